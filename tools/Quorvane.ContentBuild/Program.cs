@@ -1,1 +1,35 @@
-return 0;
+using System.CommandLine;
+using Quorvane.ContentBuild;
+using Quorvane.ContentBuild.Art;
+
+var content = new Option<string>("--content")
+{
+    Description = "The folder of sources.",
+    DefaultValueFactory = _ => "content",
+    Recursive = true,
+};
+var root = new RootCommand("Turns the text sources under content/ into what the game loads.") { content, Sheet() };
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (ContentException.FaultsIn(error) is { } faults)
+{
+    faults.ForEach(fault => Console.Error.WriteLine(fault.Message));
+    return 1;
+}
+
+Command Sheet()
+{
+    var folder = new Argument<string>("folder") { Description = "A folder under content/art." };
+    var picture = new Argument<string>("picture") { Description = "The PNG file to write." };
+    var scale = new Option<float>("--scale") { Description = "1 is game size.", DefaultValueFactory = _ => 1 };
+    var command = new Command("sheet", "Draws a labelled contact sheet of sprites.") { folder, picture, scale };
+    command.SetAction(given =>
+    {
+        var art = new ArtFolder(Path.Combine(given.GetRequiredValue(content), "art"));
+        var sprites = art.Render(given.GetRequiredValue(folder), given.GetValue(scale));
+        File.WriteAllBytes(given.GetRequiredValue(picture), ContactSheet.Draw(sprites).ToPng());
+    });
+    return command;
+}
