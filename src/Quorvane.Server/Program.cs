@@ -1,1 +1,3 @@
-return 0;
+using Quorvane.Server;
+
+return await ServerCommands.RunAsync(args, Console.Out, Console.Error);

@@ -1,0 +1,177 @@
+using System.Text;
+using System.Text.Json;
+using Quorvane.Backend.Sql;
+
+namespace Quorvane.Backend.Service;
+
+/// <summary>
+/// The backend itself. Each call is one transaction and nothing is kept between calls, so any number of services can
+/// share a database.
+/// </summary>
+public sealed class BackendService(Database database, TimeProvider clock) : IBackend
+{
+    public static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
+
+    private static readonly TimeSpan EventLife = TimeSpan.FromDays(30);
+    private static readonly Dictionary<string, string> NoTags = [];
+
+    /// <summary>The version of the game that this backend was built with, and which it therefore lets in.</summary>
+    public static string GameVersion { get; } = typeof(BackendService).Assembly.GetName().Version!.ToString(3);
+
+    private DateTime Now => clock.GetUtcNow().UtcDateTime;
+
+    public Task<LoginResult> LoginAsync(LoginRequest request) =>
+        database.WriteAsync(async sql =>
+        {
+            Require.Text(request.AuthCode, "auth code");
+            Require.That(request.AuthCode.Length >= Limits.MinAuthCodeLength, "The auth code is too short.");
+            Require.That(Enum.IsDefined(request.Country), "There is no such country.");
+            if (request.CreateAccount)
+            {
+                await Players.CreateAsync(sql, request.AuthCode, request.Country);
+            }
+
+            var player = Admit(await Players.FindBySecretAsync(sql, request.AuthCode), "This profile has no account.");
+            var expires = Now + TokenLife;
+            var token = await Players.IssueTokenAsync(sql, player.Number, Now, expires);
+            await sql.ExecuteAsync(
+                $"DELETE FROM events WHERE player = {player.Number} AND time < {(Now - EventLife).Ticks}");
+            return new LoginResult(player.Id, token, expires, player.Name, player.Country);
+        });
+
+    public Task<DateTime> GetTimeAsync() => Task.FromResult(Now);
+
+    public Task<string> SetDisplayNameAsync(string token, string displayName) =>
+        database.WriteAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            Require.InRange(
+                displayName.Length, Limits.MinDisplayNameLength, Limits.MaxDisplayNameLength, "length of the name");
+
+            // An odd character is mended, not refused: a refusal would keep the player out of the game.
+            var name = string.Concat(
+                displayName.EnumerateRunes().Select(rune => Rune.IsControl(rune) ? " " : rune.ToString()));
+            await sql.ExecuteAsync($"UPDATE players SET name = {name} WHERE number = {player.Number}");
+            return name;
+        });
+
+    public Task<IReadOnlyDictionary<string, string>> GetTitleDataAsync(string token) =>
+        database.ReadAsync<IReadOnlyDictionary<string, string>>(async sql =>
+        {
+            await AuthenticateAsync(sql, token);
+            var titleData = await BackendAdmin.ReadTitleDataAsync(sql);
+            titleData.TryAdd("Default", "{}");
+            titleData.TryAdd(GameVersion, "{}");
+            return titleData;
+        });
+
+    public Task<IReadOnlyDictionary<string, string>> GetUserDataAsync(string token, UserDataQuery query) =>
+        database.ReadAsync(async sql =>
+        {
+            var caller = await AuthenticateAsync(sql, token);
+            Require.Keys(query.Keys);
+            var owner = query.PlayerId is null ? caller : await FindPlayerAsync(sql, query.PlayerId);
+            return await UserData.ReadAsync(sql, owner.Number, query.Keys, isOwner: owner.Number == caller.Number);
+        });
+
+    public Task UpdateUserDataAsync(string token, UserDataUpdate update) =>
+        database.WriteAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            Require.Map(update.Data, Limits.ValueLength);
+            Require.Keys(update.KeysToRemove);
+            await UserData.UpdateAsync(sql, player.Number, update);
+        });
+
+    public Task UpdateStatisticAsync(string token, StatisticUpdate update) =>
+        database.WriteAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            Require.Statistic(update.Name);
+            Require.InRange(update.Value, 0, int.MaxValue, "value");
+            Require.Map(update.Tags);
+            await new Leaderboard(sql, update.Name).SubmitAsync(player.Number, update.Value, ToJson(update.Tags));
+        });
+
+    public Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboardAroundPlayerAsync(
+        string token, AroundPlayerQuery query) =>
+        database.ReadAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            var leaderboard = OpenLeaderboard(sql, query.Statistic, query.MaxResults);
+            return await leaderboard.GetAroundAsync(player, query.MaxResults);
+        });
+
+    public Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboardAsync(string token, LeaderboardQuery query) =>
+        database.ReadAsync(async sql =>
+        {
+            await AuthenticateAsync(sql, token);
+            Require.InRange(query.StartPosition, 0, Limits.LeaderboardStart, "start position");
+            var leaderboard = OpenLeaderboard(sql, query.Statistic, query.MaxResults);
+            return await leaderboard.GetPageAsync(query.StartPosition, query.MaxResults);
+        });
+
+    public Task UpdateArenaResultAsync(string token, ArenaResultRequest request) =>
+        database.WriteAsync(async sql =>
+        {
+            var attacker = await AuthenticateAsync(sql, token);
+            Require.Text(request.ArenaResult, "arena result", Limits.ArenaReportLength);
+            var claimed = Require.Json<ArenaReport>(request.ArenaResult, "arena result");
+            var defender = await FindPlayerAsync(sql, request.TargetPlayerId);
+            Require.That(defender.Number != attacker.Number, "A player cannot attack themselves.");
+
+            var report = claimed with { BackendID = attacker.Id, DisplayName = attacker.Name };
+            await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);
+            var body = new Dictionary<string, string> { ["target"] = defender.Id, ["win"] = report.Win.ToString() };
+            await RecordAsync(sql, attacker, new PlayerEvent("updateArenaResult", body, NoTags));
+        });
+
+    public Task WriteEventAsync(string token, PlayerEvent playerEvent) =>
+        database.WriteAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            Require.Text(playerEvent.Name, "event name");
+            Require.Map(playerEvent.Body);
+            Require.Map(playerEvent.Tags);
+            await RecordAsync(sql, player, playerEvent);
+        });
+
+    public Task<IReadOnlyList<string>> RedeemCouponAsync(string token, string code) =>
+        database.WriteAsync(async sql =>
+        {
+            var player = await AuthenticateAsync(sql, token);
+            Require.Text(code, "coupon code");
+            return await Coupons.RedeemAsync(sql, code, player.Number);
+        });
+
+    private static PlayerRow Admit(PlayerRow? player, string whenUnknown) => player switch
+    {
+        null => throw new BackendException(BackendErrorCode.NotAuthenticated, whenUnknown),
+        { IsBanned: true } => throw new BackendException(BackendErrorCode.AccountBanned, "This account is banned."),
+        _ => player,
+    };
+
+    private static Task<PlayerRow> FindPlayerAsync(SqlSession sql, string id)
+    {
+        Require.Text(id, "player id");
+        return Players.GetAsync(sql, id);
+    }
+
+    private static Leaderboard OpenLeaderboard(SqlSession sql, string statistic, int maxResults)
+    {
+        Require.Statistic(statistic);
+        Require.InRange(maxResults, 1, Limits.LeaderboardResults, "number of results");
+        return new Leaderboard(sql, statistic);
+    }
+
+    private static string ToJson<T>(T value) => JsonSerializer.Serialize(value, BackendJson.Options);
+
+    private async Task<PlayerRow> AuthenticateAsync(SqlSession sql, string token) =>
+        Admit(await Players.FindByTokenAsync(sql, token, Now), "The login is missing or has expired.");
+
+    private Task RecordAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent) =>
+        sql.ExecuteAsync($"""
+            INSERT INTO events VALUES
+            ({player.Number}, {Now.Ticks}, {playerEvent.Name}, {ToJson(playerEvent.Body)}, {ToJson(playerEvent.Tags)})
+            """);
+}

@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorvane.Backend.Sql;
+
+/// <summary>The tables of the backend. Times are UTC ticks.</summary>
+public static class Schema
+{
+    /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
+    public static Task CreateAsync(Database database) =>
+        database.WriteAsync(async sql =>
+        {
+            await database.LockSchemaAsync(sql);
+            await sql.ExecuteAsync(FormattableStringFactory.Create(Tables(database.AutoNumberKey)));
+        });
+
+    private static string Tables(string autoNumberKey) => $"""
+        CREATE TABLE IF NOT EXISTS players (
+            number {autoNumberKey},
+            id TEXT NOT NULL UNIQUE,
+            secret_hash TEXT UNIQUE,
+            name TEXT NOT NULL,
+            country INTEGER NOT NULL,
+            banned BOOLEAN NOT NULL DEFAULT FALSE);
+
+        CREATE TABLE IF NOT EXISTS tokens (
+            hash TEXT PRIMARY KEY,
+            player INTEGER NOT NULL REFERENCES players,
+            expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
+
+        CREATE TABLE IF NOT EXISTS user_data (
+            player INTEGER NOT NULL REFERENCES players,
+            key TEXT NOT NULL,
+            value TEXT NOT NULL,
+            is_public BOOLEAN NOT NULL,
+            PRIMARY KEY (player, key));
+
+        CREATE TABLE IF NOT EXISTS scores (
+            statistic TEXT NOT NULL,
+            player INTEGER NOT NULL REFERENCES players,
+            value INTEGER NOT NULL,
+            sort_key BIGINT NOT NULL,
+            tags TEXT NOT NULL,
+            PRIMARY KEY (statistic, player));
+        CREATE UNIQUE INDEX IF NOT EXISTS scores_in_order ON scores (statistic, sort_key);
+
+        CREATE TABLE IF NOT EXISTS score_counts (
+            statistic TEXT NOT NULL,
+            shift INTEGER NOT NULL,
+            bucket BIGINT NOT NULL,
+            players INTEGER NOT NULL,
+            PRIMARY KEY (statistic, shift, bucket));
+
+        CREATE TABLE IF NOT EXISTS events (
+            player INTEGER NOT NULL REFERENCES players,
+            time BIGINT NOT NULL,
+            name TEXT NOT NULL,
+            body TEXT NOT NULL,
+            tags TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS events_by_player ON events (player, time);
+
+        CREATE TABLE IF NOT EXISTS coupons (
+            code TEXT PRIMARY KEY,
+            item TEXT NOT NULL,
+            redeemed_by INTEGER REFERENCES players);
+
+        CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS setup_done (step TEXT PRIMARY KEY);
+        """;
+}
