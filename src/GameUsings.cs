@@ -1,0 +1,1 @@
+// The game's areas call each other freely. Linked into every project that builds on the game.

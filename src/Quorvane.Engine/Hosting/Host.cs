@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine.Hosting;
+
+/// <summary>
+/// Runs one game, a frame at a time. It owns the clock, the input and the random source, so the same game runs in a
+/// window, or with none and faster than real time.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    /// <summary>The length of a frame. Some rules count frames, so every host keeps to it.</summary>
+    public const double FrameTime = 1.0 / 60;
+
+    private static Host? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private bool _hasQuit;
+
+    public Host(HostOptions options)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("A process runs one game at a time: dispose the other host first.");
+        }
+
+        _current = this;
+        Options = options;
+        RunState.Reset();
+        Chance.Seed(options.Seed);
+    }
+
+    /// <summary>Raised once a frame, when everything has moved and the frame is ready to be drawn.</summary>
+    public event Action? Drawing;
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public HostOptions Options { get; }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Runs an action on the main thread at the start of a later frame. Safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Plays one frame that lasts the given real time.</summary>
+    public void Step(double seconds = FrameTime)
+    {
+        Clock.BeginFrame(seconds);
+        SceneLoader.BeginFrame();
+        RunPosted();
+        Input.BeginFrame();
+        World.StartNewcomers();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            World.Run(Hook.PhysicsStep);
+            RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        World.Run(Hook.Frame);
+        RoutineScheduler.Resume(RoutinePhase.Frame);
+        SceneLoader.SwapWhenAllowed();
+        World.Run(Hook.AfterFrame);
+        World.DestroyDoomed();
+
+        Drawing?.Invoke();
+        RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
+    }
+
+    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    public void SetSuspended(bool suspended) => World.Broadcast(component => component.OnSuspended(suspended));
+
+    public void SetFocused(bool focused) => World.Broadcast(component => component.OnFocusChanged(focused));
+
+    /// <summary>Tells the game that it is about to end, while all of it still exists.</summary>
+    public void Quit()
+    {
+        if (!_hasQuit)
+        {
+            _hasQuit = true;
+            World.Broadcast(component => component.OnQuit());
+        }
+    }
+
+    /// <summary>Drops the game where it stands, as the end of the process would. <see cref="Quit"/> first to save.</summary>
+    public void Dispose()
+    {
+        if (_current == this)
+        {
+            RunState.Reset();
+            _current = null;
+        }
+    }
+
+    private void RunPosted()
+    {
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+        {
+            Log.Guard(action);
+        }
+    }
+}

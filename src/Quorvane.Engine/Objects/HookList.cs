@@ -1,0 +1,54 @@
+namespace Quorvane.Engine.Objects;
+
+/// <summary>The components that get one hook, in the order they joined. It may change while it runs.</summary>
+internal sealed class HookList(Hook hook, Action<Component> call)
+{
+    private readonly List<Component?> _members = [];
+
+    public void Add(Component component)
+    {
+        component.HookSlots[(int)hook] = _members.Count;
+        _members.Add(component);
+    }
+
+    public void Remove(Component component) => _members[component.HookSlots[(int)hook]] = null;
+
+    public void Clear() => _members.Clear();
+
+    /// <summary>Calls every member; those who join meanwhile wait for the next run.</summary>
+    public void Run()
+    {
+        var hasGaps = false;
+        for (int i = 0, count = _members.Count; i < count; i++)
+        {
+            if (_members[i] is { } member)
+            {
+                Log.Guard(member, call);
+            }
+            else
+            {
+                hasGaps = true;
+            }
+        }
+
+        if (hasGaps)
+        {
+            CloseGaps();
+        }
+    }
+
+    private void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < _members.Count; i++)
+        {
+            if (_members[i] is { } member)
+            {
+                member.HookSlots[(int)hook] = kept;
+                _members[kept++] = member;
+            }
+        }
+
+        _members.RemoveRange(kept, _members.Count - kept);
+    }
+}
