@@ -1,0 +1,290 @@
+using System.Text.Json;
+using Quorvane.Backend.Service;
+using Quorvane.Backend.Sql;
+using static Quorvane.Backend.BackendErrorCode;
+
+namespace Quorvane.Backend.Tests;
+
+/// <summary>What every backend must do. Each subclass runs all of it on another store, reached another way.</summary>
+public abstract class ContractTests(Database database) : IAsyncLifetime
+{
+    private static readonly Dictionary<string, string> None = [];
+
+    private readonly SettableClock _clock = new();
+    private readonly BackendAdmin _admin = new(database);
+
+    protected IBackend Backend { get; private set; } = null!;
+
+    public async Task InitializeAsync()
+    {
+        await Task.WhenAll(Schema.CreateAsync(database), Schema.CreateAsync(database));
+        Backend = await ReachAsync(new BackendService(database, _clock));
+    }
+
+    public virtual Task DisposeAsync()
+    {
+        database.Dispose();
+        return Task.CompletedTask;
+    }
+
+    [Fact]
+    public async Task A_secret_always_leads_to_the_same_player_and_is_not_stored()
+    {
+        var secret = Secret();
+        await Refused(NotAuthenticated, Backend.LoginAsync(new(secret, CreateAccount: false)));
+        await Refused(InvalidRequest, Backend.LoginAsync(new("guessable", CreateAccount: true)));
+
+        var logins = await Task.WhenAll(Many(8, _ => Backend.LoginAsync(new(secret, true, CountryCode.NO))));
+        await Backend.SetDisplayNameAsync(logins[0].Token, "A..");
+        var again = await Backend.LoginAsync(new(secret, CreateAccount: false));
+
+        Assert.All(logins, login => Assert.Equal(again.PlayerId, login.PlayerId));
+        Assert.Equal(("A..", CountryCode.NO), (again.DisplayName, again.Country));
+        var stored = await database.ReadAsync(sql => sql.QueryAsync(
+            $"SELECT secret_hash FROM players UNION SELECT hash FROM tokens", row => row.GetString(0)));
+        Assert.DoesNotContain(stored, text => text.Contains(secret) || text.Contains(again.Token));
+    }
+
+    [Fact]
+    public async Task An_expired_token_opens_nothing_but_the_time_is_still_told()
+    {
+        var player = await Join();
+        _clock.Now = player.TokenExpiration.AddSeconds(-1);
+        await Backend.GetTitleDataAsync(player.Token);
+
+        _clock.Now = player.TokenExpiration;
+        foreach (var token in new[] { player.Token, "", "forged" })
+        {
+            foreach (var call in EveryCall(token, player.PlayerId))
+            {
+                await Refused(NotAuthenticated, call);
+            }
+        }
+
+        Assert.Equal(player.TokenExpiration, await Backend.GetTimeAsync());
+    }
+
+    [Fact]
+    public async Task A_ban_shuts_out_the_login_and_the_tokens_until_it_is_lifted()
+    {
+        var login = new LoginRequest(Secret(), CreateAccount: true);
+        var player = await Backend.LoginAsync(login);
+
+        await _admin.SetBannedAsync(player.PlayerId, true);
+        await Refused(AccountBanned, Backend.LoginAsync(login));
+        await Refused(AccountBanned, Write(player, ("Game", "x")));
+
+        await _admin.SetBannedAsync(player.PlayerId, false);
+        await Backend.LoginAsync(login);
+    }
+
+    [Theory]
+    [InlineData("'; DROP TABLE players;--", "'; DROP TABLE players;--")]
+    [InlineData("a\0b\nc", "a b c")]
+    [InlineData("勇者😀", "勇者😀")]
+    public async Task Any_name_of_the_right_length_is_taken_even_twice(string name, string stored)
+    {
+        Assert.Equal(stored, await Backend.SetDisplayNameAsync((await Join()).Token, name));
+        Assert.Equal(stored, await Backend.SetDisplayNameAsync((await Join()).Token, name));
+    }
+
+    [Fact]
+    public async Task Title_data_admits_this_version_even_when_only_older_ones_are_stored()
+    {
+        await _admin.SetTitleDataAsync("0.9.0", """{"Update":true}""");
+        await Refused(InvalidRequest, _admin.SetTitleDataAsync("Default", "{broken"));
+
+        var titleData = await Backend.GetTitleDataAsync((await Join()).Token);
+
+        Assert.Equal(["0.9.0", BackendService.GameVersion, "Default"], titleData.Keys.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public async Task An_update_touches_only_its_keys_and_others_read_only_the_public_ones()
+    {
+        var (owner, other) = (await Join(), await Join());
+        await Write(owner, ("Game", "old"), ("Soul", "kept"), ("Shop", "removed"));
+        await Backend.UpdateUserDataAsync(owner.Token, new(Map(("Diary", "private")), ["Shop"], IsPublic: false));
+        await Write(owner, ("Game", "new"));
+        await Write(other, ("Game", "another's"));
+
+        string[] keys = ["Game", "Soul", "Shop", "Diary"];
+        Assert.Equal(Map(("Game", "new"), ("Soul", "kept"), ("Diary", "private")), await Read(owner, keys));
+        Assert.Equal(
+            Map(("Game", "new"), ("Soul", "kept")),
+            await Backend.GetUserDataAsync(other.Token, new(keys, owner.PlayerId)));
+        await Refused(PlayerNotFound, Backend.GetUserDataAsync(other.Token, new(keys, "nobody")));
+    }
+
+    [Fact]
+    public async Task A_refused_request_changes_nothing()
+    {
+        var player = await Join();
+        await Write(player, [("Game", "good"), .. Many(Limits.Keys - 1, i => ($"Key{i}", "x"))]);
+
+        await Refused(RequestTooLarge, Write(player, ("Game", "bad"), ("OneTooMany", "x")));
+        await Refused(RequestTooLarge, Write(player, ("Game", "bad"), ("Key0", new('x', Limits.ValueLength + 1))));
+        await Refused(InvalidRequest, Write(player, ("Game", "bad"), ("Key0", "\0")));
+        await Refused(InvalidRequest, Write(player, ("Game", "bad"), ("Key0", null!)));
+        await Refused(InvalidRequest, Backend.SetDisplayNameAsync(player.Token, "ab"));
+        await Refused(InvalidRequest, Score(player, -1));
+        await Refused(InvalidRequest, Score(player, 1, "Cheese"));
+        await Refused(InvalidRequest, Around(player, 0));
+        await Refused(InvalidRequest, Backend.GetLeaderboardAsync(player.Token, new(Statistics.PVP, -1, 10)));
+
+        Assert.Equal(Map(("Game", "good")), await Read(player, "Game", "OneTooMany"));
+        Assert.Empty(await Backend.GetLeaderboardAsync(player.Token, new(Statistics.PVP, 0, 10)));
+    }
+
+    [Theory]
+    [InlineData(Statistics.PVP, 3)]
+    [InlineData(Statistics.Level, 9)]
+    [InlineData(Statistics.Transcend, 9)]
+    public async Task Only_the_arena_score_falls(string statistic, int kept)
+    {
+        var player = await Join();
+        await Score(player, 9, statistic);
+        await Score(player, 3, statistic);
+
+        var entry = Assert.Single(await Backend.GetLeaderboardAsync(player.Token, new(statistic, 0, 10)));
+        Assert.Equal(kept, entry.StatValue);
+    }
+
+    [Theory]
+    [InlineData(null, 26, 4)]
+    [InlineData(5, 26, 4)]
+    [InlineData(155, 13, 2)]
+    [InlineData(295, 0, 1)]
+    [InlineData(int.MaxValue, 0, 0)]
+    public async Task The_list_around_a_player_is_full_and_holds_them(int? score, int firstPosition, int ownIndex)
+    {
+        await _admin.AddRivalsOnceAsync(Many(30, i => Rival(10 * (i + 1))));
+        await _admin.AddRivalsOnceAsync([Rival(1000)]);
+        await Join();
+        var player = await Join();
+        await (score is { } value ? Score(player, value) : Task.CompletedTask);
+
+        var list = await Around(player, 5);
+
+        Assert.Equal(Enumerable.Range(firstPosition, 5), list.Select(entry => entry.Position));
+        Assert.Equal((player.PlayerId, score ?? 0), (list[ownIndex].PlayerId, list[ownIndex].StatValue));
+        Assert.Equal(list.OrderByDescending(entry => entry.StatValue), list);
+    }
+
+    [Fact]
+    public async Task Positions_stay_true_through_ties_huge_scores_and_simultaneous_changes()
+    {
+        int[] scores = [0, 7, 7, 7, 1023, 1024, 1025, 1 << 20, (1 << 20) + 1, 1_250_013, int.MaxValue];
+        var random = new Random(1);
+        await _admin.AddRivalsOnceAsync(Many(2100, _ => Rival(scores[random.Next(scores.Length)])));
+        var players = await Task.WhenAll(Many(12, _ => Join()));
+        await Task.WhenAll(Many(96, i => Score(players[i % players.Length], scores[random.Next(scores.Length)])));
+
+        foreach (var player in players)
+        {
+            var own = Assert.Single(await Around(player, 1));
+            var counted = await Backend.GetLeaderboardAsync(player.Token, new(Statistics.PVP, own.Position, 1));
+            Assert.Equal(player.PlayerId, Assert.Single(counted).PlayerId);
+        }
+
+        Assert.Equal(2112, Assert.Single(await Around(await Join(), 1)).Position);
+    }
+
+    [Fact]
+    public async Task An_arena_result_names_its_real_sender_and_must_be_well_formed()
+    {
+        var (attacker, defender) = (await Join(), await Join());
+        await Backend.SetDisplayNameAsync(attacker.Token, "Mallory");
+        var forged = JsonSerializer.Serialize(new ArenaReport("somebody", "The Operator", 4, Win: true));
+        Task Send(string target, string json) => Backend.UpdateArenaResultAsync(attacker.Token, new(target, json));
+
+        await Send(defender.PlayerId, forged);
+        await Refused(InvalidRequest, Send(attacker.PlayerId, forged));
+        await Refused(PlayerNotFound, Send("nobody", forged));
+        foreach (var malformed in new[] { "", "null", "[]", "{}", forged[..^1], forged.Replace("4", "4e99") })
+        {
+            await Refused(InvalidRequest, Send(defender.PlayerId, malformed));
+        }
+
+        var stored = JsonSerializer.Deserialize<ArenaReport>((await Read(defender, ArenaReport.Key))[ArenaReport.Key]);
+        Assert.Equal(new ArenaReport(attacker.PlayerId, "Mallory", 4, Win: true), stored);
+    }
+
+    [Fact]
+    public async Task A_coupon_goes_to_one_of_the_players_racing_for_it()
+    {
+        await _admin.AddCouponAsync("Gift", "gem_pack");
+        var players = await Task.WhenAll(Many(16, _ => Join()));
+        await Refused(CouponCodeNotFound, Backend.RedeemCouponAsync(players[0].Token, "' OR ''='"));
+
+        var attempts = players.Select(player => Backend.RedeemCouponAsync(player.Token, "gift")).ToList();
+        await Record.ExceptionAsync(() => Task.WhenAll(attempts));
+
+        Assert.Equal(["gem_pack"], await Assert.Single(attempts, attempt => attempt.IsCompletedSuccessfully));
+        await Task.WhenAll(attempts.Where(a => a.IsFaulted).Select(a => Refused(CouponAlreadyRedeemed, a)));
+    }
+
+    [Fact]
+    public async Task Events_are_kept_for_a_month()
+    {
+        var login = new LoginRequest(Secret(), CreateAccount: true);
+        var player = await Backend.LoginAsync(login);
+        await Backend.WriteEventAsync(player.Token, new("player_stage_fail", Map(("stage_number", "3")), None));
+
+        foreach (var (days, kept) in new[] { (29, 1), (2, 0) })
+        {
+            _clock.Now = _clock.Now.AddDays(days);
+            await Backend.LoginAsync(login);
+            Assert.Equal(kept, await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM events")));
+        }
+    }
+
+    protected static async Task Refused(BackendErrorCode code, Task call) =>
+        Assert.Equal(code, (await Assert.ThrowsAsync<BackendException>(() => call)).Error.Code);
+
+    protected abstract Task<IBackend> ReachAsync(BackendService service);
+
+    protected Task<LoginResult> Join() => Backend.LoginAsync(new(Secret(), CreateAccount: true));
+
+    private static string Secret() => Guid.NewGuid().ToString();
+
+    private static List<T> Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
+
+    private static Dictionary<string, string> Map(params (string, string)[] pairs) => pairs.ToDictionary();
+
+    private static ComputerRival Rival(int score) =>
+        new("Rival", CountryCode.FI, None, new Dictionary<string, int> { [Statistics.PVP] = score });
+
+    private Task Write(LoginResult player, params (string, string)[] pairs) =>
+        Backend.UpdateUserDataAsync(player.Token, new(Map(pairs), [], IsPublic: true));
+
+    private Task<IReadOnlyDictionary<string, string>> Read(LoginResult player, params string[] keys) =>
+        Backend.GetUserDataAsync(player.Token, new(keys));
+
+    private Task Score(LoginResult player, int value, string statistic = Statistics.PVP) =>
+        Backend.UpdateStatisticAsync(player.Token, new(statistic, value, None));
+
+    private Task<IReadOnlyList<LeaderboardEntry>> Around(LoginResult player, int count) =>
+        Backend.GetLeaderboardAroundPlayerAsync(player.Token, new(Statistics.PVP, count));
+
+    private Task[] EveryCall(string token, string playerId) =>
+    [
+        Backend.SetDisplayNameAsync(token, "Name"),
+        Backend.GetTitleDataAsync(token),
+        Backend.GetUserDataAsync(token, new(["Game"], playerId)),
+        Backend.UpdateUserDataAsync(token, new(None, [], true)),
+        Backend.UpdateStatisticAsync(token, new(Statistics.PVP, 1, None)),
+        Backend.GetLeaderboardAroundPlayerAsync(token, new(Statistics.PVP, 1)),
+        Backend.GetLeaderboardAsync(token, new(Statistics.PVP, 0, 1)),
+        Backend.UpdateArenaResultAsync(token, new(playerId, "{}")),
+        Backend.WriteEventAsync(token, new("event", None, None)),
+        Backend.RedeemCouponAsync(token, "code"),
+    ];
+
+    private sealed class SettableClock : TimeProvider
+    {
+        public DateTime Now { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Quorvane.Load;
+
+var clients = Bounded("--clients", "How many players call at once.", usual: 200, most: 500);
+var seconds = Bounded("--seconds", "For how long.", usual: 30, most: 60);
+var command = new RootCommand("Loads two servers on one throwaway PostgreSQL, and checks that no write is lost.")
+{
+    clients, seconds,
+};
+command.SetAction(async (given, stop) =>
+{
+    var report = await LoadRun.RunAsync(given.GetValue(clients), TimeSpan.FromSeconds(given.GetValue(seconds)), stop);
+    Console.WriteLine($"requests {report.Requests}");
+    Console.WriteLine($"requests_per_second {report.RequestsPerSecond:F0}");
+    Console.WriteLine($"p99_ms {report.SlowestPercentMilliseconds:F1}");
+    Console.WriteLine($"failed_requests {report.FailedRequests}");
+    Console.WriteLine($"lost_writes {report.LostWrites}");
+    Console.WriteLine($"misplaced_players {report.MisplacedPlayers}");
+    return report.LostWrites + report.MisplacedPlayers == 0 ? 0 : 1;
+});
+return await command.Parse(args).InvokeAsync();
+
+static Option<int> Bounded(string name, string description, int usual, int most)
+{
+    var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+    option.Validators.Add(result =>
+    {
+        if (!int.TryParse(result.Tokens.SingleOrDefault()?.Value ?? $"{usual}", out var n) || n < 1 || n > most)
+        {
+            result.AddError($"{name} must be from 1 to {most}.");
+        }
+    });
+    return option;
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Quorvane.Server;
+
+namespace Quorvane.Load;
+
+/// <summary>The real server program on a free loopback port.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    private readonly Process _process;
+
+    public ServerProcess(string postgres)
+    {
+        var program = typeof(BackendServer).Assembly.Location;
+        _process = Process.Start(new ProcessStartInfo("dotnet", [program, "--listen", "http://127.0.0.1:0"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [ServerCommands.PostgresVariable] = postgres },
+        })!;
+
+        var listening = _process.StandardOutput.ReadLine() ?? throw new IOException("The server did not start.");
+        Url = new Uri(listening.Split(' ')[^1]);
+        _ = _process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
+    }
+
+    public Uri Url { get; }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}
