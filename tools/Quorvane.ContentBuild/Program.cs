@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Quorvane.ContentBuild;
 using Quorvane.ContentBuild.Art;
+using Quorvane.ContentBuild.Pipeline;
+using Quorvane.ContentBuild.Tables;
 
 var content = new Option<string>("--content")
 {
@@ -8,7 +10,7 @@ var content = new Option<string>("--content")
     DefaultValueFactory = _ => "content",
     Recursive = true,
 };
-var root = new RootCommand("Turns the text sources under content/ into what the game loads.") { content, Sheet() };
+var root = new RootCommand("Turns the sources under content/ into what the game loads.") { content, Build(), Sheet() };
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
@@ -17,6 +19,25 @@ catch (Exception error) when (ContentException.FaultsIn(error) is { } faults)
 {
     faults.ForEach(fault => Console.Error.WriteLine(fault.Message));
     return 1;
+}
+
+Command Build()
+{
+    var output = new Argument<string>("output") { Description = "The folder to bring up to date." };
+    var keyFile = new Option<string>("--key")
+    {
+        Description = "The cipher's key file. It is made if it does not exist.",
+        DefaultValueFactory = _ => ResourceKey.DefaultPath,
+    };
+    var command = new Command("build", "Builds the atlases, sounds and tables that changed.") { output, keyFile };
+    command.SetAction(given =>
+    {
+        var key = ResourceKey.LoadOrCreate(given.GetRequiredValue(keyFile));
+        var steps = new ContentSteps(Path.GetFullPath(given.GetRequiredValue(content)), key).All();
+        var rebuilt = new IncrementalBuild(given.GetRequiredValue(output)).Run(steps);
+        Console.WriteLine($"Content: rebuilt {rebuilt.Count} of {steps.Count}.");
+    });
+    return command;
 }
 
 Command Sheet()
