@@ -7,3 +7,5 @@ global using Quorvane.Engine.Input;
 global using Quorvane.Engine.Maths;
 global using Quorvane.Engine.Objects;
 global using Quorvane.Engine.Routines;
+global using Quorvane.Engine.Particles;
+global using Quorvane.Engine.Rendering;
