@@ -53,10 +53,13 @@ public sealed class Host : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             World.Run(Hook.PhysicsStep);
+            PhysicsWorld.Step();
             RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
         }
 
+        PhysicsWorld.ShowBetweenSteps();
         World.Run(Hook.Frame);
+        TweenRunner.Update();
         RoutineScheduler.Resume(RoutinePhase.Frame);
         SceneLoader.SwapWhenAllowed();
         World.Run(Hook.AfterFrame);

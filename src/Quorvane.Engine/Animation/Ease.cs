@@ -1,0 +1,27 @@
+namespace Quorvane.Engine.Animation;
+
+/// <summary>How a tween or a stretch between two keyframes spreads its change over its time.</summary>
+public enum Ease
+{
+    Linear,
+
+    /// <summary>Keeps the old value until the very end.</summary>
+    Step,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutElastic,
+    OutBounce,
+}

@@ -1,0 +1,81 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
+using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
+using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Quorvane.Engine.Physics;
+
+/// <summary>The physics library's world, which keeps solid shapes apart.</summary>
+internal static class Solver
+{
+    // The library moves a body at most 2 of its units a step, and a dash covers 4 of ours.
+    public const float Scale = 0.25f;
+
+    private const float NudgeLength = 0.02f;
+    private const float GoldenAngle = 137.5f;
+
+    private static readonly List<NativeBody> _stacked = [];
+    private static NativeWorld _world = CreateWorld();
+    private static SolverIterations _iterations = new() { VelocityIterations = 6, PositionIterations = 3 };
+    private static float _nudgeAngle;
+
+    static Solver()
+    {
+        // Its test against tunnelling allocates in every step. Walls are made thicker than the fastest step instead.
+        Settings.ContinuousPhysics = false;
+        Settings.AllowSleep = false;
+        RunState.OnReset(() => (_world, _nudgeAngle) = (CreateWorld(), 0));
+    }
+
+    public static NativeVector ToNative(Vector2 vector) => new(vector.X * Scale, vector.Y * Scale);
+
+    public static Vector2 FromNative(NativeVector vector) => new(vector.X / Scale, vector.Y / Scale);
+
+    public static NativeBody CreateBody()
+    {
+        var body = _world.CreateBody();
+        body.FixedRotation = true;
+        return body;
+    }
+
+    public static void Place(NativeBody body, Vector2 position)
+    {
+        var place = ToNative(position);
+        body.SetTransformIgnoreContacts(ref place, 0);
+    }
+
+    public static void Step()
+    {
+        _world.Step(Clock.PhysicsDelta, ref _iterations);
+        foreach (var body in _stacked)
+        {
+            _nudgeAngle = (_nudgeAngle + GoldenAngle) % 360;
+            Place(body, FromNative(body.Position) + Angles.Direction(_nudgeAngle) * NudgeLength);
+        }
+
+        _stacked.Clear();
+    }
+
+    private static NativeWorld CreateWorld()
+    {
+        var world = new NativeWorld(NativeVector.Zero);
+        world.ContactManager.BeginContact = NoteIfStacked;
+        return world;
+    }
+
+    // Two circles with one centre have no direction to part in.
+    private static bool NoteIfStacked(Contact contact)
+    {
+        var (a, b) = (contact.FixtureA, contact.FixtureB);
+        if (a.Shape is CircleShape first && b.Shape is CircleShape second
+            && FromNative(a.Body.Position + first.Position - b.Body.Position - second.Position).Length() < NudgeLength)
+        {
+            _stacked.Add(a.Body.BodyType == BodyType.Dynamic ? a.Body : b.Body);
+        }
+
+        return true;
+    }
+}

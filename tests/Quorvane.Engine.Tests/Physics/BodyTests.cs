@@ -1,0 +1,97 @@
+namespace Quorvane.Engine.Tests.Physics;
+
+public sealed class BodyTests : FrameTests
+{
+    [Fact]
+    public void A_dash_keeps_its_full_speed_and_stops_at_a_wall()
+    {
+        new SceneObject("Wall").Add(new BoxCollider { Size = new(10, 100), Offset = new(155, 0) });
+        var body = Ball(Vector2.Zero);
+        body.Velocity = new Vector2(200, 0);
+        Play(0.5f);
+        Assert.InRange(body.Transform.Position.X, 96, 100.1);
+        Play(1);
+        Assert.InRange(body.Transform.Position.X, 148.8, 149.2);
+    }
+
+    [Fact]
+    public void Circles_that_grow_from_nothing_on_one_spot_come_apart()
+    {
+        var balls = Enumerable.Range(0, 6).Select(_ => Ball(Vector2.One).Transform).ToList();
+        balls.ForEach(ball => ball.TweenScale(1, 0.2f).From(Vector3.Zero).Restart());
+        Play(2);
+        Assert.All(balls, ball =>
+            Assert.All(balls.Except([ball]), other => Assert.True((ball.Position - other.Position).Length() > 1.9f)));
+    }
+
+    [Theory]
+    [InlineData(1, false, true, 4, 6)]
+    [InlineData(300, false, true, 0, 0.2)]
+    [InlineData(1, true, true, 0, 0)]
+    [InlineData(1, false, false, 0, 0)]
+    public void A_push_moves_a_body_by_its_mass(float mass, bool isLocked, bool isSolid, float least, float most)
+    {
+        var pushed = Ball(Vector2.Zero);
+        Play(0.1f);
+        (pushed.Mass, pushed.IsPositionLocked) = (mass, isLocked);
+        pushed.SceneObject.Require<Collider>().Enabled = isSolid;
+        Ball(new Vector2(-2.1f, 0)).Velocity = new Vector2(10, 0);
+        Play(1);
+        Assert.InRange(pushed.Transform.Position.X, least, most);
+    }
+
+    [Fact]
+    public void A_smoothed_body_moves_evenly_in_every_frame_and_can_still_be_warped()
+    {
+        var body = Ball(Vector2.Zero);
+        (body.IsSmoothed, body.Velocity) = (true, new Vector2(6, 0));
+        Play(0.1f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = body.Transform.Position.X;
+            Host.Step();
+            Assert.Equal(0.1f, body.Transform.Position.X - before, 3);
+        }
+
+        body.Transform.Position = new Vector3(50, 0, 0);
+        Host.Step();
+        Assert.InRange(body.Transform.Position.X, 50, 50.2);
+    }
+
+    [Fact]
+    public void A_crowd_in_a_pen_allocates_nothing()
+    {
+        Vector2[] corners = [new(-20, -20), new(20, -20), new(20, 20), new(-20, 20), new(-20, -20)];
+        new SceneObject("Fence").Add(new PathCollider { Points = corners });
+        new SceneObject("Zone").Add(new CircleCollider { Radius = 8, IsTrigger = true });
+        for (var i = 0; i < 300; i++)
+        {
+            Ball(Chance.InsideUnitCircle * 18).Damping = 5;
+        }
+
+        Play(5);
+        Assert.InRange(BytesAllocatedIn(1), 0, 1000);
+    }
+
+    [Fact]
+    public void Destroying_a_body_or_a_wall_clears_the_way()
+    {
+        var blocker = Ball(new Vector2(3, 0));
+        var wall = new SceneObject("Wall").Add(new BoxCollider { Offset = new(6, 0) });
+        var body = Ball(Vector2.Zero);
+        Play(0.1f);
+        blocker.SceneObject.DestroyNow();
+        wall.SceneObject.DestroyNow();
+        body.Velocity = new Vector2(10, 0);
+        Play(1);
+        Assert.Equal(10, body.Velocity.X, 3);
+    }
+
+    private static PhysicsBody Ball(Vector2 position)
+    {
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = position.ToVector3();
+        ball.Add(new CircleCollider { Radius = 1 });
+        return ball.Add<PhysicsBody>();
+    }
+}
