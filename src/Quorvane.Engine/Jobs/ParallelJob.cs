@@ -75,7 +75,7 @@ public abstract class ParallelJob<TItem> : IThreadPoolWorkItem
 
     void IThreadPoolWorkItem.Execute() => RunUnclaimedBatches();
 
-    /// <summary>Computes one item. Runs on any thread, so it may touch only the item and the job's own fields.</summary>
+    /// <summary>Computes one item. Runs on any thread: touch only the item and the job's own fields.</summary>
     protected abstract void Compute(ref TItem item);
 
     private void RunUnclaimedBatches()

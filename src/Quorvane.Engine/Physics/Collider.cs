@@ -50,7 +50,7 @@ public abstract class Collider : Component, ICopyable
         }
     }
 
-    /// <summary>New each time the collider is enabled, so that off and on again makes new overlaps; 0 when off.</summary>
+    /// <summary>New at each enabling, so that off and on again makes new overlaps; 0 while off.</summary>
     internal int Lease { get; set; }
 
     internal int Slot { get; set; }

@@ -83,7 +83,7 @@ internal sealed class Outline
         return distance <= Radius ? point : Vector2.Lerp(nearest, point, Radius / distance);
     }
 
-    /// <summary>How far a circle travels along a unit direction until it touches the shape; infinite if never.</summary>
+    /// <summary>How far a circle travels along a unit direction until it touches; infinite if never.</summary>
     public float Sweep(Vector2 origin, float radius, Vector2 direction)
     {
         if (Vector2.Distance(ClosestPoint(origin), origin) <= radius)
