@@ -2,6 +2,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Quorvane.Engine.Animation;
+global using Quorvane.Engine.Audio;
 global using Quorvane.Engine.Content;
 global using Quorvane.Engine.Hosting;
 global using Quorvane.Engine.Input;

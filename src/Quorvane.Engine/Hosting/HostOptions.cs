@@ -5,6 +5,9 @@ public sealed record HostOptions
 {
     public IAssetSource? Assets { get; init; }
 
+    /// <summary>The mixer that a sound device pulls from. Without one the game is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The folder for everything that outlives the process.</summary>
     public string DataFolder { get; init; } = Path.GetTempPath();
 
