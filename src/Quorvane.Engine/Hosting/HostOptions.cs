@@ -19,5 +19,8 @@ public sealed record HostOptions
 
     public DateTime StartUtc { get; init; } = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The system's language and region, such as "pt-BR".</summary>
+    public string Locale { get; init; } = "en";
+
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 }

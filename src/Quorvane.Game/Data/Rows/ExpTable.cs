@@ -1,0 +1,7 @@
+namespace Quorvane.Game.Data;
+
+/// <summary>The experience that fills the gauge at one player level. Later levels use the last row.</summary>
+public sealed class ExpTable : TableBase
+{
+    public EncryptInt Exp { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.Accounts;
+
+public sealed class AccountManager : LazySingleton<AccountManager>
+{
+    public AccountSaveUpgrade AccountSaveUpgrade { get; } = new();
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Game.Foundation;
+
+public readonly record struct ChangeLanguage(Language Language);
