@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Application;
+
+/// <summary>
+/// Everything the game asks of the machine it runs on, beyond the engine. The defaults touch nothing outside the
+/// process: the desktop replaces those it can do better, and a test those it wants to watch.
+/// </summary>
+public sealed record Platform
+{
+    private static Platform? _current;
+
+    static Platform() => RunState.OnReset(() => _current = null);
+
+    public static Platform Current => _current ??= new Platform();
+
+    public DeploymentSettings Settings { get; init; } = new();
+
+    /// <summary>The game's version, as three numbers.</summary>
+    public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The system's language as a tag such as "de" or "zh-TW".</summary>
+    public string SystemLocale { get; init; } = "en";
+
+    public IRewardedAd RewardedAd { get; init; } = new HouseAd();
+
+    public IVibrator? Vibrator { get; init; } = new LoggedServices();
+
+    public IAttribution Attribution { get; init; } = new LoggedServices();
+
+    public INotifier Notifier { get; init; } = new LoggedServices();
+
+    public IBrowser Browser { get; init; } = new LoggedServices();
+
+    public IMailer? Mailer { get; init; }
+
+    /// <summary>Opens a web page from the settings. One that is unset, or is no web address, opens nothing.</summary>
+    public bool Open(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("https" or "http"))
+        {
+            return false;
+        }
+
+        Browser.Open(page);
+        return true;
+    }
+
+    internal static void Install(Platform platform) => _current = platform;
+}

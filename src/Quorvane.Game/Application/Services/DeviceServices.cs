@@ -1,0 +1,34 @@
+namespace Quorvane.Game.Application.Services;
+
+public interface IVibrator
+{
+    /// <param name="amplitude">From 1 to 255.</param>
+    void Vibrate(int milliseconds, int amplitude);
+}
+
+/// <summary>Tells where an installation came from.</summary>
+public interface IAttribution
+{
+    void Connect();
+
+    void SetPlayerId(string playerId);
+}
+
+public interface INotifier
+{
+    /// <summary>Replaces whatever is scheduled under the id.</summary>
+    void Schedule(int id, string title, string text, TimeSpan delay);
+
+    void Cancel(int id);
+}
+
+public interface IBrowser
+{
+    void Open(Uri page);
+}
+
+public interface IMailer
+{
+    /// <summary>Returns at once and never fails: the mail goes out in the background, or not at all.</summary>
+    void Send(string subject, string body);
+}

@@ -1,0 +1,13 @@
+namespace Quorvane.Game.Foundation;
+
+/// <summary>Member names, cached: they serve as the names of scenes, layers, save sections and state routines.</summary>
+public static class EnumNames
+{
+    public static string Name<T>(T value) where T : struct, Enum => Cache<T>.Names[value];
+
+    private static class Cache<T> where T : struct, Enum
+    {
+        public static readonly Dictionary<T, string> Names =
+            Enum.GetValues<T>().ToDictionary(value => value, value => value.ToString());
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quorvane.Game.Foundation;
+
+/// <summary>Idle objects by key, first in, first out. Hiding and resetting them is the owner's business.</summary>
+public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue : class
+{
+    private const float _stayTime = 0.5f;
+    private const int InitialCapacity = 5;
+
+    private readonly Dictionary<TKey, Queue<(float ReadyTime, TValue Item)>> _pool = [];
+
+    /// <summary>Makes an object when none is ready.</summary>
+    public required Func<TKey, TValue> CreateDelegate { get; set; }
+
+    public IReadOnlyCollection<TKey> Keys => _pool.Keys;
+
+    public int GetCount(TKey key) => _pool.GetValueOrDefault(key)?.Count ?? 0;
+
+    public void PreCache(TKey key, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Enqueue(key, CreateDelegate(key));
+        }
+    }
+
+    /// <param name="isStay">Whether the object rests for a moment of game time before it is handed out again.</param>
+    public void Enqueue(TKey key, TValue item, bool isStay = false)
+    {
+        if (!_pool.TryGetValue(key, out var queue))
+        {
+            _pool[key] = queue = new(InitialCapacity);
+        }
+
+        foreach (var idle in queue)
+        {
+            if (ReferenceEquals(idle.Item, item))
+            {
+                throw new InvalidOperationException(
+                    $"SimplePool already has item {item}/{typeof(TValue).Name}/{item.GetHashCode()}");
+            }
+        }
+
+        queue.Enqueue((isStay ? Clock.Time + _stayTime : 0, item));
+    }
+
+    /// <summary>The head of the queue when it is ready; otherwise a new object.</summary>
+    public TValue Dequeue(TKey key) =>
+        _pool.TryGetValue(key, out var queue) && queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
+            ? queue.Dequeue().Item
+            : CreateDelegate(key);
+}

@@ -1,3 +1,0 @@
-namespace Quorvane.Game.Foundation;
-
-public readonly record struct ChangeLanguage(Language Language);

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.Modes;
+
+public sealed class GameManager : DestroyableSingleton<GameManager>
+{
+    public void SetSceneGameArgument(SceneGameArgument? argument) { }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.Sound;
+
+public sealed class SoundManager : ExistSingleton<SoundManager>
+{
+    public void UnloadNotPlayingClip() { }
+}
