@@ -51,7 +51,7 @@ public static class MailSender
             .AppendLine($"{RuntimeInformation.FrameworkDescription} / Desktop")
             .Append($"C:{ExceptionCount} / R:{application?.IsRestartOrQuit} / RC:{application?.RestartCount} / ")
             .AppendLine($"S:{serverTime:G} / L:{Clock.UtcNow.ToLocalTime():G}")
-            .AppendLine($"{Platform.Current.SystemLocale} / {language} / {SceneLoader.CurrentName}")
+            .AppendLine($"{Host.Current.Options.Locale} / {language} / {SceneLoader.CurrentName}")
             .AppendLine();
     }
 }

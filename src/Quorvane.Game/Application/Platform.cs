@@ -17,9 +17,6 @@ public sealed record Platform
     /// <summary>The game's version, as three numbers.</summary>
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>The system's language as a tag such as "de" or "zh-TW".</summary>
-    public string SystemLocale { get; init; } = "en";
-
     public IRewardedAd RewardedAd { get; init; } = new HouseAd();
 
     public IVibrator? Vibrator { get; init; } = new LoggedServices();

@@ -1,0 +1,17 @@
+namespace Quorvane.Tools.Play;
+
+/// <summary>How a <see cref="TestGame"/> differs from a newcomer's first start.</summary>
+public sealed record TestGameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public string Locale { get; init; } = "en";
+
+    /// <summary>A folder that outlives the game. Unset, it gets an empty one that is deleted with it.</summary>
+    public string? DataFolder { get; init; }
+
+    public string FirstScene { get; init; } = nameof(SceneType.Intro);
+
+    /// <summary>Swaps in the services that a test wants to watch or to break.</summary>
+    public Func<Platform, Platform> WithPlatform { get; init; } = platform => platform;
+}
