@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Quorvane.Desktop.OpenGL;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop.Windowing;
+
+/// <summary>The window that the game is played in: it feeds a host input and time, and shows its frames.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.92f;
+    private const int TallestStart = 1280;
+    private const int SmallestShare = 3;
+
+    private readonly GlWindow _window;
+    private readonly GlDevice _device;
+    private bool _isClosing;
+    private bool _isMinimised;
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        _window = new GlWindow();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            _window.Dispose();
+            throw new StartupException("No display was found.");
+        }
+
+        _device = new GlDevice(_window.Gl, ContentFolder.Shaders);
+        SDL_GL_SetSwapInterval(0);
+        FitToMonitor();
+    }
+
+    private Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window.Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Closes the window as the player would. Safe from any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <summary>Plays until the window is closed or the process is asked to end, then lets the game quit.</summary>
+    public void Run(Host host)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        Graphics.Device = _device;
+        host.Drawing += Present;
+        SDL_ShowWindow(_window.Handle);
+        SDL_StartTextInput(_window.Handle);
+
+        var pacer = new FramePacer();
+        while (!_isClosing)
+        {
+            var seconds = pacer.WaitForFrame();
+            HandleEvents(host);
+            host.Step(seconds);
+        }
+
+        host.Drawing -= Present;
+        host.Quit();
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        RequestClose();
+    }
+
+    private void FitToMonitor()
+    {
+        SDL_Rect room;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window.Handle), &room)
+            ? Math.Min((int)(room.h * ShareOfMonitor), TallestStart)
+            : Display.Height;
+        SDL_SetWindowSize(_window.Handle, height * Display.Width / Display.Height, height);
+        SDL_SetWindowMinimumSize(_window.Handle, Display.Width / SmallestShare, Display.Height / SmallestShare);
+        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>While the window is minimised this sleeps until it is restored or closed.</summary>
+    private void HandleEvents(Host host)
+    {
+        SDL_Event message;
+        while (!_isClosing && (_isMinimised ? SDL_WaitEvent(&message) : SDL_PollEvent(&message)))
+        {
+            switch (message.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    _isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(host, true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(host, false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    host.SetFocused(message.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    WindowInput.Forward(message, Size, host.Input);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(Host host, bool isMinimised)
+    {
+        if (_isMinimised != isMinimised)
+        {
+            _isMinimised = isMinimised;
+            host.SetSuspended(isMinimised);
+        }
+    }
+
+    private void Present()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+        _device.ScreenArea = Letterbox.Fit(new Vector2(width, height));
+        Graphics.DrawFrame();
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+}
