@@ -13,11 +13,11 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GlQuads _quads;
     private readonly uint _targetFramebuffer;
 
-    public GlDevice(GL gl, string shaderFolder)
+    public GlDevice(GL gl, IAssetSource content)
     {
         _gl = gl;
         _textures = new GlTextures(gl);
-        _shaders = new GlShaders(gl, shaderFolder);
+        _shaders = new GlShaders(gl, content);
         _quads = new GlQuads(gl);
         _targetFramebuffer = gl.GenFramebuffer();
     }

@@ -3,8 +3,8 @@ using Shader = Quorvane.Engine.Rendering.Shader;
 
 namespace Quorvane.Desktop.OpenGL;
 
-/// <summary>Compiles each variant of each shader once, from the sources in a folder.</summary>
-internal sealed class GlShaders(GL gl, string folder)
+/// <summary>Compiles each variant of each shader once.</summary>
+internal sealed class GlShaders(GL gl, IAssetSource content)
 {
     private const string Version = "#version 330 core\n";
 
@@ -23,7 +23,7 @@ internal sealed class GlShaders(GL gl, string folder)
         {
             program = Link(shader.Name, pass, keywords);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException && shader != Shader.Standard)
+        catch (InvalidDataException exception) when (shader != Shader.Standard)
         {
             Log.Exception(exception);
             program = Get(Shader.Standard, 0, "");
@@ -61,5 +61,6 @@ internal sealed class GlShaders(GL gl, string folder)
         gl.DeleteShader(stage);
     }
 
-    private string Read(string file) => File.ReadAllText(Path.Combine(folder, file));
+    private string Read(string file) =>
+        content.Load<string>($"Shaders/{file}") ?? throw new InvalidDataException($"There is no shader file {file}.");
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Desktop.Content;
 using Quorvane.Desktop.OpenGL;
 using SDL;
 using static SDL.SDL3;
@@ -28,10 +29,13 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("No display was found.");
         }
 
-        _device = new GlDevice(_window.Gl, ContentFolder.Shaders);
+        _device = new GlDevice(_window.Gl, BuiltContent.Installed);
         SDL_GL_SetSwapInterval(0);
         FitToMonitor();
     }
+
+    /// <summary>Raised with true when the window is minimised and with false when it is restored.</summary>
+    public event Action<bool>? MinimisedChanged;
 
     private Vector2 Size
     {
@@ -124,6 +128,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             _isMinimised = isMinimised;
             host.SetSuspended(isMinimised);
+            MinimisedChanged?.Invoke(isMinimised);
         }
     }
 

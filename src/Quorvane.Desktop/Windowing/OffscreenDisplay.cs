@@ -1,3 +1,4 @@
+using Quorvane.Desktop.Content;
 using Quorvane.Desktop.OpenGL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,7 +13,7 @@ public sealed class OffscreenDisplay : IDisposable
 
     public OffscreenDisplay(int width = 540, int height = 960)
     {
-        Device = new GlDevice(Gl, ContentFolder.Shaders) { ScreenFramebuffer = Gl.GenFramebuffer() };
+        Device = new GlDevice(Gl, BuiltContent.Installed) { ScreenFramebuffer = Gl.GenFramebuffer() };
         _pixels = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _pixels);
         Resize(width, height);

@@ -1,7 +1,7 @@
 namespace Quorvane.Engine.Rendering;
 
 /// <summary>Shows a flat mesh, usually a quad for a shader that paints its own picture.</summary>
-public sealed class MeshRenderer : Renderer, ICopyable
+public sealed class MeshRenderer : Renderer, ICopyable, ITintable
 {
     private Rect _area;
 

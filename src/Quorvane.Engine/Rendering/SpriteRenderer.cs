@@ -13,7 +13,7 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Shows a sprite in the world, with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer, ICopyable
+public sealed class SpriteRenderer : Renderer, ICopyable, ITintable
 {
     private Rect _quad;
     private Rect _uv;

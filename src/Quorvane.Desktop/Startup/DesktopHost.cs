@@ -1,0 +1,52 @@
+using System.Globalization;
+using Quorvane.Desktop.Audio;
+using Quorvane.Desktop.Content;
+using Quorvane.Desktop.Windowing;
+
+namespace Quorvane.Desktop.Startup;
+
+/// <summary>Brings the window, the sound, the data folder and the log together around one host.</summary>
+public static class DesktopHost
+{
+    /// <summary>Plays until the window closes, and gives the process's exit code.</summary>
+    /// <param name="launch">Starts something on the new host, given the data folder.</param>
+    public static int Run(string dataFolder, Action<string> launch)
+    {
+        try
+        {
+            using var data = new DataFolder(dataFolder);
+            using var log = new LogFile(data.Location);
+            Play(data.Location, log, launch);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"Quorvane cannot start. {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder, LogFile log, Action<string> launch)
+    {
+        var locale = CultureInfo.CurrentUICulture.Name;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        using var window = new GameWindow();
+        using var audio = AudioDevice.Open();
+        using var host = new Host(new HostOptions
+        {
+            Assets = BuiltContent.Installed,
+            Mixer = audio?.Mixer,
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            Locale = locale,
+            Clipboard = new SystemClipboard(),
+        });
+
+        Log.Written += log.Write;
+        window.MinimisedChanged += isMinimised => audio?.SetPaused(isMinimised);
+        launch(dataFolder);
+        window.Run(host);
+    }
+}

@@ -1,0 +1,52 @@
+using Quorvane.Desktop.Windowing;
+
+namespace Quorvane.Tools.Shots;
+
+/// <summary>Runs the scenes that were asked for and writes their pictures.</summary>
+public sealed class Studio(string folder, Language language, string only, int width) : IDisposable
+{
+    private readonly OffscreenDisplay _display = new(width, width * Display.Height / Display.Width);
+    private string _scene = "";
+
+    /// <summary>The language that games should be started in.</summary>
+    public Language Language => language;
+
+    public int Pictures { get; private set; }
+
+    public int Failures { get; private set; }
+
+    /// <summary>Runs one scene, unless its name is filtered out. A scene that fails does not stop the others.</summary>
+    /// <param name="play">Starts a game, calls <see cref="Snap"/> whenever it is worth a picture, and ends it.</param>
+    public void Scene(string name, Action play)
+    {
+        if (!name.Contains(only, StringComparison.OrdinalIgnoreCase))
+        {
+            return;
+        }
+
+        _scene = name;
+        try
+        {
+            play();
+        }
+        catch (Exception exception)
+        {
+            Failures++;
+            Console.Error.WriteLine($"{name} failed: {exception}");
+        }
+    }
+
+    /// <summary>Writes the running game as it stands to "scene.png", or to "scene-moment.png".</summary>
+    public void Snap(string? moment = null) => _display.Capture().SavePng(NextPath(moment));
+
+    /// <summary>As <see cref="Snap"/>, for a picture that was made some other way.</summary>
+    public void Keep(byte[] png) => File.WriteAllBytes(NextPath(null), png);
+
+    public void Dispose() => _display.Dispose();
+
+    private string NextPath(string? moment)
+    {
+        Pictures++;
+        return Path.Combine(folder, moment is null ? $"{_scene}.png" : $"{_scene}-{moment}.png");
+    }
+}
