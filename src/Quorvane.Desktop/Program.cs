@@ -1,1 +1,3 @@
-return 0;
+using Quorvane.Desktop.Startup;
+
+return new PlayCommand().Parse(args).Invoke();

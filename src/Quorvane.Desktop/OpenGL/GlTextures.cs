@@ -37,7 +37,7 @@ internal sealed unsafe class GlTextures(GL gl)
         _frame++;
         foreach (var (texture, copy) in _copies)
         {
-            if (_frame - copy.LastFrame > FramesKeptUnused && texture is not RenderTarget)
+            if (_frame - copy.LastFrame > FramesKeptUnused)
             {
                 Free(texture);
             }

@@ -3,10 +3,6 @@ namespace Quorvane.Game.Art;
 /// <summary>The materials that the whole game shares, and makers of those that each user needs to itself.</summary>
 public static class Materials
 {
-    public const string DefaultSpriteEffectPath = "SpriteEffectMaterial/SpriteEffect_Default";
-
-    private const string Folder = "Material";
-
     /// <summary>Fighters: they take the stage's light colour, and decals light them by their shape.</summary>
     public static Material Lit { get; } = NewLit("Sprite_NormalMask", Shaders.LitType, Color.Clear);
 
@@ -37,17 +33,6 @@ public static class Materials
 
     /// <summary>Colours the edges of the camera's view, on any sprite or image that covers it.</summary>
     public static Material NewVignette(Color color) => new Material(Shaders.Vignette).With("_Color", color);
-
-    /// <summary>Files the materials that are loaded by name.</summary>
-    public static void Register()
-    {
-        foreach (var material in (Material[])[Hit, Invincible, SeedDragShadow, GreyScale])
-        {
-            Assets.Register($"{Folder}/{material.Name}", () => material);
-        }
-
-        Assets.Register(DefaultSpriteEffectPath, () => new Material(Shaders.SpriteEffect, "SpriteEffect_Default"));
-    }
 
     public static Material With(this Material material, ShaderId id, Color value)
     {

@@ -3,9 +3,12 @@ namespace Quorvane.Tools.Play;
 /// <summary>How a <see cref="TestGame"/> differs from a newcomer's first start.</summary>
 public sealed record TestGameOptions
 {
+    /// <summary>The locale of games that name none: screenshots in another language change it.</summary>
+    public static string DefaultLocale { get; set; } = "en";
+
     public int Seed { get; init; } = 1;
 
-    public string Locale { get; init; } = "en";
+    public string Locale { get; init; } = DefaultLocale;
 
     /// <summary>A folder that outlives the game. Unset, it gets an empty one that is deleted with it.</summary>
     public string? DataFolder { get; init; }

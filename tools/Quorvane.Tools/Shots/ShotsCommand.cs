@@ -1,13 +1,17 @@
 using System.CommandLine;
 using Quorvane.Desktop;
+using Quorvane.Tools.Play;
 
 namespace Quorvane.Tools.Shots;
 
 /// <summary><c>./dev shots</c>: a PNG of every screen, popup, mode, effect and atlas.</summary>
-public sealed class ShotsCommand : Command
+internal sealed class ShotsCommand : Command
 {
     private const int DesignWidth = 720;
     private const int WidestPicture = 4096;
+
+    private static readonly string[] _locales =
+        ["en", "ko", "de", "fr", "ru", "es", "it", "ja", "zh-CN", "pl", "th", "pt", "vi", "zh-TW"];
 
     private readonly Argument<DirectoryInfo> _folder = new("dir") { Description = "Where the pictures go." };
     private readonly Option<Language> _language = new("--language") { Description = "The language of the texts." };
@@ -52,8 +56,9 @@ public sealed class ShotsCommand : Command
 
         try
         {
+            TestGameOptions.DefaultLocale = _locales.First(tag => SystemLanguage.Of(tag) == given.GetValue(_language));
             folder.Create();
-            using var studio = new Studio(folder.FullName, given.GetValue(_language), only, width);
+            using var studio = new Studio(folder.FullName, only, width);
             foreach (var set in AllSets())
             {
                 set.Shoot(studio);

@@ -3,13 +3,10 @@ using Quorvane.Desktop.Windowing;
 namespace Quorvane.Tools.Shots;
 
 /// <summary>Runs the scenes that were asked for and writes their pictures.</summary>
-public sealed class Studio(string folder, Language language, string only, int width) : IDisposable
+public sealed class Studio(string folder, string only, int width) : IDisposable
 {
     private readonly OffscreenDisplay _display = new(width, width * Display.Height / Display.Width);
     private string _scene = "";
-
-    /// <summary>The language that games should be started in.</summary>
-    public Language Language => language;
 
     public int Pictures { get; private set; }
 
