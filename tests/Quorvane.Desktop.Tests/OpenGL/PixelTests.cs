@@ -1,30 +1,21 @@
 using Quorvane.Desktop.OpenGL;
 using Quorvane.Desktop.Windowing;
-using Quorvane.Tools.Play;
 
 namespace Quorvane.Desktop.Tests.OpenGL;
 
 /// <summary>A base for tests that read frames back from real OpenGL. The camera sees 18 by 32 units.</summary>
 public abstract class PixelTests : IDisposable
 {
-    protected PixelTests()
-    {
-        Game = TestGame.Blank();
-        World.FindAll<Camera>().ForEach(other => other.Enabled = false);
-        Screen = new OffscreenDisplay();
-        Camera = new SceneObject("Camera").Add(new Camera { HalfHeight = 16, IsMain = true, Background = Color.Black });
-    }
+    protected BareStage Stage { get; } = new();
 
-    protected TestGame Game { get; }
+    protected OffscreenDisplay Screen { get; } = new();
 
-    protected OffscreenDisplay Screen { get; }
-
-    protected Camera Camera { get; }
+    protected Camera Camera => Stage.Camera;
 
     public void Dispose()
     {
         Screen.Dispose();
-        Game.Dispose();
+        Stage.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -52,10 +43,10 @@ public abstract class PixelTests : IDisposable
     /// <summary>Plays a frame, draws it, and gives the colour at any point of the world.</summary>
     protected Func<float, float, Color> Look()
     {
-        Game.Step();
+        Stage.Step();
         var picture = Screen.Capture();
         // Anything that drawing logged is thrown from this frame.
-        Game.Step();
+        Stage.Step();
         return (x, y) => At(picture, new Vector3(x, y, 0));
     }
 

@@ -10,7 +10,7 @@ namespace Quorvane.Tools.Play;
 public sealed partial class TestGame : IDisposable
 {
     private readonly TestGameOptions _options;
-    private readonly List<LogEntry> _problems = [];
+    private readonly LoggedProblems _problems = new();
     private DateTime _launchTime = new HostOptions().StartUtc;
 
     private TestGame(TestGameOptions options)
@@ -52,7 +52,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
-            ThrowProblems();
+            _problems.ThrowFirst();
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class TestGame : IDisposable
     public void QuitAndRelaunch(TimeSpan away = default)
     {
         Host.Quit();
-        ThrowProblems();
+        _problems.ThrowFirst();
         KillAndRelaunch(away);
     }
 
@@ -114,25 +114,8 @@ public sealed partial class TestGame : IDisposable
             Locale = _options.Locale,
             StartUtc = _launchTime,
         });
-        Log.Written += KeepProblem;
+        Log.Written += _problems.Keep;
         GameLauncher.Launch(_options.WithPlatform(new Platform()), _options.FirstScene);
         Step();
-    }
-
-    private void KeepProblem(LogEntry entry)
-    {
-        if (entry.Level >= LogLevel.Error)
-        {
-            _problems.Add(entry);
-        }
-    }
-
-    private void ThrowProblems()
-    {
-        if (_problems is [var first, ..])
-        {
-            _problems.Clear();
-            throw new InvalidOperationException($"The game logged: {first.Message}\n{first.StackTrace}\n");
-        }
     }
 }

@@ -1,0 +1,24 @@
+namespace Quorvane.Tools.Play;
+
+/// <summary>Collects the errors that a game logs and plays on from, so that a test can fail on them.</summary>
+public sealed class LoggedProblems
+{
+    private readonly List<LogEntry> _entries = [];
+
+    public void Keep(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            _entries.Add(entry);
+        }
+    }
+
+    public void ThrowFirst()
+    {
+        if (_entries is [var first, ..])
+        {
+            _entries.Clear();
+            throw new InvalidOperationException($"The game logged: {first.Message}\n{first.StackTrace}\n");
+        }
+    }
+}
