@@ -10,8 +10,19 @@ public sealed class Speaker : Component
 
     private double _endsAt;
 
-    /// <summary>What <see cref="Play"/> plays.</summary>
-    public SoundClip? Clip { get; set; }
+    /// <summary>What <see cref="Play"/> plays. Changing it stops the speaker.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Stop();
+            }
+        }
+    }
 
     /// <summary>Whether the next <see cref="Play"/> repeats until it is stopped.</summary>
     public bool Loops { get; set; }

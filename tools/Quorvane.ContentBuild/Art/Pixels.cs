@@ -56,7 +56,7 @@ public sealed class Pixels(int width, int height)
             var sourceY = part.Top + Math.Clamp(y, 0, part.Height - 1);
             for (var x = -margin; x < part.Width + margin; x++)
             {
-                this[at.X + x, at.Y + y] = source.Bled(part.Left + Math.Clamp(x, 0, part.Width - 1), sourceY);
+                this[at.X + x, at.Y + y] = source[part.Left + Math.Clamp(x, 0, part.Width - 1), sourceY];
             }
         }
     }
@@ -72,24 +72,4 @@ public sealed class Pixels(int width, int height)
     }
 
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_data, 0);
-
-    /// <summary>A clear pixel takes the colour of its most solid neighbour, so filtering leaves no dark rim.</summary>
-    private uint Bled(int x, int y)
-    {
-        var strongest = this[x, y];
-        if ((strongest & AlphaMask) != 0)
-        {
-            return strongest;
-        }
-
-        for (var nearY = Math.Max(y - 1, 0); nearY <= Math.Min(y + 1, height - 1); nearY++)
-        {
-            for (var nearX = Math.Max(x - 1, 0); nearX <= Math.Min(x + 1, width - 1); nearX++)
-            {
-                strongest = Math.Max(strongest, this[nearX, nearY]);
-            }
-        }
-
-        return strongest & ~AlphaMask;
-    }
 }
