@@ -37,7 +37,8 @@ public sealed class BuiltContentTests
         Assert.All(Enum.GetNames<CountryCode>(), code =>
         {
             var rect = flags.Find(code)!.TextureRect;
-            Assert.Equal((0, 255), (Alpha(rect.Min), Alpha(rect.Center)));
+            Assert.NotEqual(0, Alpha(rect.Center));
+            Assert.All(Enumerable.Range(0, (int)rect.Width), x => Assert.Equal(0, Alpha(rect.Min + new Vector2(x, 0))));
         });
     }
 
