@@ -63,7 +63,7 @@ public sealed class AdsManager : ExistSingleton<AdsManager>
     private void OnAdDisplayed()
     {
         _savedMusicVolume ??= MusicManager.Instance.Volume;
-        MusicManager.Instance.Volume = 0;
+        MusicManager.Instance.SetVolume(0);
     }
 
     private void OnAdRewarded() => _showResult = true;
@@ -88,7 +88,7 @@ public sealed class AdsManager : ExistSingleton<AdsManager>
     {
         if (_savedMusicVolume is { } volume)
         {
-            MusicManager.Instance.Volume = volume;
+            MusicManager.Instance.SetVolume(volume);
             _savedMusicVolume = null;
         }
     }
