@@ -13,12 +13,12 @@ using Crypto = System.Security.Cryptography;
 
 namespace Quorvane.Desktop.Tests.Services;
 
-public sealed class SmtpMailerTests : MessageStore, IDisposable
+public sealed class SmtpMailerTests : IDisposable
 {
     private const string Mailbox = "reports@example.test";
     private const string Password = "letmein";
 
-    private readonly TaskCompletionSource<(MimeMessage Message, bool WasSecure)> _received = new();
+    private readonly Inbox _inbox = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly X509Certificate2 _certificate;
     private readonly int _port;
@@ -42,7 +42,7 @@ public sealed class SmtpMailerTests : MessageStore, IDisposable
                 .Certificate(_certificate))
             .Build();
         var services = new ServiceProvider();
-        services.Add(this);
+        services.Add(_inbox);
         services.Add(new DelegatingUserAuthenticator((user, password) => user == Mailbox && password == Password));
         _ = new SmtpServer.SmtpServer(options, services).StartAsync(_stop.Token);
     }
@@ -52,7 +52,7 @@ public sealed class SmtpMailerTests : MessageStore, IDisposable
     {
         Mailer(Password, trusting: true).Send("Quorvane", "Größe 剣");
 
-        var (message, wasSecure) = await _received.Task.WaitAsync(TimeSpan.FromSeconds(60));
+        var (message, wasSecure) = await _inbox.Received.Task.WaitAsync(TimeSpan.FromSeconds(60));
         Assert.True(wasSecure);
         Assert.Equal(("Quorvane", Mailbox), (message.Subject, message.To.ToString()));
         Assert.Equal("Größe 剣", message.TextBody?.Trim());
@@ -64,18 +64,7 @@ public sealed class SmtpMailerTests : MessageStore, IDisposable
     public async Task A_wrong_password_or_an_untrusted_server_sends_nothing(string password, bool trusting)
     {
         Assert.False(await Mailer(password, trusting).TrySendAsync("Quorvane", "report"));
-        Assert.False(_received.Task.IsCompleted);
-    }
-
-    public override Task<SmtpResponse> SaveAsync(
-        ISessionContext context,
-        IMessageTransaction transaction,
-        ReadOnlySequence<byte> buffer,
-        CancellationToken cancellationToken)
-    {
-        var message = MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellationToken);
-        _received.SetResult((message, context.Pipe.IsSecure));
-        return Task.FromResult(SmtpResponse.Ok);
+        Assert.False(_inbox.Received.Task.IsCompleted);
     }
 
     public void Dispose()
@@ -89,4 +78,20 @@ public sealed class SmtpMailerTests : MessageStore, IDisposable
     {
         TrustsCertificate = trusting ? (_, shown, _, _) => _certificate.Equals(shown) : null,
     };
+
+    private sealed class Inbox : MessageStore
+    {
+        public TaskCompletionSource<(MimeMessage Message, bool WasSecure)> Received { get; } = new();
+
+        public override Task<SmtpResponse> SaveAsync(
+            ISessionContext context,
+            IMessageTransaction transaction,
+            ReadOnlySequence<byte> buffer,
+            CancellationToken cancellationToken)
+        {
+            var message = MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellationToken);
+            Received.SetResult((message, context.Pipe.IsSecure));
+            return Task.FromResult(SmtpResponse.Ok);
+        }
+    }
 }
