@@ -1,0 +1,91 @@
+namespace Quorvane.Engine.Text;
+
+public sealed partial class TextBlock
+{
+    /// <summary>From the middle of a line down to its baseline, in ems: it centres capitals and digits.</summary>
+    private const float Baseline = 0.36f;
+
+    private const float InlineSpriteSide = 1.15f;
+
+    private static readonly Rect _underline = new(0, -0.2f, 0, 0.08f);
+
+    private enum Pass
+    {
+        Outlines,
+        Faces,
+        Decorations,
+    }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>Clear for no outline.</summary>
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The width of the longest line after the last <see cref="Fit"/>.</summary>
+    public float FittedWidth => _lines.Width * FittedSize;
+
+    /// <summary>Writes the text as last fitted, aligned in the box.</summary>
+    /// <param name="pixelsPerUnit">How many pixels of the window one of the owner's units covers.</param>
+    public void Write(QuadMesh mesh, Rect box, Color color, float pixelsPerUnit)
+    {
+        var atlasSize = GlyphAtlas.SizeFor(FittedSize * pixelsPerUnit);
+
+        // All outlines go under all faces, or each letter's outline would bite into its neighbour.
+        for (var pass = OutlineColor.A > 0 ? Pass.Outlines : Pass.Faces; pass <= Pass.Decorations; pass++)
+        {
+            for (var row = 0; row < _lines.All.Length; row++)
+            {
+                var line = _lines.All[row];
+                var pen = StartOfLine(box, row);
+                foreach (var glyph in _shaped.Glyphs[line.Start..line.End])
+                {
+                    WriteGlyph(mesh, glyph, pass, pen, color, atlasSize);
+                    pen.X += glyph.Advance * FittedSize;
+                }
+            }
+        }
+    }
+
+    private Vector2 StartOfLine(Rect box, int row)
+    {
+        var across = (int)Alignment % 3 / 2f;
+        var down = (int)Alignment / 3 / 2f;
+        var top = box.Top - (box.Height - _lines.All.Length * LineHeight * FittedSize) * down;
+        return new Vector2(
+            box.X + (box.Width - _lines.All[row].Width * FittedSize) * across,
+            top - ((row + 0.5f) * LineHeight + Baseline) * FittedSize);
+    }
+
+    private void WriteGlyph(QuadMesh mesh, ShapedGlyph glyph, Pass pass, Vector2 pen, Color color, int atlasSize)
+    {
+        var style = _shaped.Source.Styles[glyph.Cluster];
+        var faceColor = style.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;
+        if (pass == Pass.Decorations)
+        {
+            WriteInlineSprite(mesh, glyph, pen, color.A);
+            if (style.IsUnderlined)
+            {
+                mesh.Add(null, Place(_underline with { Width = glyph.Advance }, pen), Rect.Unit, faceColor);
+            }
+        }
+        else if (glyph.Font >= 0)
+        {
+            var drawn = GlyphAtlas.Find(glyph.Font, glyph.Id, atlasSize);
+            var (picture, tint) = pass == Pass.Faces
+                ? (drawn.Face, faceColor)
+                : (drawn.Outline, OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A));
+            mesh.Add(drawn.Texture, Place(picture.Box, pen + glyph.Offset * FittedSize), picture.UV, tint);
+        }
+    }
+
+    private void WriteInlineSprite(QuadMesh mesh, ShapedGlyph glyph, Vector2 pen, float alpha)
+    {
+        if (glyph.Font == ShapedText.SpriteFont && glyph.Id < Typography.InlineSprites.Count)
+        {
+            var square = Rect.FromCenter(new Vector2(glyph.Advance / 2, Baseline), new Vector2(InlineSpriteSide));
+            mesh.AddSprite(Typography.InlineSprites[glyph.Id], Place(square, pen), Color.White.WithAlpha(alpha));
+        }
+    }
+
+    private Rect Place(Rect ems, Vector2 pen) => new(pen + ems.Min * FittedSize, ems.Size * FittedSize);
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine.Text;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, and their width in ems.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Shaped text cut into lines no wider than a limit.</summary>
+internal sealed class TextLines
+{
+    /// <summary>Keeps a text on one line in a box that was measured from that very text.</summary>
+    private const float Tolerance = 0.001f;
+
+    private readonly List<TextLine> _lines = [];
+
+    public ReadOnlySpan<TextLine> All => CollectionsMarshal.AsSpan(_lines);
+
+    public float Width { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    public bool CutsWords { get; private set; }
+
+    public void Break(ShapedText text, float maxWidth)
+    {
+        _lines.Clear();
+        Width = 0;
+        CutsWords = false;
+
+        var start = 0;
+        do
+        {
+            var end = FindEnd(text, start, maxWidth + Tolerance);
+            Add(text, start, end);
+            start = end;
+        }
+        while (start < text.Glyphs.Length);
+    }
+
+    private int FindEnd(ShapedText text, int start, float maxWidth)
+    {
+        var glyphs = text.Glyphs;
+        var characters = text.Source.Characters;
+        var lastWord = start;
+        var lastLetter = start;
+        float width = 0;
+        for (var i = start; i < glyphs.Length; i++)
+        {
+            var cluster = glyphs[i].Cluster;
+            if (characters[cluster] == '\n')
+            {
+                return i + 1;
+            }
+
+            if (i > start && cluster != glyphs[i - 1].Cluster)
+            {
+                lastWord = LineBreaks.IsBetweenWords(characters, cluster) ? i : lastWord;
+                lastLetter = LineBreaks.IsBetweenLetters(characters, cluster) ? i : lastLetter;
+            }
+
+            width += glyphs[i].Advance;
+            if (width > maxWidth && !LineBreaks.IsSpace(characters[cluster]) && Math.Max(lastWord, lastLetter) > start)
+            {
+                CutsWords |= lastWord == start;
+                return lastWord > start ? lastWord : lastLetter;
+            }
+        }
+
+        return glyphs.Length;
+    }
+
+    private void Add(ShapedText text, int start, int end)
+    {
+        var glyphs = text.Glyphs;
+        while (end > start && end < glyphs.Length && char.IsWhiteSpace(text.Source.Characters[glyphs[end - 1].Cluster]))
+        {
+            end--;
+        }
+
+        float width = 0;
+        foreach (var glyph in glyphs[start..end])
+        {
+            width += glyph.Advance;
+        }
+
+        _lines.Add(new TextLine(start, end, width));
+        Width = Math.Max(Width, width);
+    }
+}

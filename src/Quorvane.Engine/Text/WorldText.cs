@@ -1,0 +1,76 @@
+namespace Quorvane.Engine.Text;
+
+/// <summary>A line of text that stands in the world and sorts among the sprites: a damage number, a name.</summary>
+public sealed class WorldText : Renderer, ICopyable
+{
+    private readonly TextBlock _block = new();
+
+    public string Text
+    {
+        get => _block.Text;
+        set => _block.Text = value;
+    }
+
+    /// <summary>The em in world units.</summary>
+    public float FontSize
+    {
+        get => _block.FontSize;
+        set => _block.FontSize = value;
+    }
+
+    /// <summary>Which point of the text sits on the object's position.</summary>
+    public TextAlignment Alignment
+    {
+        get => _block.Alignment;
+        set => _block.Alignment = value;
+    }
+
+    /// <inheritdoc cref="TextBlock.OutlineColor"/>
+    public Color OutlineColor
+    {
+        get => _block.OutlineColor;
+        set => _block.OutlineColor = value;
+    }
+
+    /// <inheritdoc cref="TextBlock.ReadsTags"/>
+    public bool ReadsTags
+    {
+        get => _block.ReadsTags;
+        set => _block.ReadsTags = value;
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public float Width => _block.PreferredWidth;
+
+    public void SetText(ReadOnlySpan<char> text) => _block.SetText(text);
+
+    public void SetNumber<T>(T number, ReadOnlySpan<char> format = default) where T : ISpanFormattable =>
+        _block.SetNumber(number, format);
+
+    public Component Copy() => new WorldText
+    {
+        Text = Text,
+        FontSize = FontSize,
+        Alignment = Alignment,
+        OutlineColor = OutlineColor,
+        ReadsTags = ReadsTags,
+        Color = Color,
+        SortingLayer = SortingLayer,
+        SortingOrder = SortingOrder,
+    };
+
+    public override void Draw(DrawList list)
+    {
+        var mesh = QuadMesh.Begin();
+        _block.Fit(new Vector2(float.PositiveInfinity));
+        _block.Write(mesh, default, Color, list.PixelsPerUnit * MathF.Abs(Transform.WorldScale.Y));
+        mesh.Submit(list, Transform, Material, Values);
+    }
+}

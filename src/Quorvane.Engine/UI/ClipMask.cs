@@ -1,0 +1,4 @@
+namespace Quorvane.Engine.UI;
+
+/// <summary>Keeps the graphics on its object and below it, and their clicks, inside its upright rectangle.</summary>
+public sealed class ClipMask : UIElement;

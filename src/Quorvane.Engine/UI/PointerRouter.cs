@@ -1,0 +1,133 @@
+namespace Quorvane.Engine.UI;
+
+/// <summary>Turns the mouse into presses, clicks, drags and wheel turns on the UI.</summary>
+public static class PointerRouter
+{
+    private const int DefaultDragThreshold = 10;
+
+    private static SceneObject? _pressed;
+    private static SceneObject? _clickable;
+    private static SceneObject? _draggable;
+    private static Vector2 _pressPoint;
+    private static bool _isDragging;
+
+    static PointerRouter() => RunState.OnReset(() =>
+    {
+        (Enabled, DragThreshold, _isDragging) = (true, DefaultDragThreshold, false);
+        _pressed = _clickable = _draggable = null;
+    });
+
+    /// <summary>When off, the UI hears nothing, and a press under way ends without a click.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>In pixels of the <see cref="Display"/>.</summary>
+    public static int DragThreshold { get; set; } = DefaultDragThreshold;
+
+    /// <summary>The object that a click at the point would reach, if any.</summary>
+    public static SceneObject? ClickTargetAt(Vector2 screenPoint) => Find<IClickHandler>(Canvas.TopGraphicAt(screenPoint));
+
+    internal static void Step()
+    {
+        if (!Enabled)
+        {
+            Release();
+            return;
+        }
+
+        if (Mouse.WasPressed)
+        {
+            Press();
+        }
+        else
+        {
+            Drag();
+        }
+
+        if (!Mouse.IsHeld)
+        {
+            var clicked = _clickable is not null && ClickTargetAt(Mouse.Position) == _clickable ? _clickable : null;
+            Release();
+            Send<IClickHandler>(clicked, static handler => handler.OnClicked());
+        }
+
+        if (Mouse.Wheel != 0)
+        {
+            Send<IWheelHandler>(
+                Find<IWheelHandler>(Canvas.TopGraphicAt(Mouse.Position)), static handler => handler.OnWheel(Mouse.Wheel));
+        }
+    }
+
+    private static void Press()
+    {
+        Release();
+        var graphic = Canvas.TopGraphicAt(Mouse.Position);
+        _pressPoint = Mouse.Position;
+        _pressed = Find<IPressHandler>(graphic);
+        _clickable = Find<IClickHandler>(graphic);
+        _draggable = Find<IDragHandler>(graphic);
+        Send<IPressHandler>(_pressed, static handler => handler.OnPressed(_pressPoint));
+    }
+
+    private static void Drag()
+    {
+        if (_draggable is not null && !_isDragging && Vector2.Distance(Mouse.Position, _pressPoint) > DragThreshold)
+        {
+            _isDragging = true;
+            _clickable = null;
+            if (_pressed != _draggable)
+            {
+                EndPress();
+            }
+
+            Send<IDragHandler>(_draggable, static handler => handler.OnDragBegan(_pressPoint));
+        }
+
+        if (_isDragging)
+        {
+            Send<IDragHandler>(_draggable, static handler => handler.OnDragged(Mouse.Position));
+        }
+    }
+
+    private static void Release()
+    {
+        var dragged = _isDragging ? _draggable : null;
+        (_clickable, _draggable, _isDragging) = (null, null, false);
+        EndPress();
+        Send<IDragHandler>(dragged, static handler => handler.OnDragEnded());
+    }
+
+    private static void EndPress()
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        Send<IPressHandler>(pressed, static handler => handler.OnReleased());
+    }
+
+    private static SceneObject? Find<T>(Graphic? graphic) where T : class
+    {
+        for (var target = graphic?.SceneObject; target is not null; target = target.Parent)
+        {
+            foreach (var component in target.Components)
+            {
+                if (component is T && component.IsRunning)
+                {
+                    return target;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static void Send<T>(SceneObject? target, Action<T> call) where T : class
+    {
+        // By index: a handler may add or remove components.
+        for (var i = 0; target is not null && i < target.Components.Length; i++)
+        {
+            if (target.Components[i] is T handler and Component { IsRunning: true })
+            {
+                Log.Guard(handler, call);
+            }
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>Shows that the game is waiting for something outside it, and blocks every kind of input meanwhile.</summary>
+[PrefabPath("UIPopup")]
+public sealed class UIPopupIndicator : PopupSingleton<UIPopupIndicator>
+{
+    /// <summary>Most waits are over sooner than this, and should not flash the screen.</summary>
+    private const float ShowAfterSeconds = 0.15f;
+
+    public override int HierarchyOrder => 3;
+
+    protected override bool _isTimeStop => false;
+
+    public override void EscapeProcess()
+    {
+    }
+
+    protected override void BuildLook(UIKit ui) =>
+        ui.Group(
+            ui.Solid(Palette.Well.WithAlpha(0.55f)).Blocking(),
+            ui.Glow(260, Palette.Violet.WithAlpha(0.5f)),
+            ui.Picture("Kit_Spinner").Spinning(-320)).Fill().FadingIn(ShowAfterSeconds);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ApplicationManager.Instance.DisallowInputAll();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (ApplicationManager.HasInstance)
+        {
+            ApplicationManager.Instance.AllowInputAll();
+        }
+    }
+}
