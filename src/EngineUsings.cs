@@ -13,3 +13,5 @@ global using Quorvane.Engine.Physics;
 global using Quorvane.Engine.Routines;
 global using Quorvane.Engine.Particles;
 global using Quorvane.Engine.Rendering;
+global using Quorvane.Engine.Text;
+global using Quorvane.Engine.UI;

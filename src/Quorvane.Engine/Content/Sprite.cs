@@ -41,5 +41,21 @@ public sealed class Sprite
 
     private Vector2 TextureSize => new(Texture.Width, Texture.Height);
 
+    /// <summary>Cuts an untrimmed sheet into equal cells, row by row from the top left.</summary>
+    public Sprite[] Cut(int columns, int rows)
+    {
+        var cell = TextureRect.Size / new Vector2(columns, rows);
+        return [.. Enumerable.Range(0, columns * rows).Select(index => new Sprite
+        {
+            Name = $"{Name}_{index}",
+            Texture = Texture,
+            TextureRect = new Rect(TextureRect.Min + cell * new Vector2(index % columns, rows - 1 - index / columns), cell),
+            Size = cell,
+            Pivot = cell / 2,
+            PixelsPerUnit = PixelsPerUnit,
+            PackScale = PackScale,
+        })];
+    }
+
     public override string ToString() => Name;
 }

@@ -49,6 +49,7 @@ public sealed class Host : IDisposable
         RunPosted();
         Input.BeginFrame();
         World.StartNewcomers();
+        PointerRouter.Step();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -64,6 +65,7 @@ public sealed class Host : IDisposable
         SceneLoader.SwapWhenAllowed();
         World.Run(Hook.AfterFrame);
         World.DestroyDoomed();
+        Canvas.LayOutAll();
 
         Drawing?.Invoke();
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);

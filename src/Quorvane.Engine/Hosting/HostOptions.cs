@@ -22,5 +22,7 @@ public sealed record HostOptions
     /// <summary>The system's language and region, such as "pt-BR".</summary>
     public string Locale { get; init; } = "en";
 
+    public IGlyphSource Glyphs { get; init; } = new BlockGlyphSource();
+
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 }

@@ -24,6 +24,9 @@ public sealed partial class DrawList
     /// <summary>The part of the world that the camera sees.</summary>
     public Rect View { get; private set; }
 
+    /// <summary>How many real pixels a world unit covers.</summary>
+    public float PixelsPerUnit { get; internal set; } = 1;
+
     /// <summary>Draws every batch in place of its own shader.</summary>
     public Shader? Replacement { get; private set; }
 

@@ -59,6 +59,7 @@ public static class Graphics
         }
 
         _list.Begin(camera.View, camera.ReplacementShader);
+        _list.PixelsPerUnit = surface.Pixels(device.ScreenSize).Height / camera.View.Height;
         _sorter.Fill(_list, camera.Root);
         device.Draw(surface, _list);
         DrawCalls += _list.Batches.Length;

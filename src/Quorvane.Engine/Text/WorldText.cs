@@ -1,7 +1,7 @@
 namespace Quorvane.Engine.Text;
 
 /// <summary>A line of text that stands in the world and sorts among the sprites: a damage number, a name.</summary>
-public sealed class WorldText : Renderer, ICopyable
+public sealed class WorldText : Renderer, ITintable, ICopyable
 {
     private readonly TextBlock _block = new();
 
@@ -54,7 +54,7 @@ public sealed class WorldText : Renderer, ICopyable
     public void SetNumber<T>(T number, ReadOnlySpan<char> format = default) where T : ISpanFormattable =>
         _block.SetNumber(number, format);
 
-    public Component Copy() => new WorldText
+    public Component Copy() => WithSameLook(new WorldText
     {
         Text = Text,
         FontSize = FontSize,
@@ -62,15 +62,13 @@ public sealed class WorldText : Renderer, ICopyable
         OutlineColor = OutlineColor,
         ReadsTags = ReadsTags,
         Color = Color,
-        SortingLayer = SortingLayer,
-        SortingOrder = SortingOrder,
-    };
+    });
 
     public override void Draw(DrawList list)
     {
         var mesh = QuadMesh.Begin();
         _block.Fit(new Vector2(float.PositiveInfinity));
         _block.Write(mesh, default, Color, list.PixelsPerUnit * MathF.Abs(Transform.WorldScale.Y));
-        mesh.Submit(list, Transform, Material, Values);
+        mesh.Submit(list, Transform, Material);
     }
 }

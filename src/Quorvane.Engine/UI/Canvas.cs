@@ -8,8 +8,6 @@ public sealed class Canvas : Renderer
 {
     private static readonly List<Canvas> _roots = [];
 
-    private int _rank;
-
     static Canvas() => RunState.OnReset(_roots.Clear);
 
     /// <summary>Makes this a root canvas that fills the camera's view. Set it before the canvas is first active.</summary>
@@ -30,8 +28,6 @@ public sealed class Canvas : Renderer
     public Canvas Root => Camera is null ? SceneObject.Parent?.GetInParents<Canvas>()?.Root ?? this : this;
 
     public override Vector3 SortPoint => Root.Transform.Position;
-
-    public override long SortRank => _rank;
 
     internal bool SortsItself => OverrideSorting || Camera is not null || Root == this;
 
@@ -59,7 +55,7 @@ public sealed class Canvas : Renderer
         }
 
         (Graphic? Graphic, int Order) top = (null, int.MinValue);
-        Pick(SceneObject, Inherited.At(SceneObject.Parent), camera.ScreenToWorld(screenPoint.ToVector3()), ref top);
+        Pick(SceneObject, Inherited.At(SceneObject.Parent), camera.ScreenToWorld(screenPoint), ref top);
         return top.Graphic;
     }
 
@@ -67,8 +63,7 @@ public sealed class Canvas : Renderer
     {
         if (SortsItself)
         {
-            DrawTree(list, SceneObject, Inherited.At(SceneObject.Parent), list.PixelsPerUnit * Root.Transform.WorldScale.Y);
-            list.Clip = null;
+            DrawTree(list, SceneObject, Inherited.At(SceneObject.Parent), Root.Transform.WorldScale.Y);
         }
     }
 
@@ -96,7 +91,6 @@ public sealed class Canvas : Renderer
 
     protected internal override void OnCreated()
     {
-        base.OnCreated();
         if (Camera is not null)
         {
             _roots.Add(this);
@@ -104,11 +98,7 @@ public sealed class Canvas : Renderer
         }
     }
 
-    protected internal override void OnDestroyed()
-    {
-        _roots.Remove(this);
-        base.OnDestroyed();
-    }
+    protected internal override void OnDestroyed() => _roots.Remove(this);
 
     private static void Pick(SceneObject target, Inherited above, Vector3 point, ref (Graphic?, int Order) top)
     {
@@ -131,7 +121,7 @@ public sealed class Canvas : Renderer
         }
     }
 
-    private void DrawTree(DrawList list, SceneObject target, in Inherited above, float pixelsPerUnit)
+    private void DrawTree(DrawList list, SceneObject target, in Inherited above, float canvasScale)
     {
         if (!target.IsActive || (target != SceneObject && target.Get<Canvas>() is { OverrideSorting: true }))
         {
@@ -146,12 +136,12 @@ public sealed class Canvas : Renderer
 
         if (target.Get<Graphic>() is { Enabled: true } graphic)
         {
-            graphic.Draw(list, state, pixelsPerUnit);
+            graphic.Draw(list, state, canvasScale);
         }
 
         foreach (var child in target.Transform.Children)
         {
-            DrawTree(list, child.SceneObject, state, pixelsPerUnit);
+            DrawTree(list, child.SceneObject, state, canvasScale);
         }
     }
 }

@@ -7,8 +7,11 @@ public interface IMeshModifier
 }
 
 /// <summary>Something that a <see cref="Canvas"/> draws in a rectangle, over its earlier siblings.</summary>
-public abstract class Graphic : UIElement
+public abstract class Graphic : UIElement, ITintable
 {
+    /// <summary>A graphic scaled down, or up by less than this as in a spring, keeps the detail it has at rest.</summary>
+    private const float ScaleSlack = 1.3f;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha
@@ -22,7 +25,7 @@ public abstract class Graphic : UIElement
     /// <summary>Whether the pointer stops here, seen or not, and reaches nothing below.</summary>
     public bool BlocksPointer { get; set; }
 
-    internal void Draw(DrawList list, in Inherited inherited, float pixelsPerUnit)
+    internal void Draw(DrawList list, in Inherited inherited, float canvasScale)
     {
         var color = Color.WithAlpha(Color.A * inherited.Alpha);
         if (color.A <= 0)
@@ -31,7 +34,8 @@ public abstract class Graphic : UIElement
         }
 
         var mesh = QuadMesh.Begin();
-        Write(mesh, color, pixelsPerUnit);
+        var scale = MathF.Max(canvasScale, MathF.Abs(Transform.WorldScale.Y) / ScaleSlack);
+        Write(mesh, color, list.PixelsPerUnit * scale);
         foreach (var component in SceneObject.Components)
         {
             if (component is IMeshModifier modifier && component.Enabled)
@@ -44,6 +48,6 @@ public abstract class Graphic : UIElement
         mesh.Submit(list, Transform, Material ?? inherited.Material);
     }
 
-    /// <param name="pixelsPerUnit">How many pixels of the window a pixel of the design grid covers.</param>
+    /// <param name="pixelsPerUnit">How many pixels of the window one of its own units covers.</param>
     protected abstract void Write(QuadMesh mesh, Color color, float pixelsPerUnit);
 }

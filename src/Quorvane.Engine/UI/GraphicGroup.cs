@@ -1,7 +1,7 @@
 namespace Quorvane.Engine.UI;
 
 /// <summary>Fades or restyles every graphic on its object and below it.</summary>
-public sealed class GraphicGroup : UIElement
+public sealed class GraphicGroup : UIElement, IFadeable
 {
     public float Alpha { get; set; } = 1;
 

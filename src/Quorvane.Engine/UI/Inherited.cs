@@ -24,7 +24,7 @@ internal readonly record struct Inherited(
                     BlocksPointer = state.BlocksPointer && group.BlocksPointer,
                 },
                 ClipMask { Enabled: true } mask =>
-                    state with { Clip = state.Clip?.Intersect(mask.Rect.WorldArea) ?? mask.Rect.WorldArea },
+                    state with { Clip = state.Clip?.Intersect(mask.WorldArea) ?? mask.WorldArea },
                 _ => state,
             };
         }

@@ -3,9 +3,6 @@ namespace Quorvane.Engine.UI;
 /// <summary>Rich text that wraps and shrinks to fit its rectangle.</summary>
 public sealed class Label : Graphic, IContent
 {
-    /// <summary>A label scaled up by less than this, as in a spring, keeps the glyphs that it has at rest.</summary>
-    private const float ScaleSlack = 1.3f;
-
     /// <summary>The text's settings: sizes, alignment, outline, wrapping, tags.</summary>
     public TextBlock Style { get; } = new() { FontSize = 26, MinFontSize = 18, Wraps = true };
 
@@ -41,9 +38,7 @@ public sealed class Label : Graphic, IContent
 
     protected override void Write(QuadMesh mesh, Color color, float pixelsPerUnit)
     {
-        var canvasScale = SceneObject.GetInParents<Canvas>()!.Root.Transform.WorldScale.Y;
-        var enlargement = MathF.Abs(Transform.WorldScale.Y / canvasScale);
         Style.Fit(Rect.Size);
-        Style.Write(mesh, Rect.Area, color, pixelsPerUnit * MathF.Max(1, enlargement / ScaleSlack));
+        Style.Write(mesh, Rect.Area, color, pixelsPerUnit);
     }
 }

@@ -35,12 +35,7 @@ public sealed class QuadMesh
         _textures.Add(texture);
         foreach (var corner in corners)
         {
-            _vertices.Add(new Vertex
-            {
-                Position = area.Min + area.Size * corner,
-                Uv0 = new Vector4(uv.Min + uv.Size * corner, 0, 0),
-                Color = color,
-            });
+            _vertices.Add(new Vertex(area.Min + area.Size * corner, uv.Min + uv.Size * corner, color));
         }
     }
 
@@ -52,7 +47,7 @@ public sealed class QuadMesh
     public static Rect Trim(Sprite sprite, Rect area) =>
         new(area.Min + area.Size * sprite.TrimOffset / sprite.Size, area.Size * sprite.TextureRect.Size / sprite.Size);
 
-    public void Submit(DrawList list, Transform transform, Material? material, ShaderValues? values = null)
+    public void Submit(DrawList list, Transform transform, Material? material)
     {
         var vertices = Vertices;
         foreach (ref var vertex in vertices)
@@ -64,7 +59,7 @@ public sealed class QuadMesh
         {
             if (quad == 0 || _textures[quad] != _textures[quad - 1])
             {
-                list.Use(_textures[quad], material, values);
+                list.Use(_textures[quad], material);
             }
 
             var corners = vertices.Slice(quad * 4, 4);

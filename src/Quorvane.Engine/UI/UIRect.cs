@@ -79,13 +79,13 @@ public sealed partial class UIRect : Component
     public Rect Area => new(-Pivot * _size, _size);
 
     /// <summary>The upright rectangle between its two opposite corners in the world.</summary>
-    public Rect WorldArea => Rect.FromCorners(ToWorld(Area.Min), ToWorld(Area.Max));
+    public Rect WorldArea => ToWorld(Area);
 
     /// <summary>The camera that shows it; none while it is on no canvas.</summary>
     public Camera? Camera => SceneObject.GetInParents<Canvas>()?.Root.Camera;
 
     /// <summary>Its middle on the <see cref="Display"/>: where to click it.</summary>
-    public Vector2 ScreenCenter => Camera?.WorldToScreen(Transform.ToWorld(Area.Center.ToVector3())).ToVector2() ?? default;
+    public Vector2 ScreenCenter => Camera?.WorldToScreen(WorldArea.Center.ToVector3()) ?? default;
 
     internal bool StretchesX => AnchorMin.X != AnchorMax.X;
 
@@ -99,7 +99,8 @@ public sealed partial class UIRect : Component
 
     /// <summary>A point of the <see cref="Display"/> in the space of <see cref="Area"/>.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Camera is { } camera ? Transform.WorldToLocal(camera.ScreenToWorld(screenPoint.ToVector3())).ToVector2() : default;
+        Camera is { } camera ? Transform.WorldToLocal(camera.ScreenToWorld(screenPoint)).ToVector2() : default;
 
-    private Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Transform.LocalToWorld);
+    internal Rect ToWorld(Rect local) => Rect.FromCorners(
+        Vector2.Transform(local.Min, Transform.LocalToWorld), Vector2.Transform(local.Max, Transform.LocalToWorld));
 }

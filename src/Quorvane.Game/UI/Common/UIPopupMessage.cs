@@ -1,3 +1,5 @@
+using Quorvane.Backend;
+
 namespace Quorvane.Game.UI;
 
 /// <summary>The one message and error dialog. Its button answers yes and the back key no.</summary>
@@ -13,7 +15,7 @@ public sealed partial class UIPopupMessage : PopupSingleton<UIPopupMessage>
     /// <summary>Shows the message with a code that tells support where it came from.</summary>
     public void OpenErrorPopup(
         string message, Action<bool>? resultCallback, string filePath, string memberName, int lineNumber) =>
-        Open($"{message}\nCODE:{TraceCode.Of(filePath, memberName, lineNumber)}", isError: true, resultCallback);
+        Open($"{message}\nCODE:{new TraceCode(filePath, memberName, lineNumber)}", isError: true, resultCallback);
 
     public void OpenErrorPopupKey(
         string key, Action<bool>? resultCallback, string filePath, string memberName, int lineNumber) =>

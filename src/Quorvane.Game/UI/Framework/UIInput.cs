@@ -5,5 +5,5 @@ internal static class UIInput
 {
     public static bool IsAllowed => ApplicationManager.Instance.IsAllowInput(InputType.UI);
 
-    public static void Tap() => HapticManager.Instance.Play(HapticType.MediumImpact);
+    public static void Tap() => HapticManager.Instance.PlayHaptic(HapticManager.HapticType.MediumImpact);
 }

@@ -13,6 +13,14 @@ public sealed partial class UIKit
         return text;
     }
 
+    /// <summary>One of several texts of the text table, drawn at random.</summary>
+    public UILocalizeRandom RandomText(string[] keys, float size = FontSize.Body, Color? color = null)
+    {
+        var text = Label("", size, color).SceneObject.Add<UILocalizeRandom>();
+        text.SetKey(keys);
+        return text;
+    }
+
     /// <summary>A text that the code sets.</summary>
     public Label Label(string text = "", float size = FontSize.Body, Color? color = null)
     {
