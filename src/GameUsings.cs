@@ -13,3 +13,4 @@ global using Quorvane.Game.Scenes;
 global using Quorvane.Game.Sound;
 global using Quorvane.Game.Templates;
 global using Quorvane.Game.UI;
+global using Quorvane.Game.Seeds;

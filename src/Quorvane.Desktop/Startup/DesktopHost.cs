@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvane.Desktop.Audio;
 using Quorvane.Desktop.Content;
+using Quorvane.Desktop.Text;
 using Quorvane.Desktop.Windowing;
 
 namespace Quorvane.Desktop.Startup;
@@ -36,6 +37,7 @@ public static class DesktopHost
         using var host = new Host(new HostOptions
         {
             Assets = BuiltContent.Installed,
+            Glyphs = SystemGlyphSource.Shared,
             Mixer = audio?.Mixer,
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),

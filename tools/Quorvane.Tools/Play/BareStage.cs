@@ -1,4 +1,5 @@
 using Quorvane.Desktop.Content;
+using Quorvane.Desktop.Text;
 
 namespace Quorvane.Tools.Play;
 
@@ -8,7 +9,9 @@ namespace Quorvane.Tools.Play;
 /// </summary>
 public sealed class BareStage : IDisposable
 {
-    private readonly Host _host = new(new HostOptions { Assets = BuiltContent.Installed });
+    private readonly Host _host =
+        new(new HostOptions { Assets = BuiltContent.Installed, Glyphs = SystemGlyphSource.Shared });
+
     private readonly LoggedProblems _problems = new();
 
     public BareStage(float halfHeight = 16)

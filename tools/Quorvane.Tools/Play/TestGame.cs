@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quorvane.Desktop.Content;
+using Quorvane.Desktop.Text;
 
 namespace Quorvane.Tools.Play;
 
@@ -109,6 +110,7 @@ public sealed partial class TestGame : IDisposable
         Host = new Host(new HostOptions
         {
             Assets = BuiltContent.Installed,
+            Glyphs = SystemGlyphSource.Shared,
             DataFolder = DataFolder,
             Seed = _options.Seed,
             Locale = _options.Locale,

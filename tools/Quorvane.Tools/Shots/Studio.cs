@@ -1,4 +1,5 @@
 using Quorvane.Desktop.Windowing;
+using Quorvane.Tools.Play;
 
 namespace Quorvane.Tools.Shots;
 
@@ -34,7 +35,14 @@ public sealed class Studio(string folder, string only, int width) : IDisposable
     }
 
     /// <summary>Writes the running game as it stands to "scene.png", or to "scene-moment.png".</summary>
-    public void Snap(string? moment = null) => _display.Capture().SavePng(NextPath(moment));
+    public void Snap(string? moment = null)
+    {
+        _display.Capture().SavePng(NextPath(moment));
+        foreach (var problem in ShownTexts.Problems())
+        {
+            Console.Error.WriteLine($"{_scene}: {problem}");
+        }
+    }
 
     /// <summary>As <see cref="Snap"/>, for a picture that was made some other way.</summary>
     public void Keep(byte[] png) => File.WriteAllBytes(NextPath(null), png);

@@ -14,16 +14,13 @@ public sealed class UITabs(UIButton[] tabs) : UIElement
         set
         {
             field = value;
-            for (var i = 0; i < tabs.Length; i++)
-            {
-                tabs[i].SetTone(i == value ? ButtonTone.Yellow : ButtonTone.Plum);
-            }
+            Light();
         }
     }
 
     protected override void OnCreated()
     {
-        Selected = Selected;
+        Light();
         foreach (var (index, tab) in tabs.Index())
         {
             tab.Clicked += () =>
@@ -31,6 +28,14 @@ public sealed class UITabs(UIButton[] tabs) : UIElement
                 Selected = index;
                 Changed?.Invoke(index);
             };
+        }
+    }
+
+    private void Light()
+    {
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].SetTone(i == Selected ? ButtonTone.Yellow : ButtonTone.Plum);
         }
     }
 }

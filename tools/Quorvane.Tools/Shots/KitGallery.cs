@@ -1,0 +1,73 @@
+namespace Quorvane.Tools.Shots;
+
+/// <summary>One of everything in the UI kit, to look at and to copy from.</summary>
+public sealed class KitGallery : UIPopupBase
+{
+    private RecyclingListViewVertical _list = null!;
+    private UINumberText _gems = null!;
+    private UINumberText _price = null!;
+    private Slider _health = null!;
+    private Slider _healthTrail = null!;
+    private Slider _experience = null!;
+    private Image _cooldown = null!;
+    private UIButton _unavailable = null!;
+    private UIToggle _toggle = null!;
+
+    protected override void BuildLook(UIKit ui) =>
+        ui.Dialog("MessageTitle",
+            ui.Tabs("Claim", "Free", "Close"),
+            ui.Row(
+                ui.Counter("UI_GemIcon", out _gems),
+                ui.Spacer(),
+                ui.Tag(BarTone.Red, ui.Label("x2", FontSize.Small)),
+                _toggle = ui.Toggle(),
+                ui.Icon("UI_Skill_1", 72).With(_cooldown = ui.CooldownCover()),
+                ui.IconButton("UI_IconGift").With(ui.RedDot())),
+            _list = ui.List(height: 300),
+            ui.Row(
+                ui.TrailedBar(BarTone.Red, out _health, out _healthTrail),
+                _experience = ui.Bar(BarTone.Blue).With(ui.Label("7 / 10", FontSize.Tiny).Fill())),
+            ui.Row(
+                ui.Well(ui.Sunburst(190, Palette.Gold), ui.Icon("UI_IconChest", 110), ui.Sparkles(5, Palette.Cream)),
+                ui.Card(CardTone.Gold, ui.Label("<sprite=0><sprite=1><sprite=2>\n<u>Rich</u> <color=green>text ★")).Tall(),
+                ui.Card(CardTone.Cream, ui.Text("AdCardTip2", 22, Palette.Ink).Outlined(Color.Clear)).Tall()),
+            ui.TextField("TitleTagline"),
+            ui.Divider(),
+            ui.Row(_unavailable = ui.Button("Cancel", ButtonTone.Red), ui.PriceButton("Claim", "UI_GemIcon", out _price)));
+
+    protected override void OnStarted()
+    {
+        _gems.SetNumber(48610);
+        _price.SetNumber(1250);
+        (_health.Value, _healthTrail.Value, _experience.Value, _cooldown.FillAmount) = (0.6f, 0.8f, 0.7f, 0.65f);
+        (_unavailable.Interactable, _toggle.IsOn) = (false, true);
+        _list.UseRows<Offer>();
+        _list.totalCount = 10;
+        _list.ScrollToStart();
+    }
+
+    private sealed class Offer : UIView, IListItem
+    {
+        private Image _icon = null!;
+        private UINumberText _level = null!;
+        private UINumberText _price = null!;
+
+        public void SetItem(int index)
+        {
+            _icon.Sprite = UIKit.Sprite($"UI_Upgrade{index + 1}");
+            _level.SetNumber(index + 1);
+            _price.SetNumber(300 << index);
+        }
+
+        protected override void BuildLook(UIKit ui)
+        {
+            ui.Root.Wide();
+            ui.Card(
+                ui.Well(_icon = ui.Icon(64)).Padding(10).Hug(),
+                ui.Column(
+                    _level = ui.Number(color: Palette.Gold, format: "Lv.{0}").FromLeft(),
+                    ui.Text("TitleTagline", FontSize.Small).FromLeft()).Spacing(0),
+                ui.PriceButton("", "UI_CoinIcon", out _price, ButtonTone.Yellow).Size(170, 72)).AsRow();
+        }
+    }
+}
