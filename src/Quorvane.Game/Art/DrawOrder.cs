@@ -16,5 +16,6 @@ public static class DrawOrder
     public const int Decals = 20;
     public const int Effects = 30;
     public const int Fog = 100;
+    public const int Labels = 150;
     public const int Covers = 200;
 }

@@ -25,6 +25,9 @@ public static class Materials
 
     public static Material Additive { get; } = new(Shader.Standard, "Additive") { Blend = Blend.Additive };
 
+    /// <summary>Shows a sprite's colour at the edges of the camera's view only.</summary>
+    public static Material Vignette { get; } = NewVignette(Color.White);
+
     /// <summary>For particles under a component that links them to a canvas's fade.</summary>
     public static Material UIParticle { get; } = new Material(Shaders.UIParticle).With("_CanvasAlpha", 1);
 

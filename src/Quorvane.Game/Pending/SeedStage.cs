@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Seeds;
 
-public sealed class SeedStage : PrefabSingleton<SeedStage>
+public sealed class SeedStage : DestroyableSingleton<SeedStage>
 {
-    public Camera SeedCamera { get; } = null!;
+    public Camera SeedCamera => CameraController.Instance.Camera;
+    public void Initialize() => SceneObject.Add<SeedManager>();
+    public void ShowDead() { }
 }

@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Battle.Projectiles;
+
+/// <summary>
+/// Circles a point or a moving transform until it is well off the screen. Its speeds are per physics step, and it
+/// flies at the corner of a square: the square root of 2 times its range away, 45 degrees ahead of its angle.
+/// </summary>
+public sealed class ProjectileMoveRevolve : ProjectileAddon
+{
+    private Transform? _target;
+    private Vector3 _targetPosition;
+    private float _angleSpeed;
+    private float _angle;
+    private float _range;
+    private float _rangeSpeed;
+
+    public void SetData(Transform target, float angleSpeed, float startAngle, float range, float rangeSpeed)
+    {
+        SetData(target.Position, angleSpeed, startAngle, range, rangeSpeed);
+        _target = target;
+    }
+
+    public void SetData(Vector3 point, float angleSpeed, float startAngle, float range, float rangeSpeed)
+    {
+        (_target, _targetPosition) = (null, point);
+        (_angleSpeed, _angle, _range, _rangeSpeed) = (angleSpeed, startAngle, range, rangeSpeed);
+    }
+
+    public override void OnFixedUpdate()
+    {
+        Projectile.ExpireIfOutOfView();
+        if (_target.IsLive())
+        {
+            _targetPosition = _target.Position;
+        }
+
+        EffectManager.Instance.MoveRevolveJob.AddJobData(
+            Projectile, new() { TargetPosition = _targetPosition, Angle = _angle, Range = _range });
+        _angle += _angleSpeed;
+        _range += _rangeSpeed;
+    }
+}
+
+internal sealed class ProjectileMoveRevolveJob : ProjectileMoveJob
+{
+    protected override void Compute(ref JobData item) =>
+        item.MovePosition =
+            item.TargetPosition.GetValueOrDefault() + Vector2.One.Rotated(item.Angle).ToVector3() * item.Range;
+}

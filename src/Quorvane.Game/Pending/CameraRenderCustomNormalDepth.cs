@@ -1,0 +1,6 @@
+namespace Quorvane.Game.Art;
+
+public sealed class CameraRenderCustomNormalDepth : Component
+{
+    public Color globalLightColor;
+}

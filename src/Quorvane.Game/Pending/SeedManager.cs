@@ -1,0 +1,9 @@
+namespace Quorvane.Game.Seeds;
+
+public sealed class SeedManager : ExistSingleton<SeedManager>
+{
+    public bool IsSeedFull => false;
+    public void DeploySeed(int seedID) { }
+    public void AddRandomSeedCount(int count) { }
+    public void ApplySaveData(List<AccountSaveSeed.SeedData> seeds, List<AccountSaveSeed.SeedWeaponData> weapons) { }
+}

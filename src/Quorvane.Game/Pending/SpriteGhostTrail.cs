@@ -1,0 +1,5 @@
+namespace Quorvane.Game.Art;
+
+public sealed class SpriteGhostTrail : Component
+{
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIGame : DestroyableSingleton<UIGame>
+{
+    public void SetActive(bool isActive) { }
+    public void Initialize() { }
+    public void UpdateWeaponInfoAP() { }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIGameBossRoyal : DestroyableSingleton<UIGameBossRoyal>
+{
+    public void UpdatePlayerRoyalSkill() { }
+}

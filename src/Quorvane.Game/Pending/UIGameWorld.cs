@@ -1,0 +1,15 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIGameWorld : DestroyableSingleton<UIGameWorld>
+{
+    public Vector3 SeedButtonPosition => default;
+    public Vector3 BottomTopViewport => default;
+    public void SetActive(bool isActive) { }
+    public void Initialize() { }
+    public void UpdateChangeWeapon() { }
+    public void UpdateBigWavePoint() { }
+    public void UpdateStageRewardNotice() { }
+    public void UpdateCharacter() { }
+    public void ShowLevelUp() { }
+    public void UpdatePlayerAP() { }
+}

@@ -1,0 +1,5 @@
+namespace Quorvane.Game.Seeds;
+
+public sealed class WeaponCraftManager : ExistSingleton<WeaponCraftManager>
+{
+}
