@@ -1,0 +1,29 @@
+using Quorvane.Game.Art.Figures;
+
+namespace Quorvane.Game.Templates.Units;
+
+/// <summary>What tells one fighter model from another. The defaults are those of a small monster.</summary>
+/// <param name="Name">The name of the template and of its sprite.</param>
+internal sealed record FigureRecipe(string Name, Gait Gait, params Limb[] Limbs)
+{
+    public string BodySuffix { get; init; } = "";
+
+    public LayerName Layer { get; init; } = LayerName.Monster;
+
+    public float Radius { get; init; } = 1.45f;
+
+    /// <summary>From the feet up to the centre of the body, which is the fighter's position.</summary>
+    public float CentreHeight { get; init; } = 1.4f;
+
+    /// <summary>The scale of effects played on the fighter.</summary>
+    public float EffectSize { get; init; } = 1;
+
+    /// <summary>How much it squashes when hit. Those that are hit all the time squash little.</summary>
+    public float Flinch { get; init; } = 1;
+
+    /// <summary>Mirrors itself to face the way it walks.</summary>
+    public bool Turns { get; init; } = true;
+
+    public void Register(Action<Figure> finish) =>
+        TemplateRegistry.Register($"Unit/{Name}", root => finish(new Figure(root, this)));
+}

@@ -1,0 +1,60 @@
+using Quorvane.Game.Art.Figures;
+using static Quorvane.Game.Battle.BossAttacks.AttackPattern;
+
+namespace Quorvane.Game.Templates.Units;
+
+/// <summary>The Hollow Monarch, who hovers at the head of the throne hall and attacks from "Intro" until "Outro".</summary>
+public sealed class RoyalBossTemplate : ITemplateSet
+{
+    private const float Radius = 5.5f;
+    private const float IntroSeconds = 1;
+    private const float OutroSeconds = 1.8f;
+
+    private static readonly Limb _hand = new("Hand", new(112, 84)) { Swing = 10, Raise = 60, Stride = 0.4f };
+
+    private static readonly AttackRecipe _attacks = new("Void", 0xe0a0ff, Fan, Rain, Slam, Line, Chase, Sweep, Cage)
+    {
+        Rest = 1.6f,
+        Reach = 100,
+    };
+
+    public void Register() =>
+        new FigureRecipe("BossRoyal", Gait.Hover with { Sway = 1 }, _hand.Pair())
+        {
+            Radius = Radius,
+            CentreHeight = 7,
+            EffectSize = 3,
+            Flinch = 0.12f,
+            Turns = false,
+        }.Register(Finish);
+
+    private static void Finish(Figure figure)
+    {
+        // The mode switches the body's collider off so that heroes can pass; weapons hit this one.
+        var target = figure.Root.AddChild("Target");
+        target.Layer = LayerName.Monster.Index();
+        target.Add(new CircleCollider { Radius = Radius });
+
+        var attacks = _attacks.AddTo(figure);
+        attacks.SetActive(false);
+        AddClips(figure, attacks);
+        figure.Bind();
+    }
+
+    private static void AddClips(Figure figure, SceneObject attacks)
+    {
+        var (animator, pose, feet) = (figure.Animator, figure.Pose, figure.Feet.Transform);
+        animator.AddClip("Asleep", 1).Scale(feet, (0, 0.7f)).Squash(pose, (0, 0.92f));
+        animator.AddClip("Intro", IntroSeconds)
+            .Scale(feet, (0, 0.7f), (0.45f, 1.15f, Ease.OutBack), (IntroSeconds, 1))
+            .Float(windUp => figure.Motion.WindUp = windUp, (0, 0), (0.3f, 1), (0.75f, 1), (IntroSeconds, 0))
+            .Event(0.1f, () => SoundManager.Instance.Play("sfx_boss_roar"))
+            .Then("Fight");
+        animator.AddClip("Fight", 1).Switch(attacks, (0, true));
+        animator.AddClip("Outro", OutroSeconds)
+            .Angle(pose, (0, 0), (0.15f, 8), (0.3f, -8), (0.45f, 10), (0.6f, -10), (0.75f, 12), (0.9f, 0))
+            .Squash(pose, (0.8f, 1), (1.1f, 0.75f), (OutroSeconds, 1.6f))
+            .Scale(feet, (1.1f, 1), (OutroSeconds, 0, Ease.InBack))
+            .Event(0, () => SoundManager.Instance.Play("sfx_boss_dead"));
+    }
+}
