@@ -9,7 +9,7 @@ public sealed class StageTemplates : ITemplateSet
     private static readonly Vector2 _tower = new(64, 72);
 
     /// <summary>Fits the view of a camera that stands still.</summary>
-    private static readonly Vector2 _room = new(38, 36);
+    private static readonly Vector2 _room = new(38, 46);
 
     private static readonly StageRecipe[] _recipes =
     [

@@ -50,7 +50,7 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
         AddBurst(strike, clip);
         if (isFirst)
         {
-            clip.Event(Lands, () => SoundManager.Instance.Play("sfx_boss_slam"));
+            clip.PlaySound(Lands, "sfx_boss_slam");
         }
 
         return strike.Add<GroundStrike>();

@@ -62,6 +62,6 @@ public sealed class ChestTemplates : ITemplateSet
             .Squash(chest, (0.3f, 1), (Opens - 0.05f, 0.78f), (Opens + 0.08f, 1.2f), (1, 1, Ease.OutElastic))
             .Switch(lid, (0, true), (Opens, false))
             .Switch(open, (0, false), (Opens, true))
-            .Event(Opens, () => SoundManager.Instance.Play("sfx_chest_open"));
+            .PlaySound(Opens, "sfx_chest_open");
     }
 }

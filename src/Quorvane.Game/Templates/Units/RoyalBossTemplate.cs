@@ -48,13 +48,13 @@ public sealed class RoyalBossTemplate : ITemplateSet
         animator.AddClip("Intro", IntroSeconds)
             .Scale(feet, (0, 0.7f), (0.45f, 1.15f, Ease.OutBack), (IntroSeconds, 1))
             .Float(windUp => figure.Motion.WindUp = windUp, (0, 0), (0.3f, 1), (0.75f, 1), (IntroSeconds, 0))
-            .Event(0.1f, () => SoundManager.Instance.Play("sfx_boss_roar"))
+            .PlaySound(0.1f, "sfx_boss_roar")
             .Then("Fight");
         animator.AddClip("Fight", 1).Switch(attacks, (0, true));
         animator.AddClip("Outro", OutroSeconds)
             .Angle(pose, (0, 0), (0.15f, 8), (0.3f, -8), (0.45f, 10), (0.6f, -10), (0.75f, 12), (0.9f, 0))
             .Squash(pose, (0.8f, 1), (1.1f, 0.75f), (OutroSeconds, 1.6f))
             .Scale(feet, (1.1f, 1), (OutroSeconds, 0, Ease.InBack))
-            .Event(0, () => SoundManager.Instance.Play("sfx_boss_dead"));
+            .PlaySound(0, "sfx_boss_dead");
     }
 }
