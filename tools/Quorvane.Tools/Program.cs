@@ -1,11 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
 using Quorvane.Tools.Shots;
+using Quorvane.Tools.Showcase;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var commands = new RootCommand("Developer commands. `./dev server` runs the backend for several machines.")
 {
     new ShotsCommand(),
+    new ShowcaseCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -115,6 +115,21 @@ public sealed partial class TextBlock
         {
             ShrinkToFit(box, least, least * LastResort);
         }
+        else if (Wraps && Alignment is TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom)
+        {
+            _lines.EvenOut(_shaped);
+        }
+    }
+
+    /// <summary>The lines, without their tags, into which the text breaks at full size in that width.</summary>
+    public string[] LinesAt(float width)
+    {
+        _lines.Break(Shape(), width / FontSize);
+        _fittedFor = null;
+        var text = _shaped.Source.Characters.ToString();
+        return [.. _lines.All.ToArray().Select(line => text[CharacterAt(line.Start)..CharacterAt(line.End)])];
+
+        int CharacterAt(int glyph) => glyph < _shaped.Glyphs.Length ? _shaped.Glyphs[glyph].Cluster : text.Length;
     }
 
     private bool ShrinkToFit(Vector2 box, float largest, float least)

@@ -36,6 +36,26 @@ internal sealed class TextLines
         while (start < text.Glyphs.Length);
     }
 
+    /// <summary>Narrows the lines as far as it takes no more of them, so that no word is left alone on the last.</summary>
+    public void EvenOut(ShapedText text)
+    {
+        const int Halvings = 6;
+        var (count, tooNarrow, wideEnough) = (_lines.Count, Width / 2, Width);
+        if (count < 2)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Break(text, width);
+            (tooNarrow, wideEnough) = _lines.Count > count || CutsWords ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Break(text, wideEnough);
+    }
+
     private int FindEnd(ShapedText text, int start, float maxWidth)
     {
         var glyphs = text.Glyphs;

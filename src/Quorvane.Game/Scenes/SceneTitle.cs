@@ -3,6 +3,9 @@ namespace Quorvane.Game.Scenes;
 /// <summary>Shows the title while the player is signed in and the save is loaded, then goes to the main stage.</summary>
 public sealed class SceneTitle(Camera camera) : SceneBase(SceneType.Title, camera)
 {
+    /// <summary>Seconds. A local save loads at once, and the title would be gone before it had made its entrance.</summary>
+    private const float ShortestStay = 1.5f;
+
     protected override void OnStarted()
     {
         UITitle.Instance.SetActive(true);
@@ -13,7 +16,9 @@ public sealed class SceneTitle(Camera camera) : SceneBase(SceneType.Title, camer
     private static IEnumerator Load()
     {
         Announce(17);
+        var seenAt = Clock.UnscaledTime + ShortestStay;
         yield return AccountManager.Instance.StartNetwork();
+        yield return Wait.Until(() => Clock.UnscaledTime >= seenAt);
 
         Announce(20);
         var isFading = true;

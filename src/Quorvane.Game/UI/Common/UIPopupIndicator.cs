@@ -18,7 +18,9 @@ public sealed class UIPopupIndicator : PopupSingleton<UIPopupIndicator>
     protected override void BuildLook(UIKit ui) =>
         ui.Group(
             ui.Solid(Palette.Well.WithAlpha(0.55f)).Blocking(),
-            ui.Glow(260, Palette.Violet.WithAlpha(0.5f)),
+            ui.Disc(190, Palette.Ink),
+            ui.Disc(178, Palette.Panel),
+            ui.Icon("UI_IconSeed", 40).Pulsing(),
             ui.Picture("Kit_Spinner").Spinning(-320)).Fill().FadingIn(ShowAfterSeconds);
 
     protected override void OnCreated()

@@ -28,16 +28,23 @@ public sealed partial class UITitle
     private static UIRect Field(UIKit ui) =>
         ui.Group(
             Art(ui, "Title_Land").At(Anchor.Bottom),
-            Monster(ui, "Bat", -280, 690, 1.5f, period: 1.1f).Bobbing(14, 1.7f),
+            Bat(ui).At(Anchor.Center, -262, 128).Scaled(1.3f).Mirrored().Bobbing(14, 1.7f),
+            Bat(ui).At(Anchor.Center, 150, 208).Scaled(0.8f).Bobbing(9, 1.3f),
             ui.Part<HeroInRing>().At(Anchor.Center, 0, -150),
             Monster(ui, "Toadstool", 262, 215, 1.9f, period: 1.3f),
             Monster(ui, "Slime", -250, 205, 2, period: 0.9f),
-            Monster(ui, "Boar", 120, 120, 1.9f, period: 1.1f),
-            Monster(ui, "Slime", -105, 115, 1.5f, period: 0.7f),
+            Monster(ui, "Boar", 135, 100, 1.9f, period: 1.1f),
+            Monster(ui, "Slime", -120, 100, 1.5f, period: 0.7f),
             Art(ui, "Title_Thicket").At(Anchor.Bottom),
             ui.Sparkles(14, Palette.Gold, 20).Box(20, 640, 680, 520)).Fill();
 
     private static Image Art(UIKit ui, string name) => ui.Picture(Assets.Sprite("Title", name));
+
+    private static UIRect Bat(UIKit ui) =>
+        ui.Group(Wing(ui), Wing(ui).Mirrored(), ui.Picture(Assets.Sprite("Units", "Bat")));
+
+    private static UIRect Wing(UIKit ui) =>
+        ui.Group(ui.Picture(Assets.Sprite("Units", "BatWing")).At(Anchor.Center, 30, -2).Pivoted(Anchor.Left).Swaying(24, 0.4f));
 
     /// <summary>A monster that stands at a point above the bottom middle and breathes, facing the hero.</summary>
     private static UIRect Monster(UIKit ui, string name, float x, float y, float scale, float period)

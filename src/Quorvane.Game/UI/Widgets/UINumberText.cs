@@ -87,7 +87,17 @@ public sealed class UINumberText : UIElement
 
     protected override void OnCreated() => _originColor = color;
 
-    protected override void OnDisabled() => StopNumberAni();
+    protected override void OnDisabled()
+    {
+        // Hidden in mid-count, it would come back tinted and show a number that was never true.
+        if (_animation is not null && _destNumber is { } target)
+        {
+            SetNumber(target);
+            color = _originColor;
+        }
+
+        StopNumberAni();
+    }
 
     private IEnumerator Count(int start, int target)
     {

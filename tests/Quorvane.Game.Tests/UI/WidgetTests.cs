@@ -1,0 +1,110 @@
+namespace Quorvane.Game.Tests.UI;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Blank();
+    private readonly UIKit _ui = new(UIManager.Instance.Canvas.Rect);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_held_button_repeats_faster_and_faster_until_input_is_blocked()
+    {
+        var button = _ui.Button("Confirm").Repeating();
+        _game.Step();
+        _game.Press(button.Rect.ScreenCenter);
+        var (pressedAt, clicks) = (Clock.UnscaledTime, new List<float>());
+        button.Clicked += () => clicks.Add(Clock.UnscaledTime - pressedAt);
+        _game.Play(2);
+        ApplicationManager.Instance.DisallowInput(InputType.UI);
+        _game.Play(1);
+        _game.Release();
+
+        Assert.Equal([0.4f, 0.8f, 1.16f, 1.48f, 1.78f], clicks, (a, b) => MathF.Abs(a - b) < 0.04f);
+    }
+
+    [Fact]
+    public void A_number_counts_in_green_upward_and_jumps_to_its_old_target_before_counting_down()
+    {
+        var number = _ui.Number(color: Palette.Gold);
+        number.SetNumber(40);
+        Assert.Equal(1, number.SetNumberAni(100));
+        _game.Play(0.5);
+        Assert.Equal(0, number.SetNumberAni(100));
+        Assert.InRange(int.Parse(number.text), 69, 70);
+        Assert.Equal(Color.Green, number.color);
+
+        Assert.Equal(-1, number.SetNumberAni(20));
+        Assert.Equal(("100", Color.Hex(0xFF6128)), (number.text, number.color));
+        _game.Play(1.1);
+        Assert.Equal(("20", Palette.Gold), (number.text, number.color));
+    }
+
+    [Fact]
+    public void A_number_set_while_hidden_in_mid_count_comes_back_right_and_in_its_own_colour()
+    {
+        var number = _ui.Number(color: Palette.Gold);
+        number.SetNumberAni(100);
+        _game.Play(0.5);
+        number.SceneObject.SetActive(false);
+        number.SetNumberAni(70);
+        number.SceneObject.SetActive(true);
+
+        Assert.Equal(("70", Palette.Gold), (number.text, number.color));
+    }
+
+    [Fact]
+    public void A_new_format_shows_the_stored_number_again()
+    {
+        var number = _ui.Number(format: "");
+        number.SetNumber(3.5f);
+        number.SetFormat("x{0:0.00}");
+        Assert.Equal("x3.50", number.text);
+    }
+
+    [Fact]
+    public void A_text_follows_the_language_also_when_that_changes_while_it_is_hidden()
+    {
+        var (shown, hidden) = (_ui.Text("Cancel"), _ui.Text("Close").Hidden());
+        Localization.Instance.ChangeLanguage(Language.ChineseTraditional);
+        hidden.SceneObject.SetActive(true);
+
+        Assert.Equal(("取消", "關閉"), (shown.Label.Text, hidden.Label.Text));
+        Assert.Equal(WritingSystem.TraditionalChinese, Typography.WritingSystem);
+    }
+
+    [Fact]
+    public void Clicking_a_copyable_label_copies_it_without_its_tags()
+    {
+        var label = _ui.Label("ID <b>AB12</b>");
+        label.SceneObject.Add<UITextCopy>();
+        _game.Click(label);
+
+        Assert.Equal("ID AB12", _game.Host.Options.Clipboard.Text);
+        Assert.Contains(Localization.Instance.GetData("ClipboardCopy"), _game.Texts);
+    }
+
+    [Fact]
+    public void Tabs_and_toggles_report_only_what_the_player_does()
+    {
+        var (tabs, toggle, changes) = (_ui.Tabs("Claim", "Free"), _ui.Toggle(), new List<object>());
+        _ui.Column(tabs, toggle);
+        tabs.Changed += index => changes.Add(index);
+        toggle.Changed += isOn => changes.Add(isOn);
+        toggle.IsOn = true;
+        _game.Click("Free");
+        _game.Click(toggle);
+
+        Assert.Equal([1, false], changes);
+        Assert.Equal(UIKit.ButtonSprite(ButtonTone.Yellow), tabs.Buttons[1].Image!.Sprite);
+    }
+
+    [Fact]
+    public void A_sliced_fill_is_as_long_as_its_amount()
+    {
+        _ui.ImageBar(BarTone.Red, out var fill).Width(208);
+        fill.FillAmount = 0.25f;
+        _game.Step();
+        Assert.Equal(50, fill.Rect.Width, tolerance: 0.01f);
+    }
+}
