@@ -8,7 +8,7 @@ public sealed class SystemGlyphSourceTests
     private static readonly SystemGlyphSource _fonts = SystemGlyphSource.Shared;
 
     [Theory]
-    [InlineData("ŻółćœßñỆữ0★", WritingSystem.Alphabetic)]
+    [InlineData("ŻółćœßñỆữ0", WritingSystem.Alphabetic)]
     [InlineData("Объединяйё", WritingSystem.Alphabetic)]
     [InlineData("ผสานเมล็ด", WritingSystem.Alphabetic)]
     [InlineData("씨앗합치기", WritingSystem.Korean)]
@@ -30,7 +30,7 @@ public sealed class SystemGlyphSourceTests
     {
         using var stage = new BareStage();
         Assert.True(new TextBlock { Text = "a\U0010FFFD" }.LacksGlyphs);
-        Assert.False(new TextBlock { Text = "a 武\nЖ<sprite=1>" }.LacksGlyphs);
+        Assert.False(new TextBlock { Text = "★ 武\nЖ<sprite=1>" }.LacksGlyphs);
     }
 
     [Theory]

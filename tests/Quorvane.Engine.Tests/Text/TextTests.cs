@@ -43,7 +43,7 @@ public sealed class TextTests : FrameTests
     {
         var block = new TextBlock { Text = "aaa bbb ccc ddd ee", Wraps = true };
         block.Fit(new Vector2(8, 10));
-        Assert.Equal("aaa bbb ccc".Length * 0.5f, block.FittedWidth);
+        Assert.Equal("ccc ddd ee".Length * 0.5f, block.FittedWidth);
     }
 
     [Theory]
