@@ -108,7 +108,7 @@ void main()
     PAINT_LAYER(6)
 #endif
 #ifdef _CUTOUT
-    float left = blotches(point * CutOutBlotches + 20.0) + CutOutEdge - _BaseCutOutProgress * (1.0 + CutOutEdge);
+    float left = blotches(vLocal * CutOutBlotches + 20.0) + CutOutEdge - _BaseCutOutProgress * (1.0 + CutOutEdge);
     color.rgb = mix(_BaseCutOutEdgeColor.rgb * color.a, color.rgb, step(CutOutEdge, left));
     color *= smoothstep(0.0, 0.02, left);
 #endif

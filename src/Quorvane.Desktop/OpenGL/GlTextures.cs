@@ -16,8 +16,6 @@ internal sealed unsafe class GlTextures(GL gl)
     // Sampling one level costs half as much as blending two. Leaning to the larger one keeps edges crisp.
     private const float MipBias = -0.35f;
 
-    private static readonly Texture _black = new("Black", 1, 1, () => [0, 0, 0, 255]);
-
     private readonly Dictionary<Texture, Copy> _copies = [];
     private int _frame;
 
@@ -26,7 +24,7 @@ internal sealed unsafe class GlTextures(GL gl)
     /// <summary>Binds the texture to the active unit; a missing or released one reads black.</summary>
     public void Bind(Texture? texture)
     {
-        var copy = CopyOf(texture is null or RenderTarget { IsReleased: true } ? _black : texture);
+        var copy = CopyOf(texture is null or RenderTarget { IsReleased: true } ? Texture.Black : texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
     }
 

@@ -6,6 +6,8 @@ public class Texture(string name, int width, int height, Func<byte[]>? readPixel
 {
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
+    public static Texture Black { get; } = new("Black", 1, 1, () => [0, 0, 0, 255]);
+
     public string Name => name;
 
     public int Width => width;

@@ -83,9 +83,13 @@ public sealed partial class Camera
     public bool Sees(Renderer renderer) => renderer.IsRunning && renderer.CameraRoot == Root && renderer.Overlaps(View);
 
     /// <summary>Draws now, even while disabled.</summary>
-    public void Render()
+    public void Render() => Render(Viewport);
+
+    /// <summary>Draws the same view now, into another share of the screen or target.</summary>
+    public void Render(Rect viewport)
     {
-        if (Graphics.Device is not { } device || Shown is not { Width: > 0, Height: > 0 })
+        var shown = viewport.Intersect(Rect.Unit);
+        if (Graphics.Device is not { } device || shown is not { Width: > 0, Height: > 0 })
         {
             return;
         }
@@ -95,7 +99,7 @@ public sealed partial class Camera
             Log.Guard(listeners);
         }
 
-        Graphics.Draw(device, this, new Surface(Target, SecondTarget, Shown));
+        Graphics.Draw(device, this, new Surface(Target, SecondTarget, shown));
     }
 
     internal static bool IsRoot(Transform transform) => _roots.Contains(transform);

@@ -67,6 +67,15 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>A straight line in the world, showing the middle of the texture in use.</summary>
+    public void AddLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var along = to - from;
+        var across = new Vector2(-along.Y, along.X).Normalized() * width;
+        var space = new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y);
+        AddRect(space, new Rect(0, -0.5f, 1, 1), new Rect(0.5f, 0.5f, 0, 0), color);
+    }
+
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell)
     {
         var (row, column) = Math.DivRem(cell, 3);

@@ -90,7 +90,8 @@ public sealed class SpriteRenderer : Renderer, ICopyable, ITintable
         Size = Size,
     });
 
-    private Matrix3x2 ToWorld() => FlipX || FlipY
+    /// <summary>From the sprite's own space to the world, flips included.</summary>
+    public Matrix3x2 ToWorld() => FlipX || FlipY
         ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.ToWorld2D()
         : Transform.ToWorld2D();
 }

@@ -28,7 +28,7 @@ public static class Materials
     /// <summary>Shows a sprite's colour at the edges of the camera's view only.</summary>
     public static Material Vignette { get; } = NewVignette(Color.White);
 
-    /// <summary>For particles under a component that links them to a canvas's fade.</summary>
+    /// <summary>For particles under an <see cref="ART_LinkUIParticleCanvasFade"/>.</summary>
     public static Material UIParticle { get; } = new Material(Shaders.UIParticle).With("_CanvasAlpha", 1);
 
     /// <summary>A curtain: "_DissolveVal" runs from 0 (clear) to 1 (covered).</summary>

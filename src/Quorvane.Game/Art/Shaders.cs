@@ -9,6 +9,11 @@ public static class Shaders
     /// <summary>The render type of sprites that decals light and that cast shadows from them.</summary>
     public const string BlockerType = "LightBlocker";
 
+    static Shaders() => RunState.OnReset(() => MaximumLod = int.MaxValue);
+
+    /// <summary>The highest level of detail that is drawn. Decals ask for 100 to 400.</summary>
+    public static int MaximumLod { get; set; } = int.MaxValue;
+
     public static Shader GreyScale { get; } = new("GreyScale");
 
     public static Shader Dissolve { get; } = new("Dissolve");
