@@ -33,3 +33,4 @@ global using Quorvane.Game.Art.Decals;
 global using Quorvane.Game.Art.Helpers;
 global using Quorvane.Game.Art.SpriteShading;
 global using Quorvane.Game.Art.Trails;
+global using Quorvane.Game.Templates.Effects.Recipes;

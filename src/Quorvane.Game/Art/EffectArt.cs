@@ -25,6 +25,9 @@ public static class EffectArt
     /// <summary>A solid arc on the right.</summary>
     public static Sprite Crescent => Named(nameof(Crescent));
 
+    /// <summary>A long level spindle.</summary>
+    public static Sprite Cut => Named(nameof(Cut));
+
     /// <summary>Two by two: see <see cref="DecalPattern"/>.</summary>
     public static Sprite DecalSheet => Named(nameof(DecalSheet));
 

@@ -44,6 +44,9 @@ public sealed class Studio(string folder, string only, int width) : IDisposable
         }
     }
 
+    /// <summary>Draws a picture and keeps none, for effects that read the one before.</summary>
+    public void Rehearse() => _display.Draw();
+
     /// <summary>As <see cref="Snap"/>, for a picture that was made some other way.</summary>
     public void Keep(byte[] png) => File.WriteAllBytes(NextPath(null), png);
 
