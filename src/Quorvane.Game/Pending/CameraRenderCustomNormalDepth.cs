@@ -1,6 +1,0 @@
-namespace Quorvane.Game.Art;
-
-public sealed class CameraRenderCustomNormalDepth : Component
-{
-    public Color globalLightColor;
-}

@@ -1,6 +1,0 @@
-namespace Quorvane.Game.Art;
-
-public sealed class SpriteGhostTrail : Component
-{
-    public required SceneObject SpriteAnimRoot;
-}
