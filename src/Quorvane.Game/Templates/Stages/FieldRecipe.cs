@@ -11,7 +11,6 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
     private const float FenceGap = 2;
     private const float ThicketGap = 4;
     private const float ThicketDepth = 26;
-    private const float ThicketShade = 0.62f;
     private const float PathSpacing = 47;
     private const float PathHalfWidth = 2.6f;
     private const float SiteRadius = 4.5f;
@@ -51,10 +50,10 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
         PaintThicket(painter);
     }
 
-    private static float PathY(int path, float x) =>
-        path * PathSpacing - 3 + 7 * MathF.Sin(x / 15 + path * 2) + 1.5f * MathF.Sin(x / 6.5f + path);
+    private float PathY(int path, float x) =>
+        path * PathSpacing - 3 + 7 * MathF.Sin(x / 15 + path * 2 + Seed) + 1.5f * MathF.Sin(x / 6.5f + path);
 
-    private static float FromPaths(Vector2 point) =>
+    private float FromPaths(Vector2 point) =>
         _paths.Min(path => MathF.Abs(PathY(path, point.X) - point.Y)) - PathHalfWidth;
 
     private void PaintSites(SceneryPainter painter)
@@ -69,14 +68,16 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
                 continue;
             }
 
-            switch (_sites[index % _sites.Length])
+            switch (_sites[(index + Seed) % _sites.Length])
             {
                 case Site.Grove:
-                    painter.Plant(tall, place);
-                    painter.Strew(low, [place + new Vector2(index % 2 == 0 ? 4 : -4, -1.5f)]);
+                    var aside = new Vector2(index % 2 == 0 ? 3 : -3, 1.2f);
+                    painter.Plant(tall, place - aside, scale: 1.1f);
+                    painter.Plant(tall, place + aside, scale: 0.9f);
+                    painter.Strew(low, [place + aside with { Y = -2 }]);
                     break;
                 case Site.Rocks:
-                    painter.Strew(low, [place, place + new Vector2(painter.Between(-5, 5), -3)]);
+                    painter.Strew(low, [place, place + new Vector2(painter.Between(3.5f, 5), -2)]);
                     break;
                 case Site.Feature:
                     painter.Strew(features, [place]);
@@ -90,18 +91,18 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
 
     private void PaintFence(SceneryPainter painter)
     {
-        var (fence, low) = (painter.Sprite("Fence"), painter.Set("Low"));
+        var (fence, rocks) = (painter.Sprite("Fence"), painter.Set("Low1"));
         for (var x = Area.X; x <= Area.Right; x += FenceSpacing)
         {
             painter.Stand(fence, new Vector2(x, Area.Top));
             painter.Stand(fence, new Vector2(x, Area.Y - FenceGap));
         }
 
-        // A fence seen end-on would be a mere line, so rocks and bushes mark the sides.
+        // A fence seen end-on would be a mere line, so rocks mark the sides.
         for (var y = Area.Y; y <= Area.Top; y += FenceSpacing / 2)
         {
-            painter.Plant(low, new Vector2(Area.X - FenceGap + painter.Between(-0.6f, 0.6f), y));
-            painter.Plant(low, new Vector2(Area.Right + FenceGap + painter.Between(-0.6f, 0.6f), y));
+            painter.Plant(rocks, new Vector2(Area.X - FenceGap + painter.Between(-0.6f, 0.6f), y));
+            painter.Plant(rocks, new Vector2(Area.Right + FenceGap + painter.Between(-0.6f, 0.6f), y));
         }
     }
 
@@ -114,7 +115,7 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
             var depth = Vector2.Distance(point, Vector2.Clamp(point, open.Min, open.Max));
             if (depth > ThicketGap)
             {
-                painter.Plant(tall, point, Scalar.Lerp(1, ThicketShade, depth / ThicketDepth), scale: 1.15f);
+                painter.Plant(tall, point, gloom: depth / ThicketDepth, scale: 1.15f);
             }
         }
     }

@@ -16,6 +16,9 @@ internal sealed class HallRecipe(string name) : StageRecipe(name)
     /// <summary>A fighter's feet are below its centre, so the floor reaches a little past the area.</summary>
     private const float FloorMargin = 1;
 
+    /// <summary>Hangs in the sky, so its wall ends where its floor does.</summary>
+    public bool IsAloft { get; init; }
+
     private Rect Floor => Rect.FromCenter(Vector2.Zero, Size + new Vector2(2 * FloorMargin));
 
     protected override void Paint(SceneryPainter painter)
@@ -57,7 +60,7 @@ internal sealed class HallRecipe(string name) : StageRecipe(name)
 
         var front = new Rect(Floor.X - width, Floor.Y - width, Floor.Width + 2 * width, width);
         painter.Ground.Tile(kerb, front, front.Min);
-        var back = front with { Y = Floor.Top - WallShadow, Height = wall.Bounds.Height };
+        var back = (IsAloft ? front : Extent) with { Y = Floor.Top - WallShadow, Height = wall.Bounds.Height };
         painter.Ground.Tile(wall, back, new Vector2(-wall.Bounds.Width / 2, back.Y));
     }
 

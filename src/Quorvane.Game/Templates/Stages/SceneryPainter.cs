@@ -3,14 +3,14 @@ using Quorvane.Game.Art.Scenery;
 namespace Quorvane.Game.Templates.Stages;
 
 /// <summary>Places the sprites of one stage's atlas. Its dice are its own, so a stage looks the same at every visit.</summary>
-internal sealed class SceneryPainter(SceneObject root, string atlas)
+internal sealed class SceneryPainter(SceneObject root, string atlas, int seed)
 {
     private const float SizeVariation = 0.14f;
 
-    private readonly Random _dice = new(atlas.Sum(letter => letter));
-    private readonly SceneObject _props = root.AddChild("Props");
+    private static readonly Color _deepestShade = Color.Hex(0x98a0d0);
 
-    public SceneObject Root => root;
+    private readonly Random _dice = new(seed);
+    private readonly SceneObject _props = root.AddChild("Props");
 
     public GroundLayer Ground { get; } = root.AddChild("Ground")
         .Add(new GroundLayer { SortingOrder = DrawOrder.Ground, Material = Materials.LitGround });
@@ -51,8 +51,8 @@ internal sealed class SceneryPainter(SceneObject root, string atlas)
     }
 
     /// <summary>Stands one of the sprites on the point, a little larger or smaller than drawn.</summary>
-    public void Plant(Sprite[] sprites, Vector2 point, float brightness = 1, float scale = 1) =>
-        Stand(Varied(Pick(sprites), point, scale), new Color(brightness, brightness, brightness));
+    public void Plant(Sprite[] sprites, Vector2 point, float gloom = 0, float scale = 1) =>
+        Stand(Varied(Pick(sprites), point, scale), Color.Lerp(Color.White, _deepestShade, gloom));
 
     public void Stand(Sprite sprite, Vector2 point) =>
         Stand(new Stamp(sprite, Matrix3x2.CreateTranslation(point)), Color.White);

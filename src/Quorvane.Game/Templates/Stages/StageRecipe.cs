@@ -24,13 +24,16 @@ internal abstract class StageRecipe(string name)
 
     public Vector2 Wind { get; init; } = new(0.4f, 1.2f);
 
+    /// <summary>Gives each stage a layout of its own.</summary>
+    protected int Seed { get; } = name.Sum(letter => letter);
+
     protected Rect Area => Rect.FromCenter(Vector2.Zero, Size);
 
     protected Rect Extent => Rect.FromCenter(Vector2.Zero, Size + 2 * _outskirts);
 
     public void Build(SceneObject root)
     {
-        var painter = new SceneryPainter(root, name);
+        var painter = new SceneryPainter(root, name, Seed);
         Paint(painter);
         AddWalls(root);
         root.AddChild("Weather").Add(new Weather(painter.Sprite("Mote"), Motes, Wind) { SortingOrder = DrawOrder.Effects });

@@ -39,7 +39,13 @@ public sealed class StageTemplates : ITemplateSet
             Motes = 22,
             Wind = new(1, 4),
         },
-        new HallRecipe("StageInfinityTower") { Size = _tower, Fog = Color.Hex(0x4850c0, 0.5f), Wind = new(-3, 0.5f) },
+        new HallRecipe("StageInfinityTower")
+        {
+            Size = _tower,
+            Fog = Color.Hex(0x4850c0, 0.5f),
+            Wind = new(-3, 0.5f),
+            IsAloft = true,
+        },
         new HallRecipe("StageWeaponTower") { Size = _tower, Fog = Color.Hex(0x38101c, 0.7f), Wind = new(0.5f, 3) },
         new HallRecipe("StageBossRoyal") { Size = _room, Fog = Color.Hex(0x140828, 0.7f) },
         new HallRecipe("StageTreasure") { Size = _room, Fog = Color.Hex(0x0c1830, 0.65f) },

@@ -17,6 +17,9 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
     /// <summary>A mere graze should look like a miss, so the blow is smaller than its warning.</summary>
     private const float HarmfulShare = 0.8f;
 
+    /// <summary>Low enough that a blow around the boss bursts in front of its feet.</summary>
+    private static readonly Vector3 _burstFoot = new(0, -0.45f, 0);
+
     public float Rest { get; init; } = 3.2f;
 
     public float Reach { get; init; } = 24;
@@ -70,7 +73,7 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
     {
         var wave = strike.AddSprite("Wave", Figure.Art("Shockwave"), DrawOrder.GroundMarks);
         wave.Color = Color.Hex(Glow);
-        var burst = strike.AddSprite("Burst", Figure.Art($"Burst{Burst}"), DrawOrder.Fighters, new Vector3(0, -0.3f, 0));
+        var burst = strike.AddSprite("Burst", Figure.Art($"Burst{Burst}"), DrawOrder.Fighters, _burstFoot);
         clip.Alpha(wave, (0, 0), (Lands, 1, Ease.Step), (Lands + 0.35f, 0))
             .Scale(wave.Transform, (Lands, 0.7f), (Lands + 0.35f, 1.15f, Ease.OutCubic))
             .Alpha(burst, (0, 0), (Lands, 1, Ease.Step), (Gone - 0.25f, 1), (Gone, 0))

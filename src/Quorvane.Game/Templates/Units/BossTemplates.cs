@@ -10,21 +10,23 @@ public sealed class BossTemplates : ITemplateSet
 
     public void Register()
     {
-        Add("Toadstool", Gait.Waddle with { Tempo = 2.8f, Sway = 5 }, Arm(-40, 44), new("Spores", 0xd8a8ff, Lob, Ring));
+        Add("Toadstool", Gait.Stomp with { Sway = 6 }, NearArm(-40, 44), new("Spores", 0xd8a8ff, Lob, Ring));
         Add("Treant", Gait.Stomp, Arm(-30, 82), new("Thorns", 0xb8f070, Line, Cage, Fan));
         Add("Scorpion", Gait.Scuttle with { Sway = 1 }, Back("Tail", 52, 52), new("Venom", 0xb8ff5a, Chase, Sweep));
         Add("Sphinx", Gait.Stomp, Wing(30, 66), new("Sand", 0xfff0c0, Cross, Spiral, Lob));
-        Add("Yeti", Gait.Stomp, Arm(-46, 90) with { IsBehind = false }, new("Ice", 0xd8f6ff, Slam, Line));
+        Add("Yeti", Gait.Stomp, NearArm(-46, 90), new("Ice", 0xd8f6ff, Slam, Line));
         Add("Owl", Gait.Hover, Wing(38, 88).Pair(), new("Ice", 0xd8f6ff, Rain, Fan, Ring));
         Add("Cauldron", Gait.Leap with { Bounce = 0.08f }, Back("Arm", 30, 104), new("Venom", 0xb8ff5a, Rain, Lob));
         Add("Reaper", Gait.Hover, Arm(-30, 84), new("Spirit", 0x7fffc8, Sweep, Chase, Cage));
-        Add("Golem", Gait.Stomp, Arm(-50, 102) with { IsBehind = false }, new("Crystal", 0xffb0e8, Slam, Cross));
+        Add("Golem", Gait.Stomp, NearArm(-50, 102), new("Crystal", 0xffb0e8, Slam, Cross));
         Add("Worm", Gait.Slither, new Limb("Head", new(4, 92)) { Raise = -30 }, new("Crystal", 0xffb0e8, Line, Spiral));
         Add("Forge", Gait.Stomp, Arm(-48, 86), new("Fire", 0xffc04a, Slam, Ring, Line));
         Add("Dragon", Gait.Stomp, Wing(22, 80), new("Fire", 0xffc04a, Fan, Rain, Spiral));
     }
 
-    private static Limb Arm(float x, float y) => new("Arm", new(x, y)) { Raise = -55, IsBehind = true };
+    private static Limb NearArm(float x, float y) => new("Arm", new(x, y)) { Raise = -55 };
+
+    private static Limb Arm(float x, float y) => NearArm(x, y) with { IsBehind = true };
 
     private static Limb Back(string name, float x, float y) => new(name, new(x, y)) { Raise = -30, IsBehind = true };
 
