@@ -2,7 +2,7 @@ namespace Quorvane.Tools.Play;
 
 public sealed partial class TestGame
 {
-    /// <summary>A stage with a camera and what fighters need, but no mode: nothing happens unless it is staged.</summary>
+    /// <summary>A stage with a camera and what fighters need, but no mode: nothing happens by itself.</summary>
     public static TestGame OnEmptyStage(int stageID, bool hasBoard = false)
     {
         var game = Blank();
@@ -29,5 +29,5 @@ public sealed partial class TestGame
 
     /// <summary>A monster that stands where it is put.</summary>
     public Monster PlaceMonster(int unitID, Monster.Type rank, Vector2 place) =>
-        UnitManager.Instance.DeployMonster(unitID, rank, level: 1, hpCoefficient: 1, apCoefficient: 0, place.ToVector3());
+        UnitManager.Instance.DeployMonster(unitID, rank, level: 1, 1, 0, place.ToVector3());
 }

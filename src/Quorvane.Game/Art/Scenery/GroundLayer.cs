@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Game.Art.Scenery;
 
-/// <summary>Everything that lies flat on a stage, drawn in the order it was laid. It needs no object for each piece.</summary>
+/// <summary>Everything that lies flat on a stage, as one renderer that draws it in the order it was laid.</summary>
 public sealed class GroundLayer : Renderer
 {
     private const int SlicesPerRibbonTile = 8;
@@ -22,7 +22,8 @@ public sealed class GroundLayer : Renderer
             for (var x = first.X; x < area.Right; x += size.X)
             {
                 var pivot = new Vector2(x, y) - sprite.Bounds.Min;
-                Lay(new Stamp(sprite, Matrix3x2.CreateTranslation(pivot) * turn, new Rect(area.Min - pivot, area.Size)));
+                var inside = new Rect(area.Min - pivot, area.Size);
+                Lay(new Stamp(sprite, Matrix3x2.CreateTranslation(pivot) * turn, inside));
             }
         }
     }

@@ -16,7 +16,8 @@ public sealed class Prop(Stamp stamp, Color tint) : Renderer
     public override void Draw(DrawList list)
     {
         var focus = list.View.Center;
-        var hidden = Vector2.Clamp(focus, stamp.Bounds.Min with { Y = stamp.Origin.Y + FadeDistance }, stamp.Bounds.Max);
+        var crownMin = stamp.Bounds.Min with { Y = stamp.Origin.Y + FadeDistance };
+        var hidden = Vector2.Clamp(focus, crownMin, stamp.Bounds.Max);
         var alpha = Scalar.Lerp(SeeThroughAlpha, 1, Vector2.Distance(focus, hidden) / FadeDistance);
         Use(list, stamp.Texture);
         stamp.Draw(list, tint.WithAlpha(alpha));

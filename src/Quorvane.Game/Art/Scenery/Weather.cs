@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Art.Scenery;
 
-/// <summary>Snow, petals or sparks on the wind. They wrap around the view, so a handful fills a stage of any size.</summary>
+/// <summary>Snow, petals or sparks on the wind. They wrap around the view, so a handful fills any stage.</summary>
 public sealed class Weather(Sprite mote, int count, Vector2 wind) : Renderer
 {
     private const float Margin = 2;
@@ -18,10 +18,13 @@ public sealed class Weather(Sprite mote, int count, Vector2 wind) : Renderer
         {
             var nearness = Scalar.Lerp(SmallestScale, 1, i / (float)count);
             var sway = MathF.Sin(Clock.Time * nearness * 2 + i);
-            var free = i * _spread * field.Size + wind * nearness * Clock.Time + new Vector2(sway * Flutter, 0) - field.Min;
-            var place = field.Min + new Vector2(Scalar.Repeat(free.X, field.Width), Scalar.Repeat(free.Y, field.Height));
+            var drift = wind * nearness * Clock.Time + new Vector2(sway * Flutter, 0);
+            var place = Wrap(i * _spread * field.Size + drift, field);
             var pose = Matrix3x2.CreateScale(nearness) * Matrix3x2.CreateRotation(sway / 2);
             list.AddSprite(mote, pose with { Translation = place }, Color.White.WithAlpha(0.75f + sway / 4));
         }
     }
+
+    private static Vector2 Wrap(Vector2 point, Rect field) => field.Min
+        + new Vector2(Scalar.Repeat(point.X - field.X, field.Width), Scalar.Repeat(point.Y - field.Y, field.Height));
 }

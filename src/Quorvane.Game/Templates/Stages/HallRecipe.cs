@@ -2,7 +2,7 @@ using Quorvane.Game.Art.Scenery;
 
 namespace Quorvane.Game.Templates.Stages;
 
-/// <summary>A built place: a floor with an emblem, a wall at the back, a kerb on the other sides and rows of props.</summary>
+/// <summary>A built place: a floor with an emblem, a wall at the back, a kerb around it and rows of props.</summary>
 internal sealed class HallRecipe(string name) : StageRecipe(name)
 {
     private const float ScatterSpacing = 7;
@@ -46,7 +46,8 @@ internal sealed class HallRecipe(string name) : StageRecipe(name)
         }
 
         var built = Rect.FromCenter(Vector2.Zero, Floor.Size + new Vector2(2 * OuterGap));
-        painter.Strew(painter.Set("Outer"), painter.Spread(Extent, OuterSpacing, 0.7f).Where(it => !built.Contains(it)));
+        var outside = painter.Spread(Extent, OuterSpacing, looseness: 0.7f).Where(point => !built.Contains(point));
+        painter.Strew(painter.Set("Outer"), outside);
     }
 
     private void PaintEdges(SceneryPainter painter)

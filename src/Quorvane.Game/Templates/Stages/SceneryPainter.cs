@@ -2,7 +2,7 @@ using Quorvane.Game.Art.Scenery;
 
 namespace Quorvane.Game.Templates.Stages;
 
-/// <summary>Places the sprites of one stage's atlas. Its dice are its own, so a stage looks the same at every visit.</summary>
+/// <summary>Places the sprites of one stage's atlas. With its own dice, a stage looks alike at each visit.</summary>
 internal sealed class SceneryPainter(SceneObject root, string atlas, int seed)
 {
     private const float SizeVariation = 0.14f;
@@ -57,8 +57,12 @@ internal sealed class SceneryPainter(SceneObject root, string atlas, int seed)
     public void Stand(Sprite sprite, Vector2 point) =>
         Stand(new Stamp(sprite, Matrix3x2.CreateTranslation(point)), Color.White);
 
-    private void Stand(Stamp stamp, Color tint) => _props.Add(new Prop(stamp, tint) { Material = Materials.LitBlocker });
+    private void Stand(Stamp stamp, Color tint) =>
+        _props.Add(new Prop(stamp, tint) { Material = Materials.LitBlocker });
 
-    private Stamp Varied(Sprite sprite, Vector2 point, float scale = 1) =>
-        new(sprite, Matrix3x2.CreateScale(scale * (1 + Between(-SizeVariation, SizeVariation))) with { Translation = point });
+    private Stamp Varied(Sprite sprite, Vector2 point, float scale = 1)
+    {
+        var size = scale * (1 + Between(-SizeVariation, SizeVariation));
+        return new Stamp(sprite, Matrix3x2.CreateScale(size) with { Translation = point });
+    }
 }

@@ -2,7 +2,7 @@ using Quorvane.Game.Art.Scenery;
 
 namespace Quorvane.Game.Templates.Stages;
 
-/// <summary>What every stage has: an area with walls around it, scenery from its own atlas, weather, fog and light.</summary>
+/// <summary>What every stage has: a walled area, scenery from its own atlas, weather, fog and light.</summary>
 internal abstract class StageRecipe(string name)
 {
     /// <summary>How far the scenery reaches past the area: more than a camera at its edge can see.</summary>
@@ -36,7 +36,8 @@ internal abstract class StageRecipe(string name)
         var painter = new SceneryPainter(root, name, Seed);
         Paint(painter);
         AddWalls(root);
-        root.AddChild("Weather").Add(new Weather(painter.Sprite("Mote"), Motes, Wind) { SortingOrder = DrawOrder.Effects });
+        root.AddChild("Weather")
+            .Add(new Weather(painter.Sprite("Mote"), Motes, Wind) { SortingOrder = DrawOrder.Effects });
 
         var fog = root.AddSprite("Fog", painter.Sprite("Fog"), DrawOrder.Fog);
         fog.Color = Fog;
@@ -53,7 +54,8 @@ internal abstract class StageRecipe(string name)
         {
             var wall = root.AddChild("Wall", (side * (Size + new Vector2(WallThickness)) / 2).ToVector3());
             wall.Layer = LayerName.Obstacle.Index();
-            wall.Add(new BoxCollider { Size = side.X == 0 ? around with { Y = WallThickness } : around with { X = WallThickness } });
+            var size = side.X == 0 ? around with { Y = WallThickness } : around with { X = WallThickness };
+            wall.Add(new BoxCollider { Size = size });
         }
     }
 }

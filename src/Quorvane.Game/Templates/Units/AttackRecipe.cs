@@ -29,7 +29,7 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
     {
         var attacks = figure.Root.AddChild("Attacks");
         var count = Patterns.Max(pattern => pattern.Spots.Length);
-        GroundStrike[] strikes = [.. Enumerable.Range(0, count).Select(index => AddStrike(attacks, isFirst: index == 0))];
+        var strikes = Enumerable.Range(0, count).Select(index => AddStrike(attacks, isFirst: index == 0)).ToArray();
         attacks.Add(new BossAttacker(Patterns, strikes, figure.Motion) { Rest = Rest, Reach = Reach });
         return attacks;
     }

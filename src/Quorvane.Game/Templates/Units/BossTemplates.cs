@@ -33,7 +33,8 @@ public sealed class BossTemplates : ITemplateSet
     private static Limb Wing(float x, float y) =>
         new("Wing", new(x, y)) { Swing = 16, Beats = 2, Raise = 28, IsBehind = true };
 
-    private static void Add(string name, Gait gait, Limb limb, AttackRecipe attacks) => Add(name, gait, [limb], attacks);
+    private static void Add(string name, Gait gait, Limb limb, AttackRecipe attacks) =>
+        Add(name, gait, [limb], attacks);
 
     private static void Add(string name, Gait gait, Limb[] limbs, AttackRecipe attacks) =>
         new FigureRecipe($"Boss{name}", gait, limbs)

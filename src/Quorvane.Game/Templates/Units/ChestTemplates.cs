@@ -9,15 +9,16 @@ public sealed class ChestTemplates : ITemplateSet
 
     public void Register()
     {
-        Register("Gem", Color.Hex(0xffb0e0));
-        Register("Gold", Color.Hex(0xffe9a0));
+        TemplateRegistry.Register("Game/DstoneGemChest", root => Build(root, "Gem", Color.Hex(0xffb0e0)));
+        TemplateRegistry.Register("Game/DstoneGoldChest", root => Build(root, "Gold", Color.Hex(0xffe9a0)));
     }
 
-    private static void Register(string loot, Color glow) => TemplateRegistry.Register($"Game/Dstone{loot}Chest", root =>
+    private static void Build(SceneObject root, string loot, Color glow)
     {
         var feet = root.AddChild("Feet", new Vector3(0, -2.5f, 0));
         feet.Transform.LocalScale = new Vector3(Scale, Scale, 1);
-        feet.AddSprite("Shadow", Figure.Art("Shadow"), DrawOrder.Shadows).Transform.LocalScale = new Vector3(2.4f, 2, 1);
+        var shadow = feet.AddSprite("Shadow", Figure.Art("Shadow"), DrawOrder.Shadows);
+        shadow.Transform.LocalScale = new Vector3(2.4f, 2, 1);
 
         var chest = feet.AddChild("Chest");
         chest.Add<SortingGroup>();
@@ -25,7 +26,7 @@ public sealed class ChestTemplates : ITemplateSet
         chest.AddSprite("Box", Figure.Art($"Chest{loot}"), order: 1);
         var lid = chest.AddSprite("Lid", Figure.Art($"Chest{loot}Lid"), order: 0, new Vector3(0, LidHeight, 0));
         AddClips(root.Add<Animator>(), chest.Transform, lid.SceneObject, open);
-    });
+    }
 
     private static SceneObject AddOpenLook(SceneObject chest, string loot, Color glow)
     {

@@ -2,7 +2,7 @@ using Quorvane.Game.Art.Figures;
 
 namespace Quorvane.Game.Templates.Units;
 
-/// <summary>The playable characters. They differ in their pictures only, so that none is easier to hit than another.</summary>
+/// <summary>The playable characters. Only their pictures differ, so none is easier to hit than another.</summary>
 public sealed class HeroTemplates : ITemplateSet
 {
     private const float Radius = 1.75f;

@@ -2,7 +2,7 @@ using Quorvane.Game.Art.Figures;
 
 namespace Quorvane.Game.Templates.Units;
 
-/// <summary>The small monsters, four to a land. Hundreds are about at once, so nearly all are a single sprite.</summary>
+/// <summary>The small monsters, four to a land. Hundreds are about at once, so most are a single sprite.</summary>
 public sealed class MonsterTemplates : ITemplateSet
 {
     private const float RingWidth = 4.6f;

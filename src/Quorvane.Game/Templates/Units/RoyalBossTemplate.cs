@@ -3,7 +3,7 @@ using static Quorvane.Game.Battle.BossAttacks.AttackPattern;
 
 namespace Quorvane.Game.Templates.Units;
 
-/// <summary>The Hollow Monarch, who hovers at the head of the throne hall and attacks from "Intro" until "Outro".</summary>
+/// <summary>The Hollow Monarch, who hovers in the throne hall and attacks from "Intro" until "Outro".</summary>
 public sealed class RoyalBossTemplate : ITemplateSet
 {
     private const float Radius = 5.5f;
