@@ -9,9 +9,6 @@ internal static class BattleOverlays
     private const float BannerTime = 2.2f;
     private const float BeyondAnyView = 200;
 
-    private static readonly Color _cream = Color.Hex(0xfff0d4);
-    private static readonly Color _gold = Color.Hex(0xffc53d);
-    private static readonly Color _red = Color.Hex(0xff4d5e);
     private static readonly Color _blood = Color.Hex(0x4a0d24);
 
     public static SpriteRenderer AddCover(SceneObject camera, string name, Color color)
@@ -29,7 +26,7 @@ internal static class BattleOverlays
         var overlay = AddOverlay(camera, textKey);
         var banner = overlay.AddChild("Banner", new Vector3(0, BannerHeight, 0));
         var rays = banner.AddSprite("Rays", Assets.Sprite("Effects", "Rays"));
-        rays.Color = _gold.WithAlpha(0.8f);
+        rays.Color = Palette.Gold.WithAlpha(0.8f);
         rays.Transform.LocalScale = new Vector3(2.6f);
         var clip = AddPassingClip(overlay)
             .Scale(banner.Transform, (0, 0), (0.35f, 1, Ease.OutBack), (1.95f, 1), (BannerTime, 0, Ease.InBack))
@@ -46,8 +43,8 @@ internal static class BattleOverlays
         var ribbon = banner.AddSprite("Ribbon", Assets.Sprite("UI", ribbonSprite));
         (ribbon.DrawMode, ribbon.Size) = (SpriteDrawMode.Sliced, ribbon.Sprite!.Bounds.Size with { X = 29 });
         ribbon.Transform.LocalScale = new Vector3(1.25f);
-        AddCaption(banner, textKey, size: 3, _cream).Transform.LocalPosition = new Vector3(0, 0.5f, 0);
-        overlay.AddParticles("Confetti", Confetti(), localPosition: banner.Transform.LocalPosition);
+        AddCaption(banner, textKey, size: 3, Palette.Cream).Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        overlay.AddParticles("Confetti", Confetti(), order: -1, banner.Transform.LocalPosition);
         return overlay;
     }
 
@@ -55,12 +52,12 @@ internal static class BattleOverlays
     public static SceneObject AddBossWarning(SceneObject camera)
     {
         var overlay = AddOverlay(camera, "BossWarning");
-        var alarm = AddVignette(overlay, _red);
+        var alarm = AddVignette(overlay, Palette.Red);
         var band = overlay.AddChild("Band", new Vector3(0, BannerHeight, 0));
         AddSheet(band, "Shade", new Vector2(BeyondAnyView, 9), _blood.WithAlpha(0.85f));
         var clip = AddPassingClip(overlay)
             .ScaleY(band.Transform, (0, 0), (0.2f, 1, Ease.OutBack), (2, 1), (BannerTime, 0))
-            .Alpha(alarm, (0, 0), (0.3f, 1), (0.7f, 0.2f), (1.1f, 1), (1.5f, 0.2f), (1.8f, 1), (BannerTime, 0));
+            .Alpha(alarm, (0, 0), (0.3f, 0.6f), (0.7f, 0.1f), (1.1f, 0.6f), (1.5f, 0.1f), (1.8f, 0.5f), (2.2f, 0));
         foreach (var side in (int[])[-1, 1])
         {
             var tape = band.AddSprite("Tape", Assets.Sprite("Effects", "Hazard"), 0, new Vector3(0, side * 4.5f, 0));
@@ -70,7 +67,7 @@ internal static class BattleOverlays
                 .Angle(skull.Transform, (0, 0), (0.55f, side * 12), (1.1f, side * -12), (1.65f, side * 12), (2.2f, 0));
         }
 
-        var caption = AddCaption(band, "BattleBossWarning", size: 4.2f, _gold).Transform;
+        var caption = AddCaption(band, "BattleBossWarning", size: 4.2f, Palette.Gold).Transform;
         clip.Scale(caption, (0.1f, 0), (0.35f, 1, Ease.OutBack), (0.7f, 0.9f), (1.1f, 1.05f), (1.5f, 0.9f), (1.8f, 1));
         return overlay;
     }
@@ -83,7 +80,7 @@ internal static class BattleOverlays
         var edges = AddVignette(overlay, Color.Black);
         var skull = overlay.AddSprite("Skull", Assets.Sprite("UI", "UI_IconSkull"));
         skull.Transform.LocalScale = new Vector3(1.8f);
-        var caption = AddCaption(overlay, "BattleDefeat", size: 4, _red);
+        var caption = AddCaption(overlay, "BattleDefeat", size: 4, Palette.Red);
         overlay.Add<Animator>().AddClip("Show", 1.2f)
             .Alpha(gloom, (0, 0), (0.8f, 0.5f))
             .Alpha(edges, (0, 0), (0.8f, 0.9f))
@@ -121,7 +118,7 @@ internal static class BattleOverlays
 
     private static WorldText AddCaption(SceneObject parent, string textKey, float size, Color color)
     {
-        var caption = parent.AddChild("Caption").Add(new WorldText { Color = color });
+        var caption = parent.AddChild("Caption").Add(new WorldText { Color = color, OutlineColor = Palette.Ink });
         caption.SceneObject.Add(new OverlayCaption(caption, textKey, size));
         return caption;
     }
@@ -129,7 +126,7 @@ internal static class BattleOverlays
     private static ParticleSettings Confetti() => new()
     {
         Sprite = Assets.Sprite("Effects", "Confetti"),
-        Shades = Gradient.Of(_gold, _red, Color.Hex(0xc27bff), Color.Hex(0x4db8ff), Color.Hex(0x7ddc5a)),
+        Shades = Gradient.Of(Palette.Gold, Palette.Red, Palette.Violet, Palette.Blue, Palette.Green),
         Delay = 0.2f,
         Burst = 70,
         Box = new Vector2(20, 2),

@@ -7,8 +7,6 @@ public sealed class BattleScenes : ITemplateSet
     private const float BoardShare = 400f / 1280;
     private const float CameraDistance = 50;
 
-    private static readonly Color _ink = Color.Hex(0x1c1029);
-
     public void Register()
     {
         for (var scene = SceneType.Game; scene <= SceneType.GameTreasureGold; scene++)
@@ -33,7 +31,7 @@ public sealed class BattleScenes : ITemplateSet
         var camera = eye.Add(new Camera
         {
             IsMain = true,
-            Background = _ink,
+            Background = Palette.Well,
             Viewport = Rect.Unit with { Y = bottom },
             HalfHeight = ScreenHeight / 2 * (1 - bottom),
         });
@@ -42,8 +40,8 @@ public sealed class BattleScenes : ITemplateSet
         rig.Add(new CameraController
         {
             Camera = camera,
-            FadeOutCover = BattleOverlays.AddCover(eye, "FadeOut", _ink),
-            FadeInCover = BattleOverlays.AddCover(eye, "FadeIn", _ink),
+            FadeOutCover = BattleOverlays.AddCover(eye, "FadeOut", Palette.Well),
+            FadeInCover = BattleOverlays.AddCover(eye, "FadeIn", Palette.Well),
             Clear = BattleOverlays.AddTriumph(eye, "BattleStageClear", "Kit_RibbonGreen", "UI_IconStar"),
             Victory = BattleOverlays.AddTriumph(eye, "BattleVictory", "Kit_RibbonBlue", "UI_IconCrown"),
             Boss = BattleOverlays.AddBossWarning(eye),

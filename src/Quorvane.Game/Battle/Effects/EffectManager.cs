@@ -8,7 +8,7 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
     /// <summary>The most idle effects of one kind that are built ahead of need.</summary>
     public const int MaxCacheCount = 5;
 
-    private readonly HashSet<EffectId> _effectStorage = EffectStorage.List();
+    private readonly Dictionary<EffectId, bool> _isStored = [];
     private readonly SimplePool<EffectId, Effect> _effectPool;
     private readonly List<Effect> _activeEffects = [];
     private readonly List<Projectile> _activeProjectiles = [];
@@ -29,7 +29,7 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
     /// <summary>Takes an effect from the pool without showing it. It stays live until it is turned off.</summary>
     public Effect? GetEffect(EffectId id)
     {
-        if (!_effectStorage.Contains(id))
+        if (!IsStored(id))
         {
             return null;
         }
@@ -71,7 +71,7 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
     /// <summary>Builds more idle effects ahead of need, up to a handful in all.</summary>
     public void PrecacheEffect(EffectId id, int count)
     {
-        if (_effectStorage.Contains(id))
+        if (IsStored(id))
         {
             _effectPool.PreCache(id, Math.Min(count, MaxCacheCount - _effectPool.GetCount(id)));
         }
@@ -106,6 +106,9 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
         Array.ForEach(_moveJobs, static job => job.WriteBack());
         _activeProjectiles.RemoveAll(static projectile => !(projectile.IsListed = !projectile.IsDestroy));
     }
+
+    private bool IsStored(EffectId id) =>
+        _isStored.TryGetValue(id, out var isStored) ? isStored : _isStored[id] = EffectStorage.Contains(id);
 
     private Effect CreateEffect(EffectId id)
     {

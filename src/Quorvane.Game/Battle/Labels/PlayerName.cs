@@ -18,7 +18,7 @@ public sealed class PlayerName : Component, ISelfBuilt
     {
         SetPosition(new Vector3(0, 0, -20));
         _displayName = SceneObject.AddChild("Text", new Vector3(0, -3.8f, 0))
-            .Add(new WorldText { ReadsTags = false, SortingOrder = DrawOrder.Labels });
+            .Add(new WorldText { ReadsTags = false, OutlineColor = Palette.Ink, SortingOrder = DrawOrder.Labels });
         SetSize(DefaultSize);
     }
 

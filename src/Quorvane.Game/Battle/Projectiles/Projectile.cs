@@ -11,7 +11,7 @@ public sealed class Projectile : Component
     private Effect _body = null!;
 
     /// <summary>Played at each hit, and on arrival.</summary>
-    public EffectId HitEffectID { get; init; }
+    public EffectId? HitEffectID { get; init; }
 
     public ProjectileAddon[] Addons { get; private set; } = [];
 
@@ -52,7 +52,10 @@ public sealed class Projectile : Component
         _body = SceneObject.Require<Effect>();
         Addons = [.. SceneObject.Components.ToArray().OfType<ProjectileAddon>()];
         Array.ForEach(Addons, addon => addon.OnCreate(this));
-        EffectManager.Instance.PrecacheEffect(HitEffectID, 1);
+        if (HitEffectID is { } hit)
+        {
+            EffectManager.Instance.PrecacheEffect(hit, 1);
+        }
     }
 
     internal void OnFixedUpdate()
@@ -93,8 +96,13 @@ public sealed class Projectile : Component
         }
     }
 
-    internal void PlayHitEffect(Vector3 position) =>
-        EffectManager.Instance.PlayEffect(HitEffectID, position, Transform.Euler);
+    internal void PlayHitEffect(Vector3 position)
+    {
+        if (HitEffectID is { } hit)
+        {
+            EffectManager.Instance.PlayEffect(hit, position, Transform.Euler);
+        }
+    }
 
     /// <summary>A report to the launcher. Unless <see cref="IsHitObject"/>, it holds only the projectile.</summary>
     public readonly record struct HitInfo(

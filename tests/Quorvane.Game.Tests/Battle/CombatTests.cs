@@ -1,0 +1,108 @@
+namespace Quorvane.Game.Tests.Battle;
+
+public sealed class CombatTests : BattleTest
+{
+    [Fact]
+    public void Buffs_raise_the_stats_within_their_limits_and_leave_nothing_behind()
+    {
+        var monster = Game.SpawnMonster(20);
+        var speed = monster.GetMoveSpeed();
+        var buff = new FakeBuff { APRate = 0.25f, SpeedRate = -2, CriticalRate = 1.2f };
+        Assert.Equal(10, monster.GetAP());
+
+        monster.AddBuff(buff);
+        Assert.Equal((13, 0.1f, 0.9f), (monster.GetAP(), monster.GetMoveSpeed(), monster.GetCriticalRate()));
+        monster.RemoveBuff(buff);
+        Assert.Equal((10, speed, 0), (monster.GetAP(), monster.GetMoveSpeed(), monster.GetCriticalRate()));
+    }
+
+    [Fact]
+    public void A_buff_that_leaves_during_a_hit_does_not_make_the_next_one_miss_it()
+    {
+        var monster = Game.SpawnMonster(20);
+        monster.AddBuff(new FakeBuff { IsShield = true });
+        monster.AddBuff(new FakeBuff { IsShield = true });
+        Combat.AttackTrueDamage(Hero, monster, 400);
+        Assert.Equal(900, monster.GetHP());
+    }
+
+    [Fact]
+    public void A_killing_blow_runs_the_death_hooks_once_and_before_the_attackers()
+    {
+        var log = new List<string>();
+        var (attacker, victim) = (Game.SpawnMonster(20), Game.SpawnMonster(-20));
+        attacker.AddBuff(new FakeBuff(log));
+        victim.AddBuff(new FakeBuff(log));
+        Combat.AttackTrueDamage(attacker, victim, 995);
+        Combat.Attack(attacker, victim);
+        Combat.Attack(attacker, victim);
+        Combat.Kill(attacker, victim);
+        Assert.Equal(["before", "before", "died", "after"], log);
+    }
+
+    [Fact]
+    public void A_final_boss_takes_half_rounded_up_and_healing_stops_at_full()
+    {
+        var boss = Game.SpawnMonster(20, type: Monster.Type.FinalBoss);
+        Combat.AttackTrueDamage(Hero, boss, 7);
+        Assert.Equal(996, boss.GetHP());
+        Combat.Heal(Hero, boss, int.MaxValue);
+        Assert.Equal(1000, boss.GetHP());
+    }
+
+    [Fact]
+    public void A_monster_of_a_huge_level_has_the_most_hit_points_there_are()
+    {
+        var monster = Game.SpawnMonster(20);
+        monster.SetLevel(3_000_000);
+        monster.SetType(Monster.Type.Normal, hpCoefficient: 1, apCoefficient: 0);
+        Assert.Equal(int.MaxValue, monster.GetHP());
+    }
+
+    [Fact]
+    public void Touching_monsters_hurt_once_an_interval_and_not_while_the_hero_is_off_stage()
+    {
+        Game.SpawnMonster(4, isHunting: true);
+        Game.SpawnMonster(-4, isHunting: true);
+        Game.PlayUntil(() => Hero.GetHP() < 1000);
+        Game.Play(1.25);
+        Assert.Equal(970, Hero.GetHP());
+
+        Hero.SetStageOut(true);
+        Game.Play(2);
+        Assert.Equal(970, Hero.GetHP());
+        Assert.DoesNotContain(Game.Enemies, monster => monster.IsMoving());
+    }
+
+    [Theory]
+    [InlineData(Monster.Type.Normal, 10)]
+    [InlineData(Monster.Type.FinalBoss, 20)]
+    public void An_attack_body_hurts_each_time_it_appears(Monster.Type type, int damage)
+    {
+        var slam = Game.SpawnMonster(10, type: type).SceneObject.AddChild("Slam");
+        slam.Layer = LayerName.MonsterSkill.Index();
+        slam.Add(new CircleCollider { Radius = 10, IsTrigger = true });
+        Game.Play(0.1);
+        slam.SetActiveEx();
+        Game.Play(1);
+        Assert.Equal(1000 - 2 * damage, Hero.GetHP());
+    }
+
+    [Theory]
+    [InlineData(DamageTextConfig.On, new[] { "7", "8", "9" })]
+    [InlineData(DamageTextConfig.Smart, new[] { "8", "9" })]
+    [InlineData(DamageTextConfig.Off, new string[0])]
+    public void Numbers_follow_the_setting_and_take_themselves_away(DamageTextConfig setting, string[] shown)
+    {
+        ConfigDataManager.Instance.SetDamageTextConfig(setting, save: false);
+        var monster = Game.SpawnMonster(20);
+        Combat.AttackTrueDamage(Hero, monster, 7);
+        Combat.AttackSoulDamage(Hero, monster, 8);
+        Combat.Heal(Hero, Hero, 9);
+        var numbers = World.FindAll<DamageText>().Select(text => text.SceneObject.GetInChildren<WorldText>()!.Text);
+        Assert.Equal(shown, numbers.Order());
+
+        Game.Play(1);
+        Assert.Empty(World.FindAll<DamageText>());
+    }
+}
