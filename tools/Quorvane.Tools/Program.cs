@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Quorvane.Tools.Check;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
 
@@ -7,6 +8,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 
 var commands = new RootCommand("Developer commands. `./dev server` runs the backend for several machines.")
 {
+    new CheckCommand(),
     new ShotsCommand(),
     new ShowcaseCommand(),
 };

@@ -19,6 +19,8 @@ public sealed class Localization : LazySingleton<Localization>
 
     public void LoadLocalizeData() => LocalizationLoader.LoadAndDeserialize(TableCatalog.Folder, TableName, _datas);
 
+    public bool Contains(string key) => _datas.ContainsKey(key);
+
     public string GetData(string key) => _datas.TryGetValue(key, out var text) ? text : $"Not Exist {key}";
 
     public string GetDataFormat(string key, params ReadOnlySpan<object?> args) =>

@@ -1,0 +1,139 @@
+using static Quorvane.Tools.Check.CheckReport;
+
+namespace Quorvane.Tools.Check.References;
+
+/// <summary>The classes, templates, sprites, sounds and texts that rows name, or that are named after rows.</summary>
+internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(report)
+{
+    public override void Run()
+    {
+        CheckBattle();
+        Array.ForEach(Rows<SeedTable>(), CheckSeed);
+        Array.ForEach(Rows<WeaponTable>(), CheckWeapon);
+        Array.ForEach(Rows<SkillTable>(), CheckSkill);
+        Array.ForEach(Rows<SoulTable>(), CheckSoul);
+        Array.ForEach(Rows<CharacterTable>(), CheckCharacter);
+        Array.ForEach(Rows<CatStoneTable>(), CheckCatStone);
+        CheckOffers();
+        ExpectTexts(nameof(Language), Enum.GetNames<Language>()[..(int)Language.End]);
+    }
+
+    private static string BaseClassOf(SkillTable.SkillType type) => type switch
+    {
+        SkillTable.SkillType.Seed => "SkillSeed",
+        SkillTable.SkillType.Unique or SkillTable.SkillType.Additional => "SkillWeapon",
+        SkillTable.SkillType.Character => "SkillCharacter",
+        SkillTable.SkillType.BossRoyal => "SkillBossRoyal",
+        _ => "Skill",
+    };
+
+    private void CheckBattle()
+    {
+        foreach (var unit in Rows<UnitTable>())
+        {
+            ExpectTemplate(PlaceOf(unit, nameof(unit.Name)), $"Unit/{unit.Name}");
+            ExpectClass(PlaceOf(unit, nameof(unit.ClassName)), unit.ClassName, "Unit");
+            ExpectClass(PlaceOf(unit, nameof(unit.AIName)), unit.AIName, "AIBase");
+        }
+
+        foreach (var row in Rows<CrowdControlTable>())
+        {
+            ExpectClass(PlaceOf(row, nameof(row.ClassName)), row.ClassName, "CrowdControl");
+        }
+
+        foreach (var stage in Rows<StageTable>())
+        {
+            ExpectTemplate(PlaceOf(stage, nameof(stage.PrefabPath)), $"Stage/{stage.PrefabPath}");
+        }
+    }
+
+    private void CheckSeed(SeedTable seed)
+    {
+        ExpectTemplate(PlaceOf(seed, nameof(seed.Name)), $"Seed/{seed.Name}");
+        if (seed.Type is SeedTable.SeedType.Seed or SeedTable.SeedType.Weapon)
+        {
+            var family = seed.Type == SeedTable.SeedType.Seed ? "ember" : "weapon";
+            ExpectSound(PlaceOf(seed, nameof(seed.Grade)), $"sfx_{family}{seed.Grade}");
+        }
+    }
+
+    private void CheckWeapon(WeaponTable weapon)
+    {
+        var (group, place) = (weapon.Group, PlaceOf(weapon, nameof(weapon.Group)));
+        ExpectTemplate(PlaceOf(weapon, nameof(weapon.Name)), $"Weapon/{weapon.Name}");
+        ExpectTexts(place, $"Weapon{group}");
+        ExpectSprites(place, UIAtlas, $"UI_Weapon{group}", $"UI_WeaponS{group}");
+        Report.Expect(ResourceManager.LoadWeapon(group, weapon.Grade) is not null, place, "no sprite");
+        Report.Expect(ResourceManager.LoadWeapon(group, weapon.Grade, isAura: true) is not null, place, "no aura");
+    }
+
+    private void CheckSkill(SkillTable skill)
+    {
+        var place = PlaceOf(skill, nameof(skill.ClassName));
+        ExpectClass(place, skill.ClassName, BaseClassOf(skill.Type));
+        ExpectSprites(PlaceOf(skill), UIAtlas, $"UI_Skill_{skill.ID}");
+        if (skill.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional)
+        {
+            ExpectTexts(place, skill.ClassName);
+        }
+        else if (skill is { Type: SkillTable.SkillType.BossRoyal, Level2: [var cardGrade] })
+        {
+            ExpectTexts(PlaceOf(skill), $"SkillName{skill.ID}", $"SkillDesc{skill.ID}");
+            ExpectSprites(PlaceOf(skill, nameof(skill.Level2)), UIAtlas, $"UI_Skill_Grade_{cardGrade}");
+        }
+    }
+
+    private void CheckSoul(SoulTable soul)
+    {
+        ExpectClass(PlaceOf(soul, nameof(soul.ClassName)), soul.ClassName, "Soul");
+        ExpectTexts(PlaceOf(soul), $"SoulUpgrade{soul.ID}");
+        ExpectTemplate(PlaceOf(soul), $"UIPopup/SoulLiberation/UIPopupSoulLiberation{soul.ID}");
+    }
+
+    private void CheckCharacter(CharacterTable character)
+    {
+        var (id, place) = (character.ID, PlaceOf(character));
+        ExpectTexts(place, $"CharacterName{id}", $"CharacterAbility{id}");
+        ExpectSprites(place, UIAtlas, $"UI_Ch{id}", $"UI_Ch{id}_Death", $"Character_S{id}");
+        ExpectTemplate(place, $"UIPopup/Character/Character{id}");
+    }
+
+    private void CheckCatStone(CatStoneTable offer)
+    {
+        var (name, place) = ($"CatStone{offer.Type}", PlaceOf(offer, nameof(offer.Type)));
+        ExpectTexts(place, $"{name}Desc");
+        if (offer.Type != CatStoneTable.CatStoneType.WeaponClone)
+        {
+            ExpectSprites(place, "Sprite", name);
+        }
+
+        if (offer.IsBuffType)
+        {
+            ExpectSprites(place, UIAtlas, $"UI_{name}");
+        }
+    }
+
+    private void CheckOffers()
+    {
+        foreach (var row in Rows<UpgradeTable>().Where(row => row.Category == UpgradeTable.CategoryType.Upgrade))
+        {
+            ExpectTexts(PlaceOf(row, nameof(row.Type)), $"Upgrade{row.Type}");
+            ExpectSprites(PlaceOf(row), UIAtlas, $"UI_Upgrade{row.ID}");
+        }
+
+        foreach (var pass in Rows<ShopTable>().Where(row => row.Type >= ShopTable.Product.StagePass))
+        {
+            ExpectTexts(PlaceOf(pass, nameof(pass.Type)), $"{pass.Type}Title", $"{pass.Type}Desc");
+        }
+
+        foreach (var quest in Rows<QuestTable>())
+        {
+            ExpectTexts(PlaceOf(quest, nameof(quest.Type)), quest.TitleKey, quest.TipKey);
+        }
+
+        foreach (var band in Rows<PVPDailyRewardTable>())
+        {
+            ExpectSprites(PlaceOf(band), UIAtlas, $"UI_RankBox{band.ID}");
+        }
+    }
+}
