@@ -34,3 +34,7 @@ global using Quorvane.Game.Art.Helpers;
 global using Quorvane.Game.Art.SpriteShading;
 global using Quorvane.Game.Art.Trails;
 global using Quorvane.Game.Templates.Effects.Recipes;
+global using Quorvane.Backend;
+global using Quorvane.Game.Accounts.Online;
+global using Quorvane.Game.Accounts.Peers;
+global using Quorvane.Game.Accounts.Saves;

@@ -46,8 +46,10 @@ public sealed class SqliteDatabase : Database
 
     protected override void Close()
     {
+        // A call that is under way finishes first.
+        _turn.Wait();
         _session.Dispose();
         _connection.Dispose();
-        _turn.Dispose();
+        _turn.Release();
     }
 }

@@ -1,9 +1,13 @@
+using Quorvane.Desktop.Accounts;
+
 namespace Quorvane.Desktop.Services;
 
 /// <summary>Puts together what a desktop offers the game.</summary>
 public static class DesktopPlatform
 {
-    public static Platform Create(string dataFolder)
+    /// <param name="server">Holds over the settings' server.</param>
+    /// <param name="name">A new name for the player's profile.</param>
+    public static Platform Create(string dataFolder, string? server = null, string? name = null)
     {
         var settings = SettingsFile.Read(dataFolder, Environment.GetEnvironmentVariable);
         return new Platform
@@ -12,6 +16,10 @@ public static class DesktopPlatform
             Notifier = new DesktopNotifier(),
             Browser = new DesktopBrowser(),
             Mailer = SmtpMailer.From(settings),
+            SignIn = new LocalProfile(dataFolder, name),
+            Backend = (server ?? settings.ServerUrl) is { } url
+                ? new ServerBackendHost(url, settings.AllowPlainHttp)
+                : new EmbeddedBackendHost(dataFolder),
         };
     }
 }

@@ -13,13 +13,28 @@ internal sealed class PlayCommand : RootCommand
         DefaultValueFactory = _ => DataFolder.Default,
     };
 
+    private readonly Option<string> _server = new("--server")
+    {
+        Description = "Plays with others on this server, in place of the backend inside the game.",
+        HelpName = "URL",
+    };
+
+    private readonly Option<string> _name = new("--name")
+    {
+        Description = "The name that other players see, from now on.",
+        HelpName = "NAME",
+    };
+
     public PlayCommand()
         : base("Plays Quorvane.")
     {
         Add(_data);
+        Add(_server);
+        Add(_name);
         SetAction(Play);
     }
 
     private int Play(ParseResult given) =>
-        DesktopHost.Run(given.GetRequiredValue(_data), folder => GameLauncher.Launch(DesktopPlatform.Create(folder)));
+        DesktopHost.Run(given.GetRequiredValue(_data), folder =>
+            GameLauncher.Launch(DesktopPlatform.Create(folder, given.GetValue(_server), given.GetValue(_name))));
 }

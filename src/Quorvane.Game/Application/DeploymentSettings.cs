@@ -8,6 +8,12 @@ public sealed class DeploymentSettings
 
     public string? CommunityUrl { get; set; }
 
+    /// <summary>The backend to play against. Unset, it runs inside the game.</summary>
+    public string? ServerUrl { get; set; }
+
+    /// <summary>Lets the profile's secret travel unencrypted to a server on another machine.</summary>
+    public bool AllowPlainHttp { get; set; }
+
     public string? MailHost { get; set; }
 
     public int MailPort { get; set; } = 587;

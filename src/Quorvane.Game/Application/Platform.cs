@@ -8,7 +8,11 @@ public sealed record Platform
 {
     private static Platform? _current;
 
-    static Platform() => RunState.OnReset(() => _current = null);
+    static Platform() => RunState.OnReset(() =>
+    {
+        _current?.Backend?.Dispose();
+        _current = null;
+    });
 
     public static Platform Current => _current ??= new Platform();
 
@@ -28,6 +32,13 @@ public sealed record Platform
     public IBrowser Browser { get; init; } = new LoggedServices();
 
     public IMailer? Mailer { get; init; }
+
+    public IStorefront Storefront { get; init; } = new LoggedServices();
+
+    /// <summary>Without this and <see cref="SignIn"/> a game cannot get past the title.</summary>
+    public IBackendHost? Backend { get; init; }
+
+    public ISignIn? SignIn { get; init; }
 
     /// <summary>Opens a web page from the settings. One that is unset, or is no web address, opens nothing.</summary>
     public bool Open(string? address)

@@ -33,6 +33,8 @@ public static class LocalSaveManager
     public static bool Save(string fileName, string data) =>
         WriteAllText(PathOf(fileName), ResourceManager.Encrypt(data));
 
+    public static bool Exists(string fileName) => File.Exists(PathOf(fileName));
+
     /// <summary>The deciphered text of a file, or null when there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file is empty, cut or garbled.</exception>
     public static string? Load(string fileName)
@@ -71,7 +73,7 @@ public static class LocalSaveManager
     /// <summary>Moves a damaged file out of the way, where it can still be looked at.</summary>
     public static void SetAside(string fileName)
     {
-        Log.Warning($"The file {fileName} is damaged and is set aside.");
+        Log.Warning($"The file {fileName} cannot be used and is set aside.");
         TryFileOperation(() => Disk.Move(PathOf(fileName), PathOf(fileName + DamagedSuffix)));
     }
 

@@ -45,6 +45,8 @@ public sealed class SceneManager : Singleton<SceneManager>
         {
             if (load.Progress >= SceneLoad.ReadyProgress)
             {
+                // The board goes with its scene, and with it whatever the last write did not see.
+                AccountManager.Instance.AccountSaveSeed.RefillFromBoard();
                 load.AllowActivation = true;
                 EventAggregator.Instance.Publish(new ChangeSceneActivation());
             }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvane.Desktop.Accounts;
 using Quorvane.Desktop.Content;
 using Quorvane.Desktop.Text;
 
@@ -117,7 +118,12 @@ public sealed partial class TestGame : IDisposable
             StartUtc = _launchTime,
         });
         Log.Written += _problems.Keep;
-        GameLauncher.Launch(_options.WithPlatform(new Platform()), _options.FirstScene);
+        var platform = new Platform
+        {
+            SignIn = new LocalProfile(DataFolder, _options.PlayerName),
+            Backend = new EmbeddedBackendHost(DataFolder),
+        };
+        GameLauncher.Launch(_options.WithPlatform(platform), _options.FirstScene);
         Step();
     }
 }

@@ -13,6 +13,8 @@ public sealed record TestGameOptions
     /// <summary>A folder that outlives the game. Unset, it gets an empty one that is deleted with it.</summary>
     public string? DataFolder { get; init; }
 
+    public string PlayerName { get; init; } = "Wanderer";
+
     public string FirstScene { get; init; } = nameof(SceneType.Intro);
 
     /// <summary>Swaps in the services that a test wants to watch or to break.</summary>

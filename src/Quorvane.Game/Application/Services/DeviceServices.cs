@@ -14,6 +14,15 @@ public interface IAttribution
     void SetPlayerId(string playerId);
 }
 
+/// <summary>The store that the game came from, with its achievements and reviews.</summary>
+public interface IStorefront
+{
+    void ReportProgress(string achievementId, double percent);
+
+    /// <summary>Always calls back, on the main thread, whether or not the player was asked.</summary>
+    void RequestReview(Action finished);
+}
+
 public interface INotifier
 {
     /// <summary>Replaces whatever is scheduled under the id.</summary>

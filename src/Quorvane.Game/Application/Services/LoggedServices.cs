@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Application.Services;
 
 /// <summary>Stands in for the services that a machine lacks: each call is answered at once, and logged.</summary>
-public sealed class LoggedServices : IVibrator, IAttribution, INotifier, IBrowser
+public sealed class LoggedServices : IVibrator, IAttribution, IStorefront, INotifier, IBrowser
 {
     private bool _hasVibrated;
 
@@ -18,6 +18,15 @@ public sealed class LoggedServices : IVibrator, IAttribution, INotifier, IBrowse
     public void Connect() => Log.Info("Attribution connected");
 
     public void SetPlayerId(string playerId) => Log.Info($"Attribution for player {playerId}");
+
+    public void ReportProgress(string achievementId, double percent) =>
+        Log.Info($"Achievement {achievementId} at {percent} %");
+
+    public void RequestReview(Action finished)
+    {
+        Log.Info("Store review requested");
+        finished();
+    }
 
     public void Schedule(int id, string title, string text, TimeSpan delay) =>
         Log.Info($"Notification {id} in {delay}: {title}");

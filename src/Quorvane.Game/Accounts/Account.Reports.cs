@@ -1,0 +1,89 @@
+namespace Quorvane.Game.Accounts;
+
+// What the player's doings are reported as: events, statistics and achievements. No answer is looked at.
+public sealed partial class Account
+{
+    private const double Unlocked = 100;
+
+    private int _failStageLevel;
+
+    /// <summary>Sent along with every event and statistic.</summary>
+    private readonly Dictionary<string, string> _customTags = new()
+    {
+        ["platform"] = Environment.OSVersion.Platform.ToString(),
+        ["gameVersion"] = Platform.Current.Version,
+    };
+
+    public CurrencyEvents GemEvents { get; } = new("gem");
+
+    public CurrencyEvents BlazeStoneEvents { get; } = new("blazestone");
+
+    public CurrencyEvents GoldEvents { get; } = new("gold");
+
+    public CurrencyEvents SoulStoneEvents { get; } = new("soulstone");
+
+    public void UpdateCachData()
+    {
+        GemEvents.MeasureAgainst(LargeRewards.Gem());
+        BlazeStoneEvents.MeasureAgainst(LargeRewards.BlazeStone());
+        GoldEvents.MeasureAgainst(LargeRewards.Gold());
+        SoulStoneEvents.MeasureAgainst(LargeRewards.SoulStone());
+    }
+
+    /// <param name="tower">"infinite_dungeon" or "weapon_dungeon".</param>
+    public void PlayEventPlayerTowerFail(string tower, int towerID, int floor) =>
+        WritePlayerEvent("player_dungeon_fail", ("Type", tower), ("dungeonID", towerID), ("dungeon_stage", floor));
+
+    /// <summary>Failing the same stage again and again is reported once.</summary>
+    public void PlayEventPlayerStageFail(int stage)
+    {
+        if (Accounts.IsNetwork && stage != _failStageLevel)
+        {
+            _failStageLevel = stage;
+            WritePlayerEvent("player_stage_fail", ("stage_number", stage));
+        }
+    }
+
+    public void PlayEventWeaponTranscend(int transcend, int rate, bool result) =>
+        WritePlayerEvent("player_weapon_transcend", ("transcend", transcend), ("rate", rate), ("result", result));
+
+    public void PlayEventDailyCheckin(int checkinCount, bool hasPass) =>
+        WritePlayerEvent("player_daily_checkin", ("checkin", checkinCount), ("pass", hasPass));
+
+    public void UpdatePlayerStatistics(AccountRankData.RankType type, int value) =>
+        UpdatePlayerStatistics(type.ToString(), value);
+
+    /// <param name="statistic">One of the <see cref="Statistics"/>.</param>
+    public void UpdatePlayerStatistics(string statistic, int value)
+    {
+        if (Accounts.IsNetwork)
+        {
+            Accounts.Backend.UpdateStatistic(new StatisticUpdate(statistic, value, _customTags));
+        }
+    }
+
+    public void UnLockAchievement(AchievementTable.AchievementType type, int parameter)
+    {
+        var rows = TableManager.Instance.GetTableArray<AchievementTable>();
+        if (rows.Find(row => row.Type == type && row.Parameter == parameter) is { } achievement)
+        {
+            Platform.Current.Storefront.ReportProgress(achievement.PlatformID, Unlocked);
+        }
+    }
+
+    /// <summary>Blocks all input until the store is done asking the player for a review.</summary>
+    public void RequestStoreReview()
+    {
+        UIPopupIndicator.Instance.OpenPopup(null);
+        Platform.Current.Storefront.RequestReview(UIPopupIndicator.ForceClose);
+    }
+
+    internal void WritePlayerEvent(string name, params IEnumerable<(string Key, object Value)> body)
+    {
+        if (Accounts.IsNetwork)
+        {
+            var texts = body.ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+            Accounts.Backend.WriteEvent(new PlayerEvent(name, texts, _customTags));
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quorvane.Game.Accounts.Peers;
+
+/// <summary>Runs backend work behind the busy indicator, which blocks all input, and then reports back.</summary>
+internal static class Busy
+{
+    public static void While(IEnumerator work, Action done) =>
+        AccountManager.Instance.StartCoroutine(Run(work, done));
+
+    /// <summary>The game stands still meanwhile.</summary>
+    public static void PausedWhile(IEnumerator work, Action done)
+    {
+        ApplicationManager.Instance.PauseGame();
+        While(work, () =>
+        {
+            ApplicationManager.Instance.UnpauseGame();
+            done();
+        });
+    }
+
+    private static IEnumerator Run(IEnumerator work, Action done)
+    {
+        UIPopupIndicator.Instance.OpenPopup(null);
+
+        // As a routine of its own, work that throws still ends, and the player gets their input back.
+        yield return AccountManager.Instance.StartCoroutine(work);
+        UIPopupIndicator.ForceClose();
+        done();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quorvane.Game.Accounts.Saves;
+
+// The four currencies. A spend never refuses: whoever calls has checked the price.
+public sealed partial class AccountSaveGame
+{
+    private EncryptInt _gem;
+    private EncryptInt _gold;
+    private EncryptInt _blazeStone;
+    private EncryptInt _soulStone;
+    private int _maxBlazeStoneCount;
+
+    public EncryptInt Gem => _gem;
+
+    public EncryptInt Gold => _gold;
+
+    public EncryptInt BlazeStone => _blazeStone;
+
+    public EncryptInt SoulStone => _soulStone;
+
+    private static Account Account => Accounts.Account;
+
+    /// <summary>The gem cat stone doubles the amount, and owning the king adds half again.</summary>
+    public void AddGem(int amount, string? reason = null)
+    {
+        if (amount <= 0)
+        {
+            return;
+        }
+
+        long boosted = HasCatStone(CatStoneTable.CatStoneType.Gem) ? 2L * amount : amount;
+        boosted += Accounts.AccountSaveCharacter.HasCharacter(CharacterTable.Type.King) ? boosted / 2 : 0;
+        ChangeGem(boosted);
+        Account.GemEvents.Gain(reason, boosted, _gem.Value);
+    }
+
+    public void UseGem(int amount, string? reason = null, int id = 0, int level = 0)
+    {
+        if (amount > 0)
+        {
+            ChangeGem(-amount);
+            Account.GemEvents.Use(reason, amount, _gem.Value, id, level);
+        }
+    }
+
+    public void AddGold(int amount, string? reason = null)
+    {
+        if (amount > 0)
+        {
+            ChangeGold(amount);
+            Account.GoldEvents.Gain(reason, amount, _gold.Value);
+        }
+    }
+
+    public void UseGold(int amount, string? reason = null, int id = 0, int level = 0)
+    {
+        if (amount > 0)
+        {
+            ChangeGold(-amount);
+            Account.GoldEvents.Use(reason, amount, _gold.Value, id, level);
+        }
+    }
+
+    /// <summary>Stones that come without a reason come from the board, and only those does the cat stone double.</summary>
+    public void AddBlazeStone(int amount, string? reason = null)
+    {
+        var boosted = reason is null && HasCatStone(CatStoneTable.CatStoneType.BlazeStone) ? 2L * amount : amount;
+        ChangeStock(ref _blazeStone, boosted, _maxBlazeStoneCount);
+        Account.BlazeStoneEvents.Gain(reason, boosted, _blazeStone.Value);
+    }
+
+    public void UseBlazeStone(int amount, string? reason = null, int id = 0, int level = 0)
+    {
+        ChangeStock(ref _blazeStone, -(long)amount, _maxBlazeStoneCount);
+        Account.BlazeStoneEvents.Use(reason, amount, _blazeStone.Value, id, level);
+    }
+
+    public void AddSoulStone(int amount, string? reason = null)
+    {
+        ChangeSoulStone(amount);
+        Account.SoulStoneEvents.Gain(reason, amount, _soulStone.Value);
+    }
+
+    public void UseSoulStone(int amount, string? reason = null, int id = 0, int level = 0)
+    {
+        ChangeSoulStone(-(long)amount);
+        Account.SoulStoneEvents.Use(reason, amount, _soulStone.Value, id, level);
+    }
+
+    private static bool HasCatStone(CatStoneTable.CatStoneType type) => Accounts.AccountSaveUpgrade.HasCatStone(type);
+
+    private void ChangeGem(long amount)
+    {
+        ChangeStock(ref _gem, amount);
+        if (UIGameWorld.HasInstance)
+        {
+            UIGameWorld.Instance.UpdateGem(true);
+        }
+        else if (UIGameBossRoyal.HasInstance)
+        {
+            UIGameBossRoyal.Instance.UpdateGem(true);
+        }
+    }
+
+    private void ChangeGold(long amount)
+    {
+        ChangeStock(ref _gold, amount);
+        if (UIGameWorld.HasInstance)
+        {
+            UIGameWorld.Instance.UpdateGold(true);
+        }
+    }
+
+    private void ChangeSoulStone(long amount)
+    {
+        ChangeStock(ref _soulStone, amount);
+        if (UIGameWorld.HasInstance)
+        {
+            UIGameWorld.Instance.UpdateSoulUpgradeNoti();
+        }
+    }
+
+    private void ChangeStock(ref EncryptInt stock, long amount, int cap = int.MaxValue) =>
+        Change(ref stock, (int)Math.Max(0, Math.Min(stock.Value + amount, cap)));
+}
