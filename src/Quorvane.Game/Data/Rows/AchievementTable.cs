@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Data;
 
-/// <summary>A milestone, with its identifiers on the two phone stores' game services.</summary>
+/// <summary>A milestone, with the name under which a storefront knows it.</summary>
 public sealed class AchievementTable : TableBase
 {
     public enum AchievementType
@@ -12,6 +12,5 @@ public sealed class AchievementTable : TableBase
 
     public AchievementType Type { get; set; }
     public int Parameter { get; set; }
-    public string Google { get; set; } = "";
-    public string Apple { get; set; } = "";
+    public string PlatformID { get; set; } = "";
 }
