@@ -91,7 +91,7 @@ public sealed partial class Account
     private IEnumerator UpdateDisplayName(string storedName)
     {
         Trace.Publish(123);
-        var name = PlayerName.FormatBackendDisplayName(SignIn.DisplayName);
+        var name = DisplayNames.FormatBackendDisplayName(SignIn.DisplayName);
         if (name != storedName)
         {
             var update = Trace.Insist(
@@ -100,7 +100,7 @@ public sealed partial class Account
             storedName = update.Result;
         }
 
-        DisplayName = PlayerName.AsPlainText(storedName);
+        DisplayName = DisplayNames.AsPlainText(storedName);
     }
 
     private IEnumerator RenewLogin()

@@ -66,7 +66,7 @@ public sealed class BackendClient
         _queue.Send(async backend =>
         {
             var entries = (await request(backend)).ToList();
-            entries.ForEach(entry => entry.DisplayName = PlayerName.AsPlainText(entry.DisplayName));
+            entries.ForEach(entry => entry.DisplayName = DisplayNames.AsPlainText(entry.DisplayName));
             return entries;
         });
 }

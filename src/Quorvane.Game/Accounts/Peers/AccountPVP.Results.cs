@@ -90,7 +90,7 @@ public sealed partial class AccountPVP
             try
             {
                 var result = Json.Read<ArenaResult>(json);
-                result.DisplayName = PlayerName.AsPlainText(result.DisplayName);
+                result.DisplayName = DisplayNames.AsPlainText(result.DisplayName);
                 if (TableManager.Instance.GetTable<CharacterTable>(result.CharacterId) is null)
                 {
                     result.CharacterId = AccountSaveCharacter.FirstCharacter;

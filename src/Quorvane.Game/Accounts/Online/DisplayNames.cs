@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Accounts.Online;
 
 /// <summary>The rules for names, which players choose and other players' screens show.</summary>
-public static class PlayerName
+public static class DisplayNames
 {
     /// <summary>Pads or cuts a name to a length that the backend takes.</summary>
     public static string FormatBackendDisplayName(string name) => Cut(name).PadRight(Limits.MinDisplayNameLength, '.');
