@@ -10,6 +10,7 @@ var commands = new RootCommand("Developer commands. `./dev server` runs the back
 {
     new CheckCommand(),
     new ShotsCommand(),
+    new RivalsCommand(),
     new ShowcaseCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -85,7 +85,8 @@ public sealed partial class Account
         Trace.Publish(hasCode ? 42 : 49);
         return hasCode
             ? null
-            : closed => UIPopupMessage.Instance.OpenErrorPopupKey(SignInErrorKey, closed, Trace.Code(51));
+            : closed => UIPopupMessage.Instance.OpenErrorPopupKey(
+                SignInErrorKey, closed, nameof(Account), nameof(Login), 51);
     }
 
     private IEnumerator UpdateDisplayName(string storedName)

@@ -33,7 +33,7 @@ public sealed class AccountPlaying
     public void BackupStage()
     {
         StageProgress = LevelManager.Instance.StageProgress;
-        PlayerHP = UnitManager.Instance.Player.GetHP();
+        PlayerHP = UnitManager.Instance.Player?.GetHP();
     }
 
     public void ClearBackupStage() => (StageProgress, PlayerHP) = (0, null);

@@ -102,7 +102,7 @@ public partial class GameManager : GameMode<GameManager>
         ReopenComebackPopup();
         ShowFirstPlayHint();
         UIPopupTransition.Instance.OpenFadeIn();
-        Accounts.AccountVisitor.StartVisitorProcess(isRestart: false);
+        Accounts.AccountVisitor.StartVisitorProcess();
         GameState = GameState.GamePlaying;
         yield break;
     }

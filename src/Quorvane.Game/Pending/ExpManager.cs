@@ -7,4 +7,5 @@ public sealed class ExpManager : ExistSingleton<ExpManager>
     public bool IsLevelUp => false;
     public void LevelUp() { }
     public void ApplySaveData(int level, int exp) { }
+    public void SetMaxExp() { }
 }

@@ -5,4 +5,5 @@ public sealed class UIGame : DestroyableSingleton<UIGame>
     public void SetActive(bool isActive) { }
     public void Initialize() { }
     public void UpdateWeaponInfoAP() { }
+    public void UpdateQuestProgress() { }
 }

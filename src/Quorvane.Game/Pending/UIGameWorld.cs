@@ -12,4 +12,11 @@ public sealed class UIGameWorld : DestroyableSingleton<UIGameWorld>
     public void UpdateCharacter() { }
     public void ShowLevelUp() { }
     public void UpdatePlayerAP() { }
+    public void UpdateGem(bool isAnimated) { }
+    public void UpdateGold(bool isAnimated) { }
+    public void UpdateSoulUpgradeNoti() { }
+    public void UpdateCatStone() { }
+    public void UpdateWeaponTowerRewardNotice() { }
+    public void ShowSoulLiberation(int group, int level) { }
+    public void OnClickAddSeed(bool playSound) { }
 }

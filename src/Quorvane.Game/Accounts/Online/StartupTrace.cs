@@ -18,9 +18,7 @@ public sealed class StartupTrace(string owner, string step)
         return Wait.While(() => isOpen);
     }
 
-    public TraceCode Code(int number) => new(owner, step, number);
-
-    public void Publish(int number, string? text = null) => GameInitialize.Publish(Code(number), text);
+    public void Publish(int number, string? text = null) => GameInitialize.Publish(new(owner, step, number), text);
 
     /// <summary>Shows each failure and sends the request again when the dialog closes.</summary>
     /// <returns>A call that is answered only by a success.</returns>
@@ -58,6 +56,6 @@ public sealed class StartupTrace(string owner, string step)
             return Forever;
         }
 
-        return UntilClosed(closed => UIPopupMessage.Instance.OpenErrorPopup(error, closed, Code(number)));
+        return UntilClosed(closed => UIPopupMessage.Instance.OpenErrorPopup(error, closed, owner, step, number));
     }
 }

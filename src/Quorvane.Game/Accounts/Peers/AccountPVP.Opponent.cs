@@ -30,7 +30,7 @@ public sealed partial class AccountPVP
     private static void ShowUnusableEnemy() => UIPopupMessage.Instance.OpenPopupKey("VersionErrorPVP");
 
     private static Action Showing(BackendError error, TraceCode code) =>
-        () => UIPopupMessage.Instance.OpenErrorPopup(error, null, code);
+        () => UIPopupMessage.Instance.OpenErrorPopup(error, null, code.FilePath, code.MemberName, code.LineNumber);
 
     private void Request(IEnumerator load, Action<bool> result)
     {

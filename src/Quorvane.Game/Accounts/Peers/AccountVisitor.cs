@@ -7,8 +7,6 @@ public sealed class AccountVisitor
 {
     private const float TickSeconds = 0.2f;
     private const float SettleSeconds = 1;
-    private const int ArriveEffect = 59;
-    private const int LeaveEffect = 60;
     private const float SpawnAreaShare = 0.8f;
     private const float SpawnRange = 12;
     private const int SpawnTries = 10;
@@ -66,7 +64,7 @@ public sealed class AccountVisitor
 
     private static void Leave(Visitor visitor)
     {
-        EffectManager.Instance.PlayEffectBattleObjectFeet(LeaveEffect, visitor, false);
+        EffectManager.Instance.PlayEffectBattleObjectFeet(EffectId.Leave, visitor, false);
         visitor.UnEquipWeapon();
         visitor.SetStageOut(true);
         UnitManager.Instance.RemoveDeployUnit(visitor);
@@ -110,7 +108,7 @@ public sealed class AccountVisitor
             OfferPortal();
         }
 
-        while (mainStage.IsLive() && Clock.Time < exitTime && !UnitManager.Instance.Player.IsStageOut)
+        while (mainStage.IsLive() && Clock.Time < exitTime && UnitManager.Instance.Player is { IsStageOut: false })
         {
             yield return null;
         }
@@ -126,13 +124,13 @@ public sealed class AccountVisitor
 
     private Visitor Arrive()
     {
-        var heroCenter = UnitManager.Instance.Player.GetCenterPoint().ToVector2();
+        var heroCenter = UnitManager.Instance.Player!.GetCenterPoint().ToVector2();
         var stage = StageManager.Instance.Stage.StageBounds;
-        var visitor = UnitManager.Instance.DeployPlayer<Visitor>(VisitorData.GetEquipCharacter(), Team.Friendly, 1);
-        visitor.AI.ChangeState(AIState.Normal, true);
+        var visitor = UnitManager.Instance.DeployPlayer<Visitor>(VisitorData.GetEquipCharacter(), Team.Friendly, 1)!;
+        visitor.AI.ChangeState(AIState.Normal, isForce: true);
         visitor.Warp(GetSpawnPosition(heroCenter, stage with { Size = stage.Size * SpawnAreaShare }, SpawnRange));
         visitor.ApplySaveData(VisitorData.Level, VisitorData.EquipWeapon, null);
-        EffectManager.Instance.PlayEffectBattleObjectFeet(ArriveEffect, visitor, false);
+        EffectManager.Instance.PlayEffectBattleObjectFeet(EffectId.Arrive, visitor, false);
         return visitor;
     }
 

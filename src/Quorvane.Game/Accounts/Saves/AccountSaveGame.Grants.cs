@@ -6,9 +6,6 @@ namespace Quorvane.Game.Accounts.Saves;
 // What a shop row turns into, whether a button or a coupon grants it.
 public sealed partial class AccountSaveGame
 {
-    private const int SkillStoneEffect = 12;
-    private const int WeaponCloneEffect = 107;
-
     private static readonly Vector3 WeaponClonePosition = new(330, -3.24f, 0);
 
     public void AddShopItem(ShopTable row, string? reason)
@@ -55,15 +52,15 @@ public sealed partial class AccountSaveGame
         var seedID = Tables.GetTableArray<SeedTable>().First(row => row.Type == SeedTable.SeedType.SkillStone).ID;
         for (var i = 0; i < count; i++)
         {
-            if (SeedManager.Instance.DeploySeed(seedID, null, true, true) is { } seed)
+            if (SeedManager.Instance.DeploySeed(seedID, position: null, showEffect: true, playSound: true) is { } seed)
             {
-                EffectManager.Instance.PlayEffect(SkillStoneEffect, seed.Transform.Position);
+                EffectManager.Instance.PlayEffect(EffectId.SpendSeedSpawn, seed.Transform.Position);
             }
         }
 
         if (SeedStage.Instance.SpaceValue == SeedStage.Space.Smith)
         {
-            UIGameWorld.Instance.OnClickAddSeed(false);
+            UIGameWorld.Instance.OnClickAddSeed(playSound: false);
         }
     }
 
@@ -115,14 +112,16 @@ public sealed partial class AccountSaveGame
 
     private void CloneEquippedWeapon()
     {
-        if (SeedManager.Instance.DeploySeed(EquipWeapon.SeedID, WeaponClonePosition, false, false) is SeedWeapon seed)
+        var deployed = SeedManager.Instance.DeploySeed(
+            EquipWeapon.SeedID, WeaponClonePosition, showEffect: false, playSound: false);
+        if (deployed is SeedWeapon seed)
         {
             seed.Transform.LocalAngle = Utility.Random(0f, 360f);
             seed.SetLevel(EquipWeapon.SeedLevel);
             seed.SetTranscend(EquipWeapon.Transcend);
             seed.SetSkills(EquipWeapon.Skills);
             SoundManager.Instance.Play($"sfx_weapon{seed.Grade}");
-            EffectManager.Instance.PlayEffect(WeaponCloneEffect, seed.Transform.Position);
+            EffectManager.Instance.PlayEffect(EffectId.WeaponClone, seed.Transform.Position);
         }
     }
 
@@ -133,7 +132,7 @@ public sealed partial class AccountSaveGame
         {
             var level = Accounts.AccountSaveSoul.GetSoulLevel(group) + 1;
             Accounts.AccountSaveSoul.SetSoulLevel(group, level);
-            UnitManager.Instance.Player.UpdateSoul();
+            UnitManager.Instance.Player?.UpdateSoul();
             UIGameWorld.Instance.ShowSoulLiberation(group, level);
         }
     }

@@ -17,10 +17,10 @@ public sealed class AccountSaveSeed() : AccountSaveData(AccountSave.SaveKey.Seed
 
     public SeedSaveData GenerateSaveData() => new() { SeedDatas = SeedDatas, Seeds = Seeds };
 
-    /// <summary>A board that exists but has not been given the save yet is empty, and is not asked.</summary>
+    /// <summary>Without a board, or with one that has not been given the save yet, the lists stay as they are.</summary>
     public void RefillFromBoard()
     {
-        if (SeedManager.HasInstance && SeedManager.Instance.IsSaveDataApplied)
+        if (SeedManager.HasInstance)
         {
             SeedManager.Instance.GetSaveData(SeedDatas, Seeds);
         }

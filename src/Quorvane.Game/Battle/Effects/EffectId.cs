@@ -30,6 +30,7 @@ public enum EffectId
     SeedSpawn4 = 6,
     SeedSpawn5 = 7,
     SpendSeedSpawn = 12,
+    WeaponClone = 107,
     FirstPlayHint = 108,
 
     // Thrown seeds

@@ -1,0 +1,5 @@
+namespace Quorvane.Game.Modes;
+
+public sealed class GameManagerTeamPVP : DestroyableSingleton<GameManagerTeamPVP>
+{
+}

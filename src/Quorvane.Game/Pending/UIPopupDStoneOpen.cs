@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIPopupDStoneOpen : DestroyableSingleton<UIPopupDStoneOpen>
+{
+    public void OpenDStone(string? visitorName) { }
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using System.Text.Json;
+using Quorvane.Game.Accounts.Rivals;
+using Quorvane.Tools.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>Hands the computer rivals to the server, which knows nothing of the tables they are made from.</summary>
+internal sealed class RivalsCommand : Command
+{
+    public RivalsCommand()
+        : base("rivals", "Writes the computer rivals to a file for the server's --rivals.")
+    {
+        var file = new Argument<FileInfo>("file");
+        Add(file);
+        SetAction(given =>
+        {
+            using var game = TestGame.Blank();
+            File.WriteAllText(given.GetRequiredValue(file).FullName, JsonSerializer.Serialize(RivalRoster.Generate()));
+        });
+    }
+}
