@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Quorvane.Tools.Check;
+using Quorvane.Tools;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
 
