@@ -49,7 +49,8 @@ public sealed class Sprite
         {
             Name = $"{Name}_{index}",
             Texture = Texture,
-            TextureRect = new Rect(TextureRect.Min + cell * new Vector2(index % columns, rows - 1 - index / columns), cell),
+            TextureRect = new Rect(
+                TextureRect.Min + cell * new Vector2(index % columns, rows - 1 - index / columns), cell),
             Size = cell,
             Pivot = cell / 2,
             PixelsPerUnit = PixelsPerUnit,

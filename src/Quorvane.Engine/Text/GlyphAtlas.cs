@@ -48,8 +48,8 @@ internal static class GlyphAtlas
         return glyph;
     }
 
-    private static GlyphPicture Store(GlyphPage page, GlyphBitmap bitmap, int size) =>
-        new(new Rect(new Vector2(bitmap.Left, bitmap.Top - bitmap.Height) / size, bitmap.Size / size), page.Add(bitmap));
+    private static GlyphPicture Store(GlyphPage page, GlyphBitmap bitmap, int size) => new(
+        new Rect(new Vector2(bitmap.Left, bitmap.Top - bitmap.Height) / size, bitmap.Size / size), page.Add(bitmap));
 
     private static GlyphPage PageFor(GlyphBitmap face, GlyphBitmap outline)
     {

@@ -13,7 +13,9 @@ public sealed partial class TextBlock
 
     private const float ShrinkStep = 0.95f;
 
-    /// <summary>A text that overflows at its least size shrinks this much further before it is allowed to spill.</summary>
+    /// <summary>
+    /// A text that overflows at its least size shrinks this much further before it is allowed to spill.
+    /// </summary>
     private const float LastResort = 0.6f;
 
     private const float Tolerance = 0.01f;

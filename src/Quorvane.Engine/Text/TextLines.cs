@@ -36,7 +36,9 @@ internal sealed class TextLines
         while (start < text.Glyphs.Length);
     }
 
-    /// <summary>Narrows the lines as far as it takes no more of them, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows the lines as far as it takes no more of them, so that no word is left alone on the last.
+    /// </summary>
     public void EvenOut(ShapedText text)
     {
         const int Halvings = 6;

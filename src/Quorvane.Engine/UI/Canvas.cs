@@ -10,7 +10,9 @@ public sealed class Canvas : Renderer
 
     static Canvas() => RunState.OnReset(_roots.Clear);
 
-    /// <summary>Makes this a root canvas that fills the camera's view. Set it before the canvas is first active.</summary>
+    /// <summary>
+    /// Makes this a root canvas that fills the camera's view. Set it before the canvas is first active.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>The design grid. The canvas takes its width; its height follows the shape of the view.</summary>
@@ -31,7 +33,9 @@ public sealed class Canvas : Renderer
 
     internal bool SortsItself => OverrideSorting || Camera is not null || Root == this;
 
-    /// <summary>The graphic that the pointer would meet at a point of the <see cref="Display"/>, on any canvas.</summary>
+    /// <summary>
+    /// The graphic that the pointer would meet at a point of the <see cref="Display"/>, on any canvas.
+    /// </summary>
     public static Graphic? TopGraphicAt(Vector2 screenPoint)
     {
         (Graphic? Graphic, float Order) top = (null, float.NegativeInfinity);
@@ -103,7 +107,8 @@ public sealed class Canvas : Renderer
     private static void Pick(SceneObject target, Inherited above, Vector3 point, ref (Graphic?, int Order) top)
     {
         var state = above.Through(target);
-        if (!target.IsActive || !state.IsShown || !state.BlocksPointer || state.Clip?.Contains(point.ToVector2()) == false)
+        if (!target.IsActive || !state.IsShown || !state.BlocksPointer
+            || state.Clip?.Contains(point.ToVector2()) == false)
         {
             return;
         }

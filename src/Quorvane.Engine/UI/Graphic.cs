@@ -9,7 +9,9 @@ public interface IMeshModifier
 /// <summary>Something that a <see cref="Canvas"/> draws in a rectangle, over its earlier siblings.</summary>
 public abstract class Graphic : UIElement, ITintable
 {
-    /// <summary>A graphic scaled down, or up by less than this as in a spring, keeps the detail it has at rest.</summary>
+    /// <summary>
+    /// A graphic scaled down, or up by less than this as in a spring, keeps the detail it has at rest.
+    /// </summary>
     private const float ScaleSlack = 1.3f;
 
     public Color Color { get; set; } = Color.White;

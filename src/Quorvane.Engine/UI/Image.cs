@@ -70,7 +70,8 @@ public sealed class Image : Graphic
 
     private static void WriteSlices(QuadMesh mesh, Sprite sprite, Rect area, Color color)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var low = new Vector2(sprite.Border.X, sprite.Border.Y);
+        var high = new Vector2(sprite.Border.Z, sprite.Border.W);
 
         // In a rectangle too small for them the borders shrink together, so corners stay round.
         var room = area.Size * sprite.PackScale / (low + high);

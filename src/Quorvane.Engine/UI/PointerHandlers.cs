@@ -8,7 +8,9 @@ public interface IPressHandler
 {
     void OnPressed(Vector2 point);
 
-    /// <summary>Also called when the press turns into a drag of something else, or the pointer is switched off.</summary>
+    /// <summary>
+    /// Also called when the press turns into a drag of something else, or the pointer is switched off.
+    /// </summary>
     void OnReleased();
 }
 

@@ -24,7 +24,8 @@ public static class PointerRouter
     public static int DragThreshold { get; set; } = DefaultDragThreshold;
 
     /// <summary>The object that a click at the point would reach, if any.</summary>
-    public static SceneObject? ClickTargetAt(Vector2 screenPoint) => Find<IClickHandler>(Canvas.TopGraphicAt(screenPoint));
+    public static SceneObject? ClickTargetAt(Vector2 screenPoint) =>
+        Find<IClickHandler>(Canvas.TopGraphicAt(screenPoint));
 
     internal static void Step()
     {
@@ -52,8 +53,8 @@ public static class PointerRouter
 
         if (Mouse.Wheel != 0)
         {
-            Send<IWheelHandler>(
-                Find<IWheelHandler>(Canvas.TopGraphicAt(Mouse.Position)), static handler => handler.OnWheel(Mouse.Wheel));
+            var scrollable = Find<IWheelHandler>(Canvas.TopGraphicAt(Mouse.Position));
+            Send<IWheelHandler>(scrollable, static handler => handler.OnWheel(Mouse.Wheel));
         }
     }
 

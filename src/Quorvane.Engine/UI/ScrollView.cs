@@ -112,7 +112,9 @@ public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
         _wheelRemainder -= notches * WheelStep;
     }
 
-    /// <summary>Moves the content under the player's hand: call it when something is added or removed before it.</summary>
+    /// <summary>
+    /// Moves the content under the player's hand: call it when something is added or removed before it.
+    /// </summary>
     protected void Shift(float distance)
     {
         Offset += distance;

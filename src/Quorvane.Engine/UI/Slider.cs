@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.UI;
 
-/// <summary>A value from 0 to 1 shown as the length of a bar. The pointer sets it if its graphics block the pointer.</summary>
+/// <summary>
+/// A value from 0 to 1 shown as the length of a bar. The pointer sets it if its graphics block the pointer.
+/// </summary>
 public sealed class Slider : UIElement, IPressHandler, IDragHandler
 {
     public event Action<float>? Changed;

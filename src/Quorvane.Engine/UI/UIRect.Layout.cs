@@ -125,7 +125,10 @@ public sealed partial class UIRect
         var tallest = 0f;
         foreach (var child in Transform.Children)
         {
-            tallest = InFlow(child) is { } rect ? MathF.Max(tallest, rect.PreferredHeight(rect.WidthWithin(width))) : tallest;
+            if (InFlow(child) is { } rect)
+            {
+                tallest = MathF.Max(tallest, rect.PreferredHeight(rect.WidthWithin(width)));
+            }
         }
 
         return tallest;

@@ -13,7 +13,9 @@ public sealed partial class UIRect : Component
     /// <summary>The local position that the layout gave the object. Whatever else moves it adds to this.</summary>
     private Vector2 _home;
 
-    /// <summary>As shares of the parent. Where the two anchors differ, the rectangle stretches with the parent.</summary>
+    /// <summary>
+    /// As shares of the parent. Where the two anchors differ, the rectangle stretches with the parent.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = _middle;
 
     public Vector2 AnchorMax { get; set; } = _middle;

@@ -1,10 +1,15 @@
 namespace Quorvane.Game.Scenes;
 
-/// <summary>Shows the title while the player is signed in and the save is loaded, then goes to the main stage.</summary>
+/// <summary>
+/// Shows the title while the player is signed in and the save is loaded, then goes to the main stage.
+/// </summary>
 public sealed class SceneTitle(Camera camera) : SceneBase(SceneType.Title, camera)
 {
-    /// <summary>Seconds. A local save loads at once, and the title would be gone before it had made its entrance.</summary>
-    private const float ShortestStay = 1.5f;
+    /// <summary>
+    /// A local save loads at once, and the title would be gone before its entrance is over. Counted in frames, since
+    /// loading its pictures can take a second by itself.
+    /// </summary>
+    private const int ShortestStay = 90;
 
     protected override void OnStarted()
     {
@@ -16,9 +21,9 @@ public sealed class SceneTitle(Camera camera) : SceneBase(SceneType.Title, camer
     private static IEnumerator Load()
     {
         Announce(17);
-        var seenAt = Clock.UnscaledTime + ShortestStay;
+        var seenAt = Clock.Frame + ShortestStay;
         yield return AccountManager.Instance.StartNetwork();
-        yield return Wait.Until(() => Clock.UnscaledTime >= seenAt);
+        yield return Wait.Until(() => Clock.Frame >= seenAt);
 
         Announce(20);
         var isFading = true;

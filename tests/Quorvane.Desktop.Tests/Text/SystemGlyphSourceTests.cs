@@ -41,7 +41,8 @@ public sealed class SystemGlyphSourceTests
         using var stage = new BareStage();
         using var display = new OffscreenDisplay(width, width * 16 / 9);
         stage.Camera.Background = Color.Blue;
-        new SceneObject("Text").Add(new WorldText { Text = "I", FontSize = 2, Color = Color.Red, OutlineColor = Color.Green });
+        new SceneObject("Text").Add(
+            new WorldText { Text = "I", FontSize = 2, Color = Color.Red, OutlineColor = Color.Green });
 
         var picture = display.Capture();
         var row = Enumerable.Range(0, width).Select(x => Name(picture[x, picture.Height / 2])).ToArray();

@@ -58,7 +58,8 @@ public sealed class ShowcaseWindowTests : IDisposable
         Await("ready");
 
         _window = Xdotool("search --sync --onlyvisible --name Quorvane").Trim();
-        var width = Xdotool($"getwindowgeometry --shell {_window}").Split('\n').Single(line => line is ['W', 'I', 'D', ..]);
+        var width = Xdotool($"getwindowgeometry --shell {_window}")
+            .Split('\n').Single(line => line is ['W', 'I', 'D', ..]);
         _scale = int.Parse(width["WIDTH=".Length..]) / 720f;
         Xdotool($"windowfocus {_window}");
     }

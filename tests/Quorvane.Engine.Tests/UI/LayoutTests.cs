@@ -6,8 +6,10 @@ public sealed class LayoutTests : CanvasFixture
     public void A_rectangle_follows_its_anchors_and_keeps_what_a_tween_added()
     {
         var parent = Block(Canvas, 0, 0, 200, 100);
-        var corner = Child(parent, new UIRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Handle = Vector2.One });
-        var inset = Child(parent, new UIRect { AnchorMin = default, AnchorMax = Vector2.One, Extent = new Vector2(-20) });
+        var corner = Child(
+            parent, new UIRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Handle = Vector2.One });
+        var inset = Child(
+            parent, new UIRect { AnchorMin = default, AnchorMax = Vector2.One, Extent = new Vector2(-20) });
         corner.Size = new Vector2(10);
         Host.Step();
 

@@ -13,7 +13,7 @@ public sealed class ProofreadingTests
     [MemberData(nameof(Languages))]
     public void Every_text_on_every_screen_exists_fits_and_can_be_drawn(Language language)
     {
-        using var studio = Studio.WithoutCamera(name => _scenesWithTexts.Any(name.StartsWith));
+        using var studio = new Studio(folder: null, name => _scenesWithTexts.Any(name.StartsWith));
         Repertoire.Perform(studio, language);
 
         Assert.NotEqual(0, studio.Pictures);

@@ -16,7 +16,9 @@ public sealed partial class TestGame
     /// <inheritdoc cref="Click(UIElement)"/>
     public void Click(string buttonName, Component? within = null) => Click(Button(buttonName, within));
 
-    /// <summary>Clicks it with the pointer once it has made its entrance, and fails if something else is in the way.</summary>
+    /// <summary>
+    /// Clicks it with the pointer once it has made its entrance, and fails if something else is in the way.
+    /// </summary>
     public void Click(UIElement element)
     {
         for (var left = FramesIn(EntranceSeconds); !IsInReach(element); left--)

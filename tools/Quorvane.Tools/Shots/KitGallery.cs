@@ -29,11 +29,13 @@ public sealed class KitGallery : UIPopupBase
                 _experience = ui.Bar(BarTone.Blue).With(ui.Label("7 / 10", FontSize.Tiny).Fill())),
             ui.Row(
                 ui.Well(ui.Sunburst(190, Palette.Gold), ui.Icon("UI_IconChest", 110), ui.Sparkles(5, Palette.Cream)),
-                ui.Card(CardTone.Gold, ui.Label("<sprite=0><sprite=1><sprite=2>\n<u>Rich</u> <color=green>text ★")).Tall(),
+                ui.Card(CardTone.Gold, ui.Label("<sprite=0><sprite=2>\n<u>Rich</u> <color=green>text")).Tall(),
                 ui.Card(CardTone.Cream, ui.Text("AdCardTip2", 22, Palette.Ink).Outlined(Color.Clear)).Tall()),
             ui.TextField("TitleTagline"),
             ui.Divider(),
-            ui.Row(_unavailable = ui.Button("Cancel", ButtonTone.Red), ui.PriceButton("Claim", "UI_GemIcon", out _price)));
+            ui.Row(
+                _unavailable = ui.Button("Cancel", ButtonTone.Red),
+                ui.PriceButton("Claim", "UI_GemIcon", out _price)));
 
     protected override void OnStarted()
     {

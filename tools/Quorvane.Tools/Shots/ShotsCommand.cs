@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Quorvane.Desktop;
-using Quorvane.Tools.Play;
 
 namespace Quorvane.Tools.Shots;
 
@@ -9,9 +8,6 @@ internal sealed class ShotsCommand : Command
 {
     private const int DesignWidth = 720;
     private const int WidestPicture = 4096;
-
-    private static readonly string[] _locales =
-        ["en", "ko", "de", "fr", "ru", "es", "it", "ja", "zh-CN", "pl", "th", "pt", "vi", "zh-TW"];
 
     private readonly Argument<DirectoryInfo> _folder = new("dir") { Description = "Where the pictures go." };
     private readonly Option<Language> _language = new("--language") { Description = "The language of the texts." };
@@ -34,12 +30,6 @@ internal sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    private static IEnumerable<IShotSet> AllSets() =>
-        typeof(ShotsCommand).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)))
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (IShotSet)Activator.CreateInstance(type)!);
-
     private static int Fail(string reason)
     {
         Console.Error.WriteLine(reason);
@@ -56,13 +46,11 @@ internal sealed class ShotsCommand : Command
 
         try
         {
-            TestGameOptions.DefaultLocale = _locales.First(tag => SystemLanguage.Of(tag) == given.GetValue(_language));
             folder.Create();
-            using var studio = new Studio(folder.FullName, only, width);
-            foreach (var set in AllSets())
-            {
-                set.Shoot(studio);
-            }
+            using var studio = new Studio(
+                folder.FullName, name => name.Contains(only, StringComparison.OrdinalIgnoreCase), width);
+            Repertoire.Perform(studio, given.GetValue(_language));
+            studio.Problems.ForEach(Console.Error.WriteLine);
 
             Console.WriteLine($"{studio.Pictures} pictures in {folder.FullName}");
             return studio.Failures > 0 ? Fail($"{studio.Failures} scenes failed.")

@@ -3,7 +3,9 @@ using Quorvane.Desktop.Startup;
 
 namespace Quorvane.Tools.Showcase;
 
-/// <summary><c>./dev showcase</c>: the engine's showcase in a real window, saying what the pointer does to it.</summary>
+/// <summary>
+/// <c>./dev showcase</c>: the engine's showcase in a real window, saying what the pointer does to it.
+/// </summary>
 internal sealed class ShowcaseCommand : Command
 {
     public ShowcaseCommand()

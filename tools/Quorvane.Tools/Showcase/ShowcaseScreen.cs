@@ -1,6 +1,8 @@
 namespace Quorvane.Tools.Showcase;
 
-/// <summary>The showcase's lower part: a list of every script that the game is written in, a field and a button.</summary>
+/// <summary>
+/// The showcase's lower part: a list of every script that the game is written in, a field and a button.
+/// </summary>
 public sealed class ShowcaseScreen : UIMainBase
 {
     private static readonly string[] _sentences =

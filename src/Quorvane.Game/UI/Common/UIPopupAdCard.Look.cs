@@ -14,7 +14,8 @@ public sealed partial class UIPopupAdCard
                     ui.Sunburst(760, Palette.Cream.WithAlpha(0.6f)),
                     ui.Part<HeroInRing>().At(Anchor.Center).Scaled(0.6f),
                     ui.Frame(Palette.Ink)).Wide().Height(410).Clipped(-3),
-                ui.Well(ui.RandomText(["AdCardTip1", "AdCardTip2", "AdCardTip3"], color: Palette.Cream)).MinSize(0, 104),
+                ui.Well(ui.RandomText(["AdCardTip1", "AdCardTip2", "AdCardTip3"], color: Palette.Cream))
+                    .MinSize(0, 104),
                 ui.Row(
                     ui.Icon("UI_IconClock", 52),
                     _secondsLeft = ui.Number(FontSize.Title, Palette.Gold).Width(34),

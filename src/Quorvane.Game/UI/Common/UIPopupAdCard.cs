@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The game's own rewarded ad: a tip with a countdown. It answers yes only if the countdown runs out.</summary>
+/// <summary>
+/// The game's own rewarded ad: a tip with a countdown. It answers yes only if the countdown runs out.
+/// </summary>
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupAdCard : PopupSingleton<UIPopupAdCard>
 {

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>Shows that the game is waiting for something outside it, and blocks every kind of input meanwhile.</summary>
+/// <summary>
+/// Shows that the game is waiting for something outside it, and blocks every kind of input meanwhile.
+/// </summary>
 [PrefabPath("UIPopup")]
 public sealed class UIPopupIndicator : PopupSingleton<UIPopupIndicator>
 {

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A main screen that is built from its template on demand and lives until the next scene is activated.</summary>
+/// <summary>
+/// A main screen that is built from its template on demand and lives until the next scene is activated.
+/// </summary>
 public abstract class UIMainSingleton<T> : UIMainBase where T : UIMainSingleton<T>
 {
     public static T Instance => InstanceSlot<T>.FindOrBuild();

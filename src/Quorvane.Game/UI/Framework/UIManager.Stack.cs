@@ -4,7 +4,9 @@ public sealed partial class UIManager
 {
     private readonly List<UIPopupBase> _popupSort = [];
 
-    /// <summary>Orders the popups, keeps only the topmost blur, and switches off what a full-screen popup hides.</summary>
+    /// <summary>
+    /// Orders the popups, keeps only the topmost blur, and switches off what a full-screen popup hides.
+    /// </summary>
     public void UpdatePopupBlurAndFullScreen()
     {
         SortPopup();
@@ -33,7 +35,9 @@ public sealed partial class UIManager
         ShowBelowPopups(!isCovered);
     }
 
-    /// <summary>Stacks the popups by their order, the newest of equals on top, each drawn above the one below.</summary>
+    /// <summary>
+    /// Stacks the popups by their order, the newest of equals on top, each drawn above the one below.
+    /// </summary>
     public void SortPopup()
     {
         _popupSort.Clear();
@@ -49,7 +53,9 @@ public sealed partial class UIManager
 
     public void SetActivePopup(bool isActive) => CanvasPopup.Enabled = CameraPopup.Enabled = isActive;
 
-    /// <summary>The blur is applied before the popup camera draws, so what it should cover must leave that canvas.</summary>
+    /// <summary>
+    /// The blur is applied before the popup camera draws, so what it should cover must leave that canvas.
+    /// </summary>
     private void Rehome(IUIMainBase view, bool isBlurred)
     {
         if (isBlurred || view is UIPopupBase)

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The one UI root: the world, screen and popup canvases with their cameras, and the stack of popups.</summary>
+/// <summary>
+/// The one UI root: the world, screen and popup canvases with their cameras, and the stack of popups.
+/// </summary>
 [PrefabPath("UICommon")]
 public sealed partial class UIManager : PrefabSingleton<UIManager>
 {

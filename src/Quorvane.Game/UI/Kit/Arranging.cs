@@ -34,7 +34,8 @@ public static class Arranging
         return container;
     }
 
-    public static T Padding<T>(this T container, float all) where T : Component => container.Padding(all, all, all, all);
+    public static T Padding<T>(this T container, float all) where T : Component =>
+        container.Padding(all, all, all, all);
 
     public static T Padding<T>(this T container, float left, float top, float right, float bottom) where T : Component
     {

@@ -3,7 +3,9 @@ namespace Quorvane.Game.UI;
 /// <summary>Where an element of the kit goes and how large it is, in pixels of the design grid.</summary>
 public static class Placing
 {
-    /// <summary>Floats it with its own <paramref name="anchor"/> point on its parent's, then moves it: x right, y up.</summary>
+    /// <summary>
+    /// Floats it with its own <paramref name="anchor"/> point on its parent's, then moves it: x right, y up.
+    /// </summary>
     public static T At<T>(this T element, Vector2 anchor, float x = 0, float y = 0) where T : Component
     {
         var rect = element.Placed();
@@ -76,7 +78,9 @@ public static class Placing
         return element;
     }
 
-    /// <summary>Moves it from the place that its row or column gives it, and leaves the others where they are.</summary>
+    /// <summary>
+    /// Moves it from the place that its row or column gives it, and leaves the others where they are.
+    /// </summary>
     public static T Nudged<T>(this T element, float x, float y) where T : Component
     {
         element.Placed().Position += new Vector2(x, y);

@@ -59,7 +59,9 @@ public static class Styling
         return element;
     }
 
-    /// <summary>Aligns a text in its rectangle. That shows only if it is wider than the text, or the text wraps.</summary>
+    /// <summary>
+    /// Aligns a text in its rectangle. That shows only if it is wider than the text, or the text wraps.
+    /// </summary>
     public static T Aligned<T>(this T text, TextAlignment alignment) where T : Component
     {
         text.SceneObject.Require<Label>().Style.Alignment = alignment;

@@ -61,7 +61,8 @@ public sealed partial class UIKit
         var lit = Sliced("Kit_FillGreen").Fill(4);
         var knob = Icon("Kit_Knob", 54).At(Anchor.Left);
         var button = Pressable(Sliced("Kit_Round", Palette.Well).Size(104, 46).With(lit, knob));
-        return button.WithSound("sfx_toggle").Named(nameof(Toggle)).SceneObject.Add(new UIToggle(button, lit, knob.Rect));
+        return button.WithSound("sfx_toggle").Named(nameof(Toggle))
+            .SceneObject.Add(new UIToggle(button, lit, knob.Rect));
     }
 
     /// <summary>A row of buttons, one for each text key, of which one is lit.</summary>

@@ -14,7 +14,9 @@ public sealed partial class UIKit
     public Image Picture(Sprite sprite) =>
         New(sprite.Name, new Image { Sprite = sprite }).Size(sprite.GridSize.X, sprite.GridSize.Y);
 
-    /// <summary>A nine-slice sprite of the UI atlas over the whole of its parent, until it is placed or sized.</summary>
+    /// <summary>
+    /// A nine-slice sprite of the UI atlas over the whole of its parent, until it is placed or sized.
+    /// </summary>
     public Image Sliced(string sprite, Color? color = null) =>
         New(sprite, new Image { Sprite = Sprite(sprite), Mode = ImageMode.Sliced, Color = color ?? Color.White })
             .Wide().Tall();

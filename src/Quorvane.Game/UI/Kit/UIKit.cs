@@ -1,8 +1,8 @@
 namespace Quorvane.Game.UI;
 
 /// <summary>
-/// The pieces that every look is made of. Each call makes an element under <see cref="Root"/> and returns it; handing it
-/// to a container moves it there, so a look is one nested expression that reads like the screen.
+/// The pieces that every look is made of. Each call makes an element under <see cref="Root"/> and returns it; handing
+/// it to a container moves it there, so a look is one nested expression that reads like the screen.
 /// </summary>
 public sealed partial class UIKit(UIRect root)
 {
@@ -56,7 +56,9 @@ public sealed partial class UIKit(UIRect root)
 
     public T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 
-    /// <summary>A point at which sprites, weapons and effects of the world show, so many times their size in battle.</summary>
+    /// <summary>
+    /// A point at which sprites, weapons and effects of the world show, so many times their size in battle.
+    /// </summary>
     public UIRect WorldSlot(float zoom = 1) =>
         New(nameof(WorldSlot)).Size(0, 0).Scaled(UIManager.PixelsPerUnit * zoom);
 

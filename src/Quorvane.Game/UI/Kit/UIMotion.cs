@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>Poses an element by the real time since it was shown, so hiding and showing it plays the motion again.</summary>
+/// <summary>
+/// Poses an element by the real time since it was shown, so hiding and showing it plays the motion again.
+/// </summary>
 /// <param name="duration">Seconds after which the pose no longer changes.</param>
 public sealed class UIMotion(float duration, Action<float> pose) : Component
 {

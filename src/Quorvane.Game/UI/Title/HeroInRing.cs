@@ -10,7 +10,8 @@ public sealed class HeroInRing : UIView
 
     protected override void BuildLook(UIKit ui) =>
         ui.Group(
-            ui.Group(ui.Many(_weapons.Length, index => Spoke(ui, index))).Spinning(DegreesPerSecond).PoppingIn(0.1f, 0.5f),
+            ui.Group(ui.Many(_weapons.Length, index => Spoke(ui, index)))
+                .Spinning(DegreesPerSecond).PoppingIn(0.1f, 0.5f),
             ui.Picture(Assets.Sprite("Units", "HeroKnightLarge")).Pivoted(Anchor.Bottom).Pulsing(0.012f, 1.6f))
         .Size(620, 620);
 

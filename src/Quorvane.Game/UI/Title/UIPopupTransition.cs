@@ -23,7 +23,9 @@ public sealed class UIPopupTransition : PopupSingleton<UIPopupTransition>
         private set => _curtain.Set(DissolveValue, value);
     }
 
-    /// <summary>Covers the screen. With a callback the curtain then stays until the caller closes or lifts it.</summary>
+    /// <summary>
+    /// Covers the screen. With a callback the curtain then stays until the caller closes or lifts it.
+    /// </summary>
     public void OpenFadeOut(Action? finishCallback = null) => Fade(_doFadeOut, Uncovered, finishCallback);
 
     /// <summary>Uncovers the screen. With a callback the popup then stays open until the caller closes it.</summary>

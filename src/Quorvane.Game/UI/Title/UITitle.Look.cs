@@ -23,7 +23,8 @@ public sealed partial class UITitle
             Art(ui, "Title_Sky"),
             ui.Sunburst(1300, Palette.Cream.WithAlpha(0.4f)).Nudged(0, -100),
             Art(ui, "Title_Cloud").At(Anchor.Left, -60, 150).Bobbing(0, 17, sideways: 36),
-            Art(ui, "Title_Cloud").At(Anchor.Right, 90, 205).Scaled(0.7f).Mirrored().Bobbing(0, 13, sideways: -28)).Fill();
+            Art(ui, "Title_Cloud").At(Anchor.Right, 90, 205).Scaled(0.7f).Mirrored().Bobbing(0, 13, sideways: -28))
+        .Fill();
 
     private static UIRect Field(UIKit ui) =>
         ui.Group(
@@ -44,7 +45,8 @@ public sealed partial class UITitle
         ui.Group(Wing(ui), Wing(ui).Mirrored(), ui.Picture(Assets.Sprite("Units", "Bat")));
 
     private static UIRect Wing(UIKit ui) =>
-        ui.Group(ui.Picture(Assets.Sprite("Units", "BatWing")).At(Anchor.Center, 30, -2).Pivoted(Anchor.Left).Swaying(24, 0.4f));
+        ui.Group(ui.Picture(Assets.Sprite("Units", "BatWing")).At(Anchor.Center, 30, -2)
+            .Pivoted(Anchor.Left).Swaying(24, 0.4f));
 
     /// <summary>A monster that stands at a point above the bottom middle and breathes, facing the hero.</summary>
     private static UIRect Monster(UIKit ui, string name, float x, float y, float scale, float period)

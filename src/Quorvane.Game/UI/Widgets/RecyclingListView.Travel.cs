@@ -13,7 +13,9 @@ public abstract partial class RecyclingListView
     /// <summary>Fills the list afresh with its last item at the bottom.</summary>
     public void ScrollToEnd() => NewItemSpecificIndex(totalCount - 1, alignsToEnd: true);
 
-    /// <summary>Fills the list afresh with this item at the top, or as near to it as the items after it allow.</summary>
+    /// <summary>
+    /// Fills the list afresh with this item at the top, or as near to it as the items after it allow.
+    /// </summary>
     public void NewItemSpecificIndex(int startIndex) => NewItemSpecificIndex(startIndex, alignsToEnd: false);
 
     /// <summary>Brings an item into view unless it exists already.</summary>
@@ -30,7 +32,9 @@ public abstract partial class RecyclingListView
         }
     }
 
-    /// <summary>Scrolls by so many items, toward the later ones when positive. With 0 the callback is not called.</summary>
+    /// <summary>
+    /// Scrolls by so many items, toward the later ones when positive. With 0 the callback is not called.
+    /// </summary>
     public void SmoothScrollItemCount(int itemCount, float moveTime, Action? callback = null) =>
         SmoothScroll(_itemSizeLast * itemCount, moveTime, callback);
 

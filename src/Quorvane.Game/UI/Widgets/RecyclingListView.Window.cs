@@ -5,7 +5,9 @@ public abstract partial class RecyclingListView
     /// <summary>An edge of the content this near to the view's asks for another line of items.</summary>
     private const float AddMargin = 1;
 
-    /// <summary>A line goes when it is this many of its own lengths out of view, so it cannot flicker at the edge.</summary>
+    /// <summary>
+    /// A line goes when it is this many of its own lengths out of view, so it cannot flicker at the edge.
+    /// </summary>
     private const float RemoveMargin = 1.1f;
 
     /// <summary>Bounds the work of one frame, should the items have no size.</summary>

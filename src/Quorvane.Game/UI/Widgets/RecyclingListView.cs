@@ -58,7 +58,9 @@ public abstract partial class RecyclingListView : ScrollView
     {
         var spare = new Stack<UIRect>();
         firstRow?.SceneObject.SetActive(false);
-        GetItem = index => index == 0 && firstRow is not null ? firstRow.Rect : spare.TryPop(out var row) ? row : NewRow();
+        GetItem = index => index == 0 && firstRow is not null ? firstRow.Rect
+            : spare.TryPop(out var row) ? row
+            : NewRow();
         ReturnItem = item =>
         {
             item.SceneObject.SetActive(false);
@@ -86,7 +88,9 @@ public abstract partial class RecyclingListView : ScrollView
         }
     }
 
-    /// <summary>Tells the items their indexes again, after the data has changed, and gives back those beyond the end.</summary>
+    /// <summary>
+    /// Tells the items their indexes again, after the data has changed, and gives back those beyond the end.
+    /// </summary>
     public void RefreshCells()
     {
         while (totalCount >= 0 && ItemCount > Math.Max(totalCount - ItemTypeStart, 0))

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>Turns a decoration about its upright axis, as a coin spins. It stands still while the game is paused.</summary>
+/// <summary>
+/// Turns a decoration about its upright axis, as a coin spins. It stands still while the game is paused.
+/// </summary>
 public sealed class Rotate : Component
 {
     private const float DegreesPerSecond = 100;

@@ -46,7 +46,9 @@ public sealed class UINumberText : UIElement
         _ = ShowAgain(ref _numberInt) || ShowAgain(ref _numberFloat) || ShowAgain(ref _numberLong);
     }
 
-    /// <summary>Counts to the number: 1 if that is upward, -1 if downward, 0 if there is nothing new to count.</summary>
+    /// <summary>
+    /// Counts to the number: 1 if that is upward, -1 if downward, 0 if there is nothing new to count.
+    /// </summary>
     public int SetNumberAni(int number)
     {
         if (_destNumber == number)

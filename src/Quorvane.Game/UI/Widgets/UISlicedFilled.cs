@@ -23,7 +23,8 @@ public sealed class UISlicedFilled(UISlicedFilled.FillOrigin fillOrigin) : UIEle
         if (_image.FillAmount is var amount && amount != _fillAmount)
         {
             _fillAmount = amount;
-            Rect.SetAnchorsX(fillOrigin == FillOrigin.Left ? 0 : 1 - amount, fillOrigin == FillOrigin.Left ? amount : 1);
+            var start = fillOrigin == FillOrigin.Left ? 0 : 1 - amount;
+            Rect.SetAnchorsX(start, start + amount);
         }
     }
 }
