@@ -28,7 +28,7 @@ public sealed class KitGallery : UIPopupBase
                 ui.TrailedBar(BarTone.Red, out _health, out _healthTrail),
                 _experience = ui.Bar(BarTone.Blue).With(ui.Label("7 / 10", FontSize.Tiny).Fill())),
             ui.Row(
-                ui.Well(ui.Sunburst(190, Palette.Gold), ui.Icon("UI_IconChest", 110), ui.Sparkles(5, Palette.Cream)),
+                ui.Well(ui.Sunburst(190, Palette.Gold), Prize(ui), ui.Sparkles(5, Palette.Cream).InFront(2)),
                 ui.Card(CardTone.Gold, ui.Label("<sprite=0><sprite=2>\n<u>Rich</u> <color=green>text")).Tall(),
                 ui.Card(CardTone.Cream, ui.Text("AdCardTip2", 22, Palette.Ink).Outlined(Color.Clear)).Tall()),
             ui.TextField("TitleTagline"),
@@ -46,6 +46,13 @@ public sealed class KitGallery : UIPopupBase
         _list.UseRows<Offer>();
         _list.totalCount = 10;
         _list.ScrollToStart();
+    }
+
+    private static UIRect Prize(UIKit ui)
+    {
+        var slot = ui.WorldSlot(zoom: 0.9f).Turned(-40);
+        slot.SceneObject.AddSprite("Weapon", Assets.Sprite("WeaponAtlas", "Weapon1105"), order: 1);
+        return ui.Group(slot).Height(110);
     }
 
     private sealed class Offer : UIView, IListItem
