@@ -36,7 +36,7 @@ public sealed class BattleScenes : ITemplateSet
             HalfHeight = ScreenHeight / 2 * (1 - bottom),
         });
         eye.Add<FitOrthographicSize>();
-        eye.Add<CameraRenderCustomNormalDepth>();
+        eye.Add(new CameraRenderCustomNormalDepth { RenderShadowMask = true, downscaleShadow = 4 });
         rig.Add(new CameraController
         {
             Camera = camera,

@@ -43,7 +43,13 @@ public sealed class HeroTemplates : ITemplateSet
         var root = figure.Root;
         var trigger = root.Add(new CircleCollider { Radius = Radius + TouchMargin, IsTrigger = true });
         AddClips(figure.Animator, figure.Pose);
-        root.Add(new SpriteGhostTrail { SpriteAnimRoot = figure.Pose.SceneObject, Enabled = false });
+        root.Add(new SpriteGhostTrail
+        {
+            SpriteAnimRoot = figure.Pose.SceneObject,
+            ghostLifeTime = 0.3f,
+            minimumSpawnDistance = 2.5f,
+            Enabled = false,
+        });
         figure.Bind(trigger, root.AddChild("WeaponBone").Transform);
     }
 
