@@ -36,9 +36,9 @@ vec2 inCell(vec2 point, float columns, float rows, float index)
 
 float hash(vec2 cell)
 {
-    vec3 mixed = fract(cell.xyx * vec3(0.3183, 0.3679, 0.4343));
-    mixed += dot(mixed, mixed.zxy + 17.0);
-    return fract(mixed.x * mixed.y + mixed.z * 7.0);
+    uint mixed = uint(cell.x) * 7919u + uint(cell.y) * 104729u;
+    mixed *= mixed ^ (mixed >> 7);
+    return float((mixed >> 8) & 1023u) / 1023.0;
 }
 
 // Smooth noise in 0..1 with one bump a unit.

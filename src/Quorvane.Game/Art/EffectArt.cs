@@ -118,6 +118,9 @@ public static class EffectArt
 
     public static Sprite Target => Named(nameof(Target));
 
+    /// <summary>A fat streak with an outline, head to the right.</summary>
+    public static Sprite Tracer => Named(nameof(Tracer));
+
     /// <summary>For a trail that sweeps from a blade.</summary>
     public static Sprite Trail => Named(nameof(Trail));
 

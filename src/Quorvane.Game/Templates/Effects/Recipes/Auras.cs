@@ -10,9 +10,9 @@ public static class Auras
     {
         var aura = parent.AddPopping("Aura");
         var ground = aura.AddFlattened();
-        ground.AddHeld(EffectArt.Disc, tone.Main.WithAlpha(0.75f), radius * 2, DrawOrder.GroundMarks).Throbbing(0.08f, 0.9f);
+        ground.AddHeld(EffectArt.Disc, tone.Main, radius * 2.2f, DrawOrder.GroundMarks).Throbbing(0.08f, 0.9f);
         ground.AddHeld(EffectArt.Rune, tone.Light, radius * 1.9f, DrawOrder.GroundMarks + 1).Spinning(50);
-        aura.AddRising(tone, radius * 0.85f);
+        aura.AddRising(tone, radius * 0.95f, rate: 8);
         aura.AddParticles(
             "Rays",
             new ParticleSettings
@@ -20,12 +20,13 @@ public static class Auras
                 Sprite = EffectArt.Streak,
                 Color = tone.Light.WithAlpha(0.8f),
                 Loop = true,
-                Rate = 9,
+                Prewarm = true,
+                Rate = 14,
                 Life = 0.45f,
                 Radius = radius * 0.9f,
                 Squash = EffectLayers.Underfoot,
-                Gravity = -radius * 12,
-                Size = (radius * 0.4f, radius * 0.7f),
+                Gravity = -radius * 18,
+                Size = (radius * 0.6f, radius),
                 Stretch = new Vector2(1, 0.55f),
                 Facing = ParticleFacing.Screen,
                 Angle = 90,
@@ -39,9 +40,10 @@ public static class Auras
     public static SceneObject AddRising(this SceneObject parent, EffectTone tone, float radius = 2.5f, float rate = 6) =>
         parent.AddParticles(
             "Rising",
-            tone.Bits(0.9f * MathF.Sqrt(radius)) with
+            tone.Bits(1.05f * MathF.Sqrt(radius)) with
             {
                 Loop = true,
+                Prewarm = true,
                 Rate = rate,
                 Life = (0.7f, 1),
                 Radius = (radius * 0.7f, radius),

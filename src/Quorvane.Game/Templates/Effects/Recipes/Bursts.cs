@@ -38,14 +38,14 @@ public static class Bursts
         this SceneObject parent, EffectTone tone, float radius, int count = 8, float delay = 0) =>
         parent.AddParticles(
             "Scatter",
-            tone.Bits(0.75f * MathF.Sqrt(radius)) with
+            tone.Bits(0.9f * MathF.Sqrt(radius)) with
             {
                 Burst = count,
                 EvenArc = true,
                 Delay = delay,
                 Life = (0.45f, 0.7f),
                 Radius = radius * 0.15f,
-                Speed = (radius * 4, radius * 7),
+                Speed = (radius * 3.5f, radius * 6.5f),
                 Drag = 6,
                 Gravity = tone.Weight * radius * 1.5f,
             },
@@ -105,7 +105,7 @@ public static class Bursts
                 Speed = (radius * 1.5f, radius * 3.5f),
                 Drag = 5,
                 Gravity = -radius * 0.6f,
-                Size = (radius * 0.25f, radius * 0.55f),
+                Size = (radius * 0.3f, radius * 0.65f),
                 Facing = ParticleFacing.Screen,
                 SizeOverLife = Swells.PopAndShrink,
             },

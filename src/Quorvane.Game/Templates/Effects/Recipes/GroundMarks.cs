@@ -38,7 +38,7 @@ public static class GroundMarks
     public static SceneObject AddField(this SceneObject parent, EffectTone tone, float radius = 7)
     {
         var field = parent.AddPopping("Field");
-        field.AddHeld(EffectArt.Disc, tone.Main.WithAlpha(0.8f), radius * 2, Order + 1);
+        field.AddHeld(EffectArt.Disc, tone.Main, radius * 2, Order + 1);
         field.AddHeld(EffectArt.RingDashed, tone.Light, radius * 2.05f, Order + 2).Spinning(-25);
         field.AddParticles(
             "Ripples",
@@ -54,6 +54,7 @@ public static class GroundMarks
             tone.Bits(0.75f * MathF.Sqrt(radius)) with
             {
                 Loop = true,
+                Prewarm = true,
                 Rate = radius * 1.8f,
                 Life = (0.6f, 0.9f),
                 Radius = (0, radius * 0.88f),

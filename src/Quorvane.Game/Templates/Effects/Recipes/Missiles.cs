@@ -35,8 +35,8 @@ public static class Missiles
     public static SceneObject AddBullet(this SceneObject parent, EffectTone tone, float length = 3)
     {
         var bullet = parent.AddChild("Bullet").At(-length * 0.3f, 0);
-        bullet.AddHeld(EffectArt.Streak, tone.Main, length, Order + 2);
-        bullet.AddHeld(EffectArt.Streak, tone.Light, length * 0.6f, Order + 3).SceneObject.At(length * 0.15f, 0);
+        bullet.AddHeld(EffectArt.Tracer, tone.Main, length, Order + 2);
+        bullet.AddHeld(EffectArt.Streak, tone.Light, length * 0.6f, Order + 3).SceneObject.At(length * 0.1f, 0);
         return bullet;
     }
 
@@ -44,7 +44,9 @@ public static class Missiles
     public static SceneObject AddBladeWave(this SceneObject parent, EffectTone tone, float height = 6)
     {
         var wave = parent.AddPopping("BladeWave").At(-height * 0.3f, 0);
-        wave.AddTail(tone.Main.WithAlpha(0.55f), height * 0.95f, 0.16f).At(height * 0.15f, 0);
+        wave.AddTail(tone.Main, height * 0.16f, 0.16f).At(0, height * 0.48f);
+        wave.AddTail(tone.Main, height * 0.16f, 0.16f).At(0, height * -0.48f);
+        wave.AddHeld(EffectArt.Crescent, tone.Main.WithAlpha(0.4f), height, Order + 1).SceneObject.At(height * -0.14f, 0);
         wave.AddHeld(EffectArt.Crescent, tone.Main, height * 1.12f, Order + 2);
         wave.AddHeld(EffectArt.Crescent, tone.Light, height * 0.9f, Order + 3).SceneObject.At(height * 0.08f, 0);
         wave.AddWake(tone, height * 0.22f);

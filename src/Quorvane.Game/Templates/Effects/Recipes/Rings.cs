@@ -34,7 +34,7 @@ public static class Rings
             Order);
         ring.AddParticles(
             "Riders",
-            tone.Bits(0.65f * MathF.Sqrt(radius)) with
+            tone.Bits(0.75f * MathF.Sqrt(radius)) with
             {
                 Burst = Math.Clamp((int)(radius * 1.6f), 6, 20),
                 EvenArc = true,
@@ -53,7 +53,7 @@ public static class Rings
         this SceneObject parent, EffectTone tone, float radius = 5, float seconds = 0.5f, bool loop = false)
     {
         var gather = parent.AddChild("Gather");
-        var ring = EffectLayers.Once(EffectArt.Ring, tone.Main, radius * 2, seconds) with
+        var ring = EffectLayers.Once(EffectArt.Shockwave, tone.Main, radius * 2, seconds) with
         {
             Duration = seconds,
             Loop = loop,
@@ -62,17 +62,29 @@ public static class Rings
         };
         gather.AddParticles("Ring", ring, Order);
         gather.AddParticles(
+            "Heart",
+            ring with
+            {
+                Sprite = EffectArt.Spark,
+                Color = tone.Light,
+                Size = radius,
+                Spin = 180 / seconds,
+                SizeOverLife = new Curve((0, 0.1f), (0.9f, 1), (1, 0.3f)),
+            },
+            Order + 2);
+        gather.AddParticles(
             "Sparks",
             ring with
             {
                 Sprite = EffectArt.Streak,
                 Color = tone.Light,
                 Burst = 0,
-                Rate = 36,
+                Rate = 50,
+                Prewarm = true,
                 Life = 0.3f,
                 Radius = radius,
                 Speed = -radius * 2.7f,
-                Size = (radius * 0.25f, radius * 0.45f),
+                Size = (radius * 0.35f, radius * 0.55f),
                 Facing = ParticleFacing.Motion,
             },
             Order + 1);

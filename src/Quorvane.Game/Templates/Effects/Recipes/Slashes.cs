@@ -18,7 +18,7 @@ public static class Slashes
         };
         slash.AddParticles("Arc", arc, Order);
         slash.AddParticles(
-            "Edge", arc with { Sprite = EffectArt.Crescent, Color = tone.Light, Size = radius * 1.9f }, Order + 1);
+            "Edge", arc with { Sprite = EffectArt.Crescent, Color = tone.Light, Size = radius * 1.8f }, Order + 1);
         slash.AddParticles(
             "Bits",
             tone.Bits(0.6f * MathF.Sqrt(radius)) with
@@ -54,13 +54,13 @@ public static class Slashes
     public static SceneObject AddClawMarks(this SceneObject parent, EffectTone tone, float size = 6, float delay = 0)
     {
         var claws = parent.AddChild("Claws");
-        var marks = EffectLayers.Once(EffectArt.Claw, tone.Main, size, 0.35f, delay) with
+        var marks = EffectLayers.Once(EffectArt.Claw, tone.Main, size * 1.25f, 0.35f, delay) with
         {
             SizeOverLife = new Curve((0, 0.5f), (0.15f, 1.1f), (0.35f, 1)),
             AlphaOverLife = Swells.FadeLate,
         };
-        claws.AddParticles("Marks", marks, Order + 2, new Vector3(size * 0.03f, size * -0.02f, 0));
-        claws.AddParticles("Core", marks with { Color = tone.Light }, Order + 3);
+        claws.AddParticles("Marks", marks, Order + 2, new Vector3(size * 0.035f, 0, 0));
+        claws.AddParticles("Edge", marks with { Color = tone.Light }, Order + 1);
         claws.AddScatter(tone, size * 0.45f, 4, delay);
         return claws;
     }
@@ -70,7 +70,7 @@ public static class Slashes
     {
         var whirl = parent.AddPopping("Whirl");
         whirl.AddHeld(EffectArt.Swirl, tone.Main.WithAlpha(0.85f), radius * 2, Order).Spinning(-620);
-        whirl.AddHeld(EffectArt.Swirl, tone.Light.WithAlpha(0.8f), radius * 1.6f, Order + 1).Spinning(-900);
+        whirl.AddHeld(EffectArt.Swirl, tone.Light.WithAlpha(0.8f), radius * 1.7f, Order + 1).Spinning(-900);
         whirl.AddParticles(
             "Bits",
             tone.Bits(0.6f * MathF.Sqrt(radius)) with
