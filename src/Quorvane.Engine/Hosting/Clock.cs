@@ -38,7 +38,7 @@ public static class Clock
         ?? Host.Current.Options.StartUtc.AddSeconds(ExactUnscaledTime);
 
     /// <summary>How far game time has come from the last physics step to the next, in 0..1.</summary>
-    internal static float PhysicsShare => (float)(_physicsDebt / PhysicsDelta);
+    public static float PhysicsShare => (float)(_physicsDebt / PhysicsDelta);
 
     public static float DeltaOf(bool unscaled) => unscaled ? UnscaledDelta : Delta;
 

@@ -57,6 +57,19 @@ public sealed class FighterTests : BattleTest
             mount.GetAllInChildren<Weapon>().Select(weapon => Scalar.RoundToInt(weapon.Transform.LocalAngle));
     }
 
+    [Fact]
+    public void The_mount_turns_clockwise_by_its_speed_a_step_and_evenly_in_every_frame()
+    {
+        var mount = Hero.Weapon!.Transform.Parent!;
+        var turn = -Hero.GetWeaponRotateSpeed() * Host.FrameTime / Clock.PhysicsDelta;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = mount.LocalAngle;
+            Game.Step();
+            Assert.Equal(turn, Math.IEEERemainder(mount.LocalAngle - before, 360), tolerance: 0.01);
+        }
+    }
+
     [Theory]
     [InlineData(0.05)]
     [InlineData(0.3)]

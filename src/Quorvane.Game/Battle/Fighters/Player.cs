@@ -12,6 +12,7 @@ public abstract partial class Player : Unit, ITriggerListener
 
     private PlayerName? _playerName;
     private float _nextCrashTime;
+    private float _mountAngle;
 
     public SpriteGhostTrail? GhostTrail { get; private set; }
 
@@ -47,6 +48,8 @@ public abstract partial class Player : Unit, ITriggerListener
         base.OnUpdate();
         if (IsInPlay)
         {
+            // The mount turns in physics steps, which are fewer than frames: between them it is shown part of the way.
+            Binder.WeaponBone?.LocalAngle = _mountAngle + GetWeaponRotateSpeed() * (1 - Clock.PhysicsShare);
             ForEachArm(static weapon => weapon.OnUpdate(), static soul => soul.OnUpdate());
         }
     }
@@ -56,7 +59,8 @@ public abstract partial class Player : Unit, ITriggerListener
         base.OnFixedUpdate();
         if (IsInPlay)
         {
-            Binder.WeaponBone?.Rotate(-Vector3.UnitZ * GetWeaponRotateSpeed());
+            _mountAngle = Scalar.Repeat(_mountAngle - GetWeaponRotateSpeed(), 360);
+            Binder.WeaponBone?.LocalAngle = _mountAngle;
         }
     }
 
