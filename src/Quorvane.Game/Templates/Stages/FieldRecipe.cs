@@ -16,7 +16,7 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
     private const float SiteRadius = 4.5f;
 
     /// <summary>The hero arrives in the middle, so nothing stands this near to it.</summary>
-    private const float ClearingRadius = 14;
+    private const float ClearingRadius = 17;
 
     private static readonly int[] _paths = [-1, 0, 1];
 
@@ -50,6 +50,9 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
         PaintThicket(painter);
     }
 
+    /// <summary>The last of the tall things is an eye-catcher, so it is picked half as often as the others.</summary>
+    private static Sprite[] Trees(SceneryPainter painter) => [.. painter.Set("Tall"), .. painter.Set("Tall")[..^1]];
+
     private float PathY(int path, float x) =>
         path * PathSpacing - 3 + 7 * MathF.Sin(x / 15 + path * 2 + Seed) + 1.5f * MathF.Sin(x / 6.5f + path);
 
@@ -58,7 +61,7 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
 
     private void PaintSites(SceneryPainter painter)
     {
-        var (tall, low, features) = (painter.Set("Tall"), painter.Set("Low"), painter.Set("Feature"));
+        var (tall, low, features) = (Trees(painter), painter.Set("Low"), painter.Set("Feature"));
         var places = painter.Spread(Area, SiteSpacing, looseness: 0.5f).Where(it => it.Length() > ClearingRadius);
         foreach (var (index, place) in places.Index())
         {
@@ -108,7 +111,7 @@ internal sealed class FieldRecipe(string name) : StageRecipe(name)
 
     private void PaintThicket(SceneryPainter painter)
     {
-        var tall = painter.Set("Tall");
+        var tall = Trees(painter);
         var open = Area with { Y = Area.Y - ThicketGap, Height = Area.Height + ThicketGap / 2 };
         foreach (var point in painter.Spread(Extent, ThicketSpacing, looseness: 0.7f))
         {

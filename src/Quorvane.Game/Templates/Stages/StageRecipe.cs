@@ -1,4 +1,5 @@
 using Quorvane.Game.Art.Scenery;
+using Quorvane.Game.Templates.Effects.Recipes;
 
 namespace Quorvane.Game.Templates.Stages;
 
@@ -11,6 +12,8 @@ internal abstract class StageRecipe(string name)
     /// <summary>A dash covers 4 units in one physics step, and must not get through.</summary>
     private const float WallThickness = 12;
 
+    private const float LampRadius = 18;
+
     /// <summary>The name of the template and of its atlas.</summary>
     public string Name => name;
 
@@ -19,6 +22,9 @@ internal abstract class StageRecipe(string name)
     public required Color Fog { get; init; }
 
     public Color Light { get; init; } = Color.White;
+
+    /// <summary>A lamp over the middle. It has every fighter drawn twice, so it is for stages without a crowd.</summary>
+    public Color? Lamp { get; init; }
 
     public int Motes { get; init; } = 14;
 
@@ -36,6 +42,11 @@ internal abstract class StageRecipe(string name)
         var painter = new SceneryPainter(root, name, Seed);
         Paint(painter);
         AddWalls(root);
+        if (Lamp is { } lamp)
+        {
+            root.AddLamp(lamp, LampRadius);
+        }
+
         root.AddChild("Weather")
             .Add(new Weather(painter.Sprite("Mote"), Motes, Wind) { SortingOrder = DrawOrder.Effects });
 

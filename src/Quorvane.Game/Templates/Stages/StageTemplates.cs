@@ -48,7 +48,13 @@ public sealed class StageTemplates : ITemplateSet
         },
         new HallRecipe("StageWeaponTower") { Size = _tower, Fog = Color.Hex(0x38101c, 0.7f), Wind = new(0.5f, 3) },
         new HallRecipe("StageBossRoyal") { Size = _room, Fog = Color.Hex(0x140828, 0.7f) },
-        new HallRecipe("StageTreasure") { Size = _room, Fog = Color.Hex(0x0c1830, 0.65f) },
+        new HallRecipe("StageTreasure")
+        {
+            Size = _room,
+            Fog = Color.Hex(0x0c1830, 0.65f),
+            Light = Color.Hex(0xe0e4f4),
+            Lamp = Color.Hex(0xffc878, 0.4f),
+        },
         new HallRecipe("StageTeamArena") { Size = _room, Fog = Color.Hex(0x803420, 0.45f), Wind = new(1, -3) },
     ];
 

@@ -61,8 +61,8 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
 
     private static void AddWarning(SceneObject strike, AnimationClip clip)
     {
-        var ring = strike.AddSprite("Warning", Figure.Art("WarningRing"), DrawOrder.GroundMarks);
-        var fill = ring.SceneObject.AddSprite("Fill", Figure.Art("WarningFill"), DrawOrder.GroundMarks);
+        var ring = strike.AddSprite("Warning", CastArt.Large("WarningRing"), DrawOrder.GroundMarks);
+        var fill = ring.SceneObject.AddSprite("Fill", CastArt.Large("WarningFill"), DrawOrder.GroundMarks);
         clip.Switch(ring.SceneObject, (0, true), (Lands, false))
             .Scale(ring.Transform, (0, 0), (0.2f, 1, Ease.OutBack))
             .Angle(ring.Transform, (0, 0), (Lands, -40, Ease.Linear))
@@ -71,9 +71,9 @@ internal sealed record AttackRecipe(string Burst, uint Glow, params AttackPatter
 
     private void AddBurst(SceneObject strike, AnimationClip clip)
     {
-        var wave = strike.AddSprite("Wave", Figure.Art("Shockwave"), DrawOrder.GroundMarks);
+        var wave = strike.AddSprite("Wave", CastArt.Large("Shockwave"), DrawOrder.GroundMarks);
         wave.Color = Color.Hex(Glow);
-        var burst = strike.AddSprite("Burst", Figure.Art($"Burst{Burst}"), DrawOrder.Fighters, _burstFoot);
+        var burst = strike.AddSprite("Burst", CastArt.Large($"Burst{Burst}"), DrawOrder.Fighters, _burstFoot);
         clip.Alpha(wave, (0, 0), (Lands, 1, Ease.Step), (Lands + 0.35f, 0))
             .Scale(wave.Transform, (Lands, 0.7f), (Lands + 0.35f, 1.15f, Ease.OutCubic))
             .Alpha(burst, (0, 0), (Lands, 1, Ease.Step), (Gone - 0.25f, 1), (Gone, 0))

@@ -17,7 +17,7 @@ public sealed class BossTemplates : ITemplateSet
         Add("Yeti", Gait.Stomp, NearArm(-46, 90), new("Ice", 0xd8f6ff, Slam, Line));
         Add("Owl", Gait.Hover, Wing(38, 88).Pair(), new("Ice", 0xd8f6ff, Rain, Fan, Ring));
         Add("Cauldron", Gait.Leap with { Bounce = 0.08f }, Back("Arm", 30, 104), new("Venom", 0xb8ff5a, Rain, Lob));
-        Add("Reaper", Gait.Hover, Arm(-30, 84), new("Spirit", 0x7fffc8, Sweep, Chase, Cage));
+        Add("Reaper", Gait.Hover, Arm(-30, 84) with { Raise = -22 }, new("Spirit", 0x7fffc8, Sweep, Chase, Cage));
         Add("Golem", Gait.Stomp, NearArm(-50, 102), new("Crystal", 0xffb0e8, Slam, Cross));
         Add("Worm", Gait.Slither, new Limb("Head", new(4, 92)) { Raise = -30 }, new("Crystal", 0xffb0e8, Line, Spiral));
         Add("Forge", Gait.Stomp, Arm(-48, 86), new("Fire", 0xffc04a, Slam, Ring, Line));
@@ -39,6 +39,7 @@ public sealed class BossTemplates : ITemplateSet
     private static void Add(string name, Gait gait, Limb[] limbs, AttackRecipe attacks) =>
         new FigureRecipe($"Boss{name}", gait, limbs)
         {
+            Art = CastArt.Large,
             Radius = 3.5f,
             CentreHeight = 3.6f,
             EffectSize = 2.4f,

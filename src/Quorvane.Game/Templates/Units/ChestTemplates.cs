@@ -17,14 +17,14 @@ public sealed class ChestTemplates : ITemplateSet
     {
         var feet = root.AddChild("Feet", new Vector3(0, -2.5f, 0));
         feet.Transform.LocalScale = new Vector3(Scale, Scale, 1);
-        var shadow = feet.AddSprite("Shadow", Figure.Art("Shadow"), DrawOrder.Shadows);
+        var shadow = feet.AddSprite("Shadow", CastArt.Small("Shadow"), DrawOrder.Shadows);
         shadow.Transform.LocalScale = new Vector3(2.4f, 2, 1);
 
         var chest = feet.AddChild("Chest");
         chest.Add<SortingGroup>();
         var open = AddOpenLook(chest, loot, glow);
-        chest.AddSprite("Box", Figure.Art($"Chest{loot}"), order: 1);
-        var lid = chest.AddSprite("Lid", Figure.Art($"Chest{loot}Lid"), order: 0, new Vector3(0, LidHeight, 0));
+        chest.AddSprite("Box", CastArt.Large($"Chest{loot}"), order: 1);
+        var lid = chest.AddSprite("Lid", CastArt.Large($"Chest{loot}Lid"), order: 0, new Vector3(0, LidHeight, 0));
         AddClips(root.Add<Animator>(), chest.Transform, lid.SceneObject, open);
     }
 
@@ -32,11 +32,11 @@ public sealed class ChestTemplates : ITemplateSet
     {
         var open = chest.AddChild("Open", active: false);
         var mouth = new Vector3(0, LidHeight + 1, 0);
-        var rays = open.AddSprite("Rays", Figure.Art("ChestRays"), order: -1, mouth);
+        var rays = open.AddSprite("Rays", CastArt.Large("ChestRays"), order: -1, mouth);
         rays.Color = glow;
         rays.SceneObject.Add(new SimpleRotator(Vector3.UnitZ, speed: 25));
-        open.AddSprite("Inside", Figure.Art($"Chest{loot}Open"));
-        open.AddParticles("Loot", Fountain(Figure.Art($"Loot{loot}")), order: 2, mouth);
+        open.AddSprite("Inside", CastArt.Large($"Chest{loot}Open"));
+        open.AddParticles("Loot", Fountain(CastArt.Large($"Loot{loot}")), order: 2, mouth);
         return open;
     }
 

@@ -8,8 +8,6 @@ namespace Quorvane.Game.Templates.Units;
 /// </summary>
 internal sealed class Figure
 {
-    public const string Atlas = "Units";
-
     private const float PixelsPerUnit = 16;
     private const float ShadowWidthPerRadius = 2.7f;
 
@@ -47,8 +45,6 @@ internal sealed class Figure
 
     public FigureMotion Motion { get; }
 
-    public static Sprite Art(string name) => Assets.Sprite(Atlas, name);
-
     /// <summary>Grows the figure to the size of its rank when it appears, and rings the feet of an elite.</summary>
     public void ShowRank(float ringWidth) => Feet.Add(new RankLook(AddOnGround("EliteRing", ringWidth)));
 
@@ -69,8 +65,8 @@ internal sealed class Figure
 
     private SpriteRenderer AddOnGround(string name, float width)
     {
-        var mark = Feet.AddSprite(name, Art(name), DrawOrder.Shadows);
-        var scale = width / Art(name).Bounds.Width;
+        var mark = Feet.AddSprite(name, CastArt.Small(name), DrawOrder.Shadows);
+        var scale = width / mark.Sprite!.Bounds.Width;
         mark.Transform.LocalScale = new Vector3(scale, scale, 1);
         _groundMarks.Add(mark);
         return mark;
@@ -78,7 +74,7 @@ internal sealed class Figure
 
     private SpriteRenderer AddPart(SceneObject parent, string name, int order, Vector3 place)
     {
-        var part = parent.AddSprite(name, Art(name), order, place);
+        var part = parent.AddSprite(name, _recipe.Art(name), order, place);
         part.Material = Materials.Lit;
         _parts.Add(part);
         return part;

@@ -6,6 +6,8 @@ namespace Quorvane.Game.Templates.Units;
 /// <param name="Name">The name of the template and of its sprite.</param>
 internal sealed record FigureRecipe(string Name, Gait Gait, params Limb[] Limbs)
 {
+    public Func<string, Sprite> Art { get; init; } = CastArt.Small;
+
     public string BodySuffix { get; init; } = "";
 
     public LayerName Layer { get; init; } = LayerName.Monster;

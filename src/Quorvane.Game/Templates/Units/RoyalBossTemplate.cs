@@ -21,6 +21,7 @@ public sealed class RoyalBossTemplate : ITemplateSet
     public void Register() =>
         new FigureRecipe("BossRoyal", Gait.Hover with { Sway = 1 }, _hand.Pair())
         {
+            Art = CastArt.Large,
             Radius = Radius,
             CentreHeight = 7,
             EffectSize = 3,
