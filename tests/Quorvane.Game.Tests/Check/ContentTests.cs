@@ -59,6 +59,8 @@ public sealed class ContentTests
             InstantiatePrefab("Game", "Nothing");
             """);
 
+        var problems = ContentChecks.OfReferences([code]);
+
         Assert.Equal(
             [
                 "a.cs, line 2: no sound \"sfx_nothing\"",
@@ -67,7 +69,7 @@ public sealed class ContentTests
                 "a.cs, line 4: no text \"NoSuchOn\"",
                 "a.cs, line 5: no template \"Game/Nothing\"",
             ],
-            ContentChecks.OfReferences([code]).Where(problem => problem.StartsWith(code.Path, StringComparison.Ordinal)));
+            problems.Where(problem => problem.StartsWith(code.Path, StringComparison.Ordinal)));
     }
 
     private static void AssertNone(IReadOnlyList<string> problems) =>

@@ -48,7 +48,7 @@ public sealed class TableManagerTests : IDisposable
         var shares = Shares(Tables.GetSeedGatchaWeaponGrade);
 
         Assert.Equal([1, 2, 3, 4], shares.Keys.Order());
-        Assert.All([(1, 0.7), (2, 0.2), (3, 0.05), (4, 0.05)], each => Assert.Equal(each.Item2, shares[each.Item1], 0.015));
+        Assert.All([0.7, 0.2, 0.05, 0.05], (share, index) => Assert.Equal(share, shares[index + 1], 0.015));
     }
 
     [Fact]
@@ -131,7 +131,8 @@ public sealed class TableManagerTests : IDisposable
         new TitleData.TablePatchData { TableName = table, IDText = id, PropertyName = column, PropertyValue = value });
 
     private static Dictionary<int, double> Shares(Func<int> draw) =>
-        Enumerable.Range(0, Draws).CountBy(_ => draw()).ToDictionary(each => each.Key, each => each.Value / (double)Draws);
+        Enumerable.Range(0, Draws).CountBy(_ => draw())
+            .ToDictionary(each => each.Key, each => each.Value / (double)Draws);
 
     private sealed class HighestDraw : Random
     {

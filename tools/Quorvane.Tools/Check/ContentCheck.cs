@@ -1,6 +1,6 @@
 namespace Quorvane.Tools.Check;
 
-/// <summary>One family of rules for the content. To add one, derive and list it in <see cref="ContentChecks"/>.</summary>
+/// <summary>One family of rules. To add one, derive and list it in <see cref="ContentChecks"/>.</summary>
 public abstract class ContentCheck(CheckReport report)
 {
     protected CheckReport Report => report;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Data;
 /// <summary>A stage layout with the pools of unit IDs that its monsters are drawn from.</summary>
 public sealed class StageTable : TableBase
 {
-    /// <summary>Stages below this ID are the themes of the main stage and the arena; the rest belong to modes.</summary>
+    /// <summary>Stages below this ID are the themes of the main stage and the arena.</summary>
     public const int FirstModeStageID = 1000;
 
     /// <summary>A template of the folder "Stage".</summary>

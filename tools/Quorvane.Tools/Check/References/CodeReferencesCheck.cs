@@ -20,12 +20,15 @@ internal sealed partial class CodeReferencesCheck(CheckReport report, IEnumerabl
         foreach (var file in code)
         {
             Scan(file, SoundName(), (place, names) => ExpectSound(place, names[0]));
-            Scan(file, UISpriteName(), (place, names) => ExpectSprites(place, UIAtlas, [.. names.Except(_otherUINames)]));
+            Scan(file, UISpriteName(), ExpectUISprites);
             Scan(file, SpriteCall(), (place, names) => ExpectSprites(place, names[0], names[1]));
             Scan(file, TextCall(), ExpectTexts);
             Scan(file, TemplateCall(), (place, names) => ExpectTemplate(place, string.Join('/', names)));
         }
     }
+
+    private void ExpectUISprites(string place, string[] names) =>
+        ExpectSprites(place, UIAtlas, [.. names.Except(_otherUINames)]);
 
     private static void Scan(SourceFile file, Regex pattern, Action<string, string[]> expect)
     {

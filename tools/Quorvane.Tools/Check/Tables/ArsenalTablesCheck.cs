@@ -102,9 +102,9 @@ internal sealed class ArsenalTablesCheck(CheckReport report) : ContentCheck(repo
             Report.Expect(isOwn, weapon, nameof(weapon.SkillID), "must name a skill of type Unique");
         }
 
-        var needed = _weaponParameters.FirstOrDefault(kind => weapon.Name.StartsWith(kind.Key, StringComparison.Ordinal));
-        Report.Expect(
-            weapon.Parameters.Length == needed.Value, weapon, nameof(weapon.Parameters), $"needs {needed.Value} values");
+        var needed = _weaponParameters
+            .FirstOrDefault(kind => weapon.Name.StartsWith(kind.Key, StringComparison.Ordinal)).Value;
+        Report.Expect(weapon.Parameters.Length == needed, weapon, nameof(weapon.Parameters), $"needs {needed} values");
         if (weapon.Group > 0)
         {
             var (seed, next) = (weapon.SeedTable, Math.Min(weapon.Grade + 1, TopWeaponGrade));
@@ -115,7 +115,7 @@ internal sealed class ArsenalTablesCheck(CheckReport report) : ContentCheck(repo
     private void CheckSoul(SoulTable soul)
     {
         Report.ExpectLink<CharacterTable>(soul, nameof(soul.Character), soul.Character);
-        Report.Expect(soul.CoolTime is [var min, var max] && min <= max, soul, nameof(soul.CoolTime), "must be a range");
+        Report.Expect(soul.CoolTime is [var min, var max] && min <= max, soul, nameof(soul.CoolTime), "is no range");
         Report.Expect(
             soul.ClassName != "SoulThirster" || soul.Parameters.Length == 1,
             soul, nameof(soul.Parameters), "needs the healing factor");

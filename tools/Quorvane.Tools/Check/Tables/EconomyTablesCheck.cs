@@ -36,7 +36,8 @@ internal sealed class EconomyTablesCheck(CheckReport report) : ContentCheck(repo
         foreach (var row in upgrades)
         {
             var most = row.Value.Value * row.MaxLevel.Value;
-            Report.Expect(row.Cost > 0 && row.Cost <= row.MaxCost.Value, row, nameof(row.MaxCost), "is below the price");
+            Report.Expect(row.Cost > 0, row, nameof(row.Gold), "needs a price in gold or gems");
+            Report.Expect(row.Cost <= row.MaxCost.Value, row, nameof(row.MaxCost), "is below the price");
             Report.Expect(row.Type != UpgradeType.ChargeCoolRate || most < 100, row, nameof(row.Value), "reaches 100%");
             if (row.IsSmithType)
             {

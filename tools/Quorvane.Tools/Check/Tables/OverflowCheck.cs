@@ -23,7 +23,7 @@ internal sealed class OverflowCheck(CheckReport report) : ContentCheck(report)
         Expect("the hero's strongest hit", heroAP * HitFactor);
         Expect("the hero's heal", Growth(UpgradeType.HPRate) * ValueOf(Constant.PlayerHP) * HealFactor);
         Expect("the hero's health in a duel", heroAP * Growth(UpgradeType.HPRate));
-        Expect("a soul's hit", Rows<SoulTable>().Max(soul => soul.APCoefficient.Value * HitFactor * Tables.MaxSoulLevel));
+        Expect("a soul's hit", Rows<SoulTable>().Max(row => row.APCoefficient.Value * HitFactor * Tables.MaxSoulLevel));
         Expect("an upgrade's price", Rows<UpgradeTable>().Max(row => row.Cost * (row.MaxLevel.Value + 1.0)));
 
         CheckMonsters("main-stage", Tables.MaxStageLevel, 1, Constant.MonsterAPCoefficient);

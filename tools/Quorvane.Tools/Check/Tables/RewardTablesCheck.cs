@@ -37,7 +37,7 @@ internal sealed class RewardTablesCheck(CheckReport report) : ContentCheck(repor
         {
             Report.Expect(quest.Type != QuestType.None, quest, nameof(quest.Type), "counts nothing");
             Report.Expect(quest.Goal.Value > 0, quest, nameof(quest.Goal), "must be above 0");
-            Report.Expect(quest.Level.Value >= UnlockLevelOf(quest.Type), quest, nameof(quest.Level), "is still locked");
+            Report.Expect(quest.Level.Value >= UnlockLevelOf(quest.Type), quest, nameof(quest.Level), "is too early");
             Report.Expect(
                 Kinds(quest.Gem, quest.BlazeStone, quest.Gold) == 1, quest, nameof(quest.Gem), "must pay one currency");
         }
@@ -75,9 +75,9 @@ internal sealed class RewardTablesCheck(CheckReport report) : ContentCheck(repor
         var floors = Rows<WPTowerTable>();
         foreach (var (below, floor) in floors.Zip(floors.Skip(1)))
         {
-            Report.Expect(
-                floor.SkillSlot.Value >= below.SkillSlot.Value && floor.PassSkillSlot.Value >= below.PassSkillSlot.Value,
-                floor, nameof(floor.SkillSlot), "must count the slots of the floors below");
+            var isCumulative = floor.SkillSlot.Value >= below.SkillSlot.Value
+                && floor.PassSkillSlot.Value >= below.PassSkillSlot.Value;
+            Report.Expect(isCumulative, floor, nameof(floor.SkillSlot), "must count the slots of the floors below");
         }
 
         if (floors is [.., var top])

@@ -2,7 +2,7 @@ using SkillType = Quorvane.Game.Data.SkillTable.SkillType;
 
 namespace Quorvane.Tools.Check.Tables;
 
-/// <summary>Each skill has the values that its class reads, and the IDs that the code names are what it expects.</summary>
+/// <summary>Each skill has the values that its class reads, and the fixed IDs their classes.</summary>
 internal sealed class SkillTableCheck(CheckReport report) : ContentCheck(report)
 {
     private const int Strikes = 4;
