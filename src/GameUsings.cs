@@ -38,3 +38,5 @@ global using Quorvane.Backend;
 global using Quorvane.Game.Accounts.Online;
 global using Quorvane.Game.Accounts.Peers;
 global using Quorvane.Game.Accounts.Saves;
+global using Quorvane.Game.Seeds.Board;
+global using Quorvane.Game.Seeds.Spend;

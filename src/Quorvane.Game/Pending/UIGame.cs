@@ -6,4 +6,6 @@ public sealed class UIGame : DestroyableSingleton<UIGame>
     public void Initialize() { }
     public void UpdateWeaponInfoAP() { }
     public void UpdateQuestProgress() { }
+    public void SetSeedWeaponInfo(SeedWeapon? seed, Weapon? weapon) { }
+    public void WeaponInfoFadeIn() { }
 }

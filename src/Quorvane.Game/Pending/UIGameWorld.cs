@@ -18,5 +18,14 @@ public sealed class UIGameWorld : DestroyableSingleton<UIGameWorld>
     public void UpdateCatStone() { }
     public void UpdateWeaponTowerRewardNotice() { }
     public void ShowSoulLiberation(int group, int level) { }
-    public void OnClickAddSeed(bool playSound) { }
+    public void OnClickAddSeed(bool playSound) => SeedStage.Instance.MoveSeedSpace();
+    public void OnClickAddWeapon(bool playSound) => SeedStage.Instance.MoveSmithSpace();
+    public Vector3 SmithButtonPosition => default;
+    public Vector3 GoldPosition => default;
+    public Vector3 SoulPosition => default;
+    public void UpdateAutoMerge() { }
+    public void UpdatePlayerExp() { }
+    public void UpdatePlayerLevel(bool isLevelUp) { }
+    public void ShowSeedSpendNoti(bool isShown) { }
+    public void ShowSkillItemEvent(AccountSaveSeed.SeedSkill skill) { }
 }

@@ -22,6 +22,7 @@ public class Weapon : Component, ITriggerListener
     public void PlayerStageOut(bool isStageOut) => SceneObject.SetActive(!isStageOut);
     public void PreTakeDamageBuff(BattleObject? attacker, BattleObject victim, ref int damage, Skill? skill) { }
     public void OnTriggerEnter(Collider other) => CombatManager.Instance.Attack(_owner, other.Body?.SceneObject.Get<Monster>());
+    public AccountSaveSeed.SeedSkill AddAdditionalSkill(int skillID) => default;
 }
 
 public sealed class PendingSword : ITemplateSet

@@ -8,6 +8,7 @@ internal static class BattleOverlays
     private const float BannerHeight = 9;
     private const float BannerTime = 2.2f;
     private const float BeyondAnyView = 200;
+    private const float WidestCaption = 22;
 
     private static readonly Color _blood = Color.Hex(0x4a0d24);
 
@@ -119,7 +120,7 @@ internal static class BattleOverlays
     private static WorldText AddCaption(SceneObject parent, string textKey, float size, Color color)
     {
         var caption = parent.AddChild("Caption").Add(new WorldText { Color = color, OutlineColor = Palette.Ink });
-        caption.SceneObject.Add(new OverlayCaption(caption, textKey, size));
+        caption.SceneObject.Add(new WorldCaption(caption, textKey, size, WidestCaption));
         return caption;
     }
 
@@ -140,16 +141,4 @@ internal static class BattleOverlays
         Spin = (-400, 400),
         AlphaOverLife = new Curve((0.7f, 1), (1, 0)),
     };
-
-    /// <summary>Fills in the text, in the language of the moment and small enough for its banner.</summary>
-    private sealed class OverlayCaption(WorldText text, string key, float size) : Component
-    {
-        private const float WidestText = 22;
-
-        protected override void OnEnabled()
-        {
-            (text.Text, text.FontSize) = (Localization.Instance.GetData(key), size);
-            text.FontSize *= MathF.Min(1, WidestText / text.Width);
-        }
-    }
 }

@@ -6,7 +6,6 @@ namespace Quorvane.Game.Accounts.Saves;
 // What a shop row turns into, whether a button or a coupon grants it.
 public sealed partial class AccountSaveGame
 {
-    private static readonly Vector3 WeaponClonePosition = new(330, -3.24f, 0);
 
     public void AddShopItem(ShopTable row, string? reason)
     {
@@ -113,7 +112,7 @@ public sealed partial class AccountSaveGame
     private void CloneEquippedWeapon()
     {
         var deployed = SeedManager.Instance.DeploySeed(
-            EquipWeapon.SeedID, WeaponClonePosition, showEffect: false, playSound: false);
+            EquipWeapon.SeedID, SeedStage.SmithCenter, showEffect: false, playSound: false);
         if (deployed is SeedWeapon seed)
         {
             seed.Transform.LocalAngle = Utility.Random(0f, 360f);

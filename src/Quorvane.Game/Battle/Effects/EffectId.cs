@@ -30,8 +30,27 @@ public enum EffectId
     SeedSpawn4 = 6,
     SeedSpawn5 = 7,
     SpendSeedSpawn = 12,
-    WeaponClone = 107,
+    CatStoneSpawn = 106,
+    DStoneSpawn = 113,
+    BlazeStoneAtSeed = 13,
+    DoubleBlazeStoneAtSeed = 77,
+    BonusBlazeStoneAtSeed = 119,
+    GoldAtSeed = 121,
+    BonusGoldAtSeed = 123,
     FirstPlayHint = 108,
+    ShakeHint = 128,
+
+    // The smith area
+    YellowWeaponSpawn = 27,
+    RedWeaponSpawn = 45,
+    RainbowWeaponSpawn = 61,
+    DarkWeaponSpawn = 117,
+    YellowJackpot = 126,
+    RedJackpot = 73,
+    RainbowJackpot = 62,
+    EvolutionFailed = 125,
+    WeaponClone = 107,
+    WeaponGift = 118,
 
     // Thrown seeds
     ExpPotion = 8,
@@ -44,7 +63,19 @@ public enum EffectId
 
     // Buttons and counters of the screen
     BlazeStoneAtButton = 11,
+    DoubleBlazeStoneAtButton = 78,
+    BonusBlazeStoneAtButton = 120,
+    GoldAtCounter = 122,
+    BonusGoldAtCounter = 124,
+    SoulStoneAtButton = 127,
     EmberAtButton = 47,
+    EmberStoneGained = 46,
+    LuckyEmberStone = 48,
+    SeedBought = 49,
+    WeaponCrafted = 50,
+    AutoMergeRunning = 51,
+    WeaponMergeRunning = 79,
+    QuestHighlight = 75,
 
     // Weapons
 

@@ -5,14 +5,17 @@ public sealed partial class UIManager : ISelfBuilt
     /// <summary>As in the battle, so that a fighter or an effect shown in a popup has its usual size.</summary>
     public const float PixelsPerUnit = 16;
 
+    /// <summary>Over the world screen, for a dragged seed and the buttons' effects, and under all other UI.</summary>
+    public const int BoardCameraOrder = WorldCameraOrder + 1;
+
     private const float GridHeight = 1280;
-    private const int FirstCameraOrder = 100;
+    private const int WorldCameraOrder = 100;
 
     public void BuildTemplate()
     {
-        WorldCanvas = AddCanvas("World", FirstCameraOrder);
-        Canvas = AddCanvas("Main", FirstCameraOrder + 1);
-        CanvasPopup = AddCanvas("Popup", FirstCameraOrder + 2);
+        WorldCanvas = AddCanvas("World", WorldCameraOrder);
+        Canvas = AddCanvas("Main", BoardCameraOrder + 1);
+        CanvasPopup = AddCanvas("Popup", BoardCameraOrder + 2);
         Camera.UsesVolumes = true;
     }
 

@@ -1,6 +1,0 @@
-namespace Quorvane.Game.Seeds;
-
-public sealed class AutoMergeManager : ExistSingleton<AutoMergeManager>
-{
-    public void UpdateAutoMerge() { }
-}

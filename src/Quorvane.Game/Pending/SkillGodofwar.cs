@@ -1,0 +1,3 @@
+namespace Quorvane.Game.Skills;
+
+public sealed class SkillGodofwar : Skill;

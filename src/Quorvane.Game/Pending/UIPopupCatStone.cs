@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIPopupCatStone : DestroyableSingleton<UIPopupCatStone>
+{
+    public void OpenPopup() { }
+}

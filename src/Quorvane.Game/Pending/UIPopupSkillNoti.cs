@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIPopupSkillNoti : DestroyableSingleton<UIPopupSkillNoti>
+{
+    public void ShowSkillNoti(AccountSaveSeed.SeedSkill skill) { }
+}

@@ -1,5 +1,0 @@
-namespace Quorvane.Game.Seeds;
-
-public sealed class WeaponCraftManager : ExistSingleton<WeaponCraftManager>
-{
-}

@@ -1,0 +1,7 @@
+namespace Quorvane.Game.Seeds.Spend;
+
+/// <summary>The experience potion.</summary>
+public sealed class SeedExp : SeedPotion
+{
+    protected override void Drink() => GiveExp();
+}
