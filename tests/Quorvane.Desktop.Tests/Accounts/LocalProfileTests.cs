@@ -1,0 +1,51 @@
+using Quorvane.Desktop.Accounts;
+
+namespace Quorvane.Desktop.Tests.Accounts;
+
+public sealed class LocalProfileTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    private string ProfileFile => Path.Combine(_folder.FullName, LocalProfile.FileName);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_new_name_is_kept_and_changes_neither_the_secret_nor_the_device()
+    {
+        var first = SignUp();
+
+        Assert.True(new LocalProfile(_folder.FullName, "Wren").SignInSilently());
+        var later = new LocalProfile(_folder.FullName);
+
+        Assert.True(later.SignInSilently());
+        Assert.Equal(("Wren", first.AuthCode, first.DeviceID), (later.DisplayName, later.AuthCode, later.DeviceID));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(ProfileFile));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"Name":"Wren","Secret":"12""")]
+    [InlineData("""{"Name":"Wren","Secret":"short"}""")]
+    public void A_damaged_profile_does_not_cost_the_account(string damaged)
+    {
+        var secret = SignUp().AuthCode;
+        File.WriteAllText(ProfileFile, damaged);
+
+        var later = new LocalProfile(_folder.FullName);
+
+        Assert.True(later.SignInSilently());
+        Assert.Equal(secret, later.AuthCode);
+    }
+
+    private LocalProfile SignUp()
+    {
+        var profile = new LocalProfile(_folder.FullName);
+        Assert.False(profile.SignInSilently());
+        Assert.True(profile.SignUp());
+        return profile;
+    }
+}

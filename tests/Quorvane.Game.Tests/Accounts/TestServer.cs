@@ -1,0 +1,117 @@
+using Microsoft.AspNetCore.Builder;
+using Quorvane.Backend.Service;
+using Quorvane.Backend.Sql;
+using Quorvane.Desktop.Accounts;
+using Quorvane.Server;
+
+namespace Quorvane.Game.Tests.Accounts;
+
+/// <summary>A real server on loopback that a test can stop, start, look into and play other players on.</summary>
+public sealed class TestServer : TimeProvider, IDisposable
+{
+    private readonly SqliteDatabase _database = new(":memory:");
+    private WebApplication? _http;
+    private string _url = "http://127.0.0.1:0";
+    private DateTime _gameTime = new HostOptions().StartUtc;
+
+    public TestServer()
+    {
+        Schema.CreateAsync(_database).Wait();
+        Service = new BackendService(_database, this);
+        Admin = new BackendAdmin(_database);
+        Start();
+    }
+
+    public BackendService Service { get; }
+
+    public BackendAdmin Admin { get; }
+
+    /// <summary>How far the server's clock is ahead of the device's.</summary>
+    public TimeSpan Lead { get; set; }
+
+    /// <summary>The calls that games have attempted.</summary>
+    public int Calls { get; private set; }
+
+    public Action? BeforeCall { get; set; }
+
+    /// <summary>For a game that plays on this server, from the title on.</summary>
+    public TestGameOptions Options => new()
+    {
+        FirstScene = nameof(SceneType.Title),
+        WithPlatform = platform => platform with { Backend = new Connection(this) },
+    };
+
+    public override DateTimeOffset GetUtcNow() => _gameTime + Lead;
+
+    public void Start()
+    {
+        _http = Task.Run(() => BackendServer.StartAsync(Service, _url)).Result;
+        _url = _http.Urls.First();
+    }
+
+    public void Stop()
+    {
+        Task.Run(() => _http?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
+        _http = null;
+    }
+
+    /// <summary>The running game's own player, as another of their devices would log in.</summary>
+    public Player Me() => new(this, Platform.Current.SignIn!.AuthCode);
+
+    /// <summary>A new player with a hero of level 1 and an arena score.</summary>
+    public Player Join(string name, int arenaScore)
+    {
+        var player = new Player(this, Guid.NewGuid().ToString());
+        Service.SetDisplayNameAsync(player.Token, name).Wait();
+        player.Write("Game", Json.Write(new AccountSaveGame.GameSaveData
+        {
+            Game = new() { Level = 1, EquipWeapon = new(TableManager.Instance.PlayerDefaultWeaponID, 1, 0, null) },
+        }));
+        player.Score(Statistics.PVP, arenaScore);
+        return player;
+    }
+
+    public IReadOnlyList<string> Events(string name) =>
+        _database.ReadAsync(sql =>
+            sql.QueryAsync($"SELECT body FROM events WHERE name = {name}", row => row.GetString(0))).Result;
+
+    public void Dispose()
+    {
+        Stop();
+        _database.Dispose();
+    }
+
+    public sealed class Player(TestServer server, string secret)
+    {
+        private readonly LoginResult _login = server.Service.LoginAsync(new(secret, CreateAccount: true)).Result;
+
+        public string Id => _login.PlayerId;
+
+        public string Token => _login.Token;
+
+        public string? Read(string key) =>
+            server.Service.GetUserDataAsync(Token, new([key])).Result.GetValueOrDefault(key);
+
+        public void Write(string key, string value) =>
+            server.Service.UpdateUserDataAsync(Token, new(new Dictionary<string, string> { [key] = value }, [], true))
+                .Wait();
+
+        public void Score(string statistic, int value) =>
+            server.Service.UpdateStatisticAsync(Token, new(statistic, value, new Dictionary<string, string>())).Wait();
+    }
+
+    private sealed class Connection(TestServer server) : IBackendHost
+    {
+        private readonly ServerBackendHost _host = new(server._url);
+
+        public Task<IBackend> ConnectAsync()
+        {
+            server.BeforeCall?.Invoke();
+            server.Calls++;
+            server._gameTime = Clock.UtcNow;
+            return _host.ConnectAsync();
+        }
+
+        public void Dispose() => _host.Dispose();
+    }
+}
