@@ -79,7 +79,7 @@ public sealed class TitleData
             }
         }
 
-        /// <summary>Appends the other's patches, except where this one holds an empty list, which turns them off.</summary>
+        /// <summary>Appends the other's patches, except where an empty list here turns them off.</summary>
         public void Merge(VersionData other)
         {
             IsUpdateRequired |= other.IsUpdateRequired;

@@ -29,7 +29,8 @@ public sealed class ArenaTests : AccountTest, IDisposable
         var list = Arena.GetLeaderboardDatas();
         Assert.Equal([(0, 50), (1, 40), (2, 40), (3, 40), (4, 30)], list.Select(e => (e.Position, e.StatValue)));
         Assert.Same(list[3], Arena.GetMyLeaderboardData());
-        Assert.Equal([1, 1, 0, 0, 1, 0], Enumerable.Range(0, 6).Select(i => Arena.GetLeaderboardGameData(i).Game.Level));
+        Assert.Equal(
+            [1, 1, 0, 0, 1, 0], Enumerable.Range(0, 6).Select(i => Arena.GetLeaderboardGameData(i).Game.Level));
     }
 
     [Theory]

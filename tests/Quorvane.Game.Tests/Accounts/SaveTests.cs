@@ -138,7 +138,8 @@ public sealed class SaveTests : AccountTest
             var uploaded = Snapshot();
             Progress((2 * (int)key) + 2);
             SaveLocally(game);
-            var expected = Snapshot().Select((local, i) => key == 0 || i + 1 == (int)key ? uploaded[i] : local).ToList();
+            var expected = Snapshot()
+                .Select((local, i) => key == SaveKey.Header || i + 1 == (int)key ? uploaded[i] : local).ToList();
 
             var file = Path.Combine(LocalSaveManager.GetSavePath(), key.ToString());
             var damaged = Damage(file, damage);

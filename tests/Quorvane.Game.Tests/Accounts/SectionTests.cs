@@ -84,7 +84,8 @@ public sealed class SectionTests : AccountTest, IDisposable
         static void AssertMinutesLeft(double minutes)
         {
             Assert.Equal(minutes, Wallet.RemainAutoMergeTime.TotalMinutes, 0.1);
-            Assert.Equal(minutes, Account.AccountSaveUpgrade.GetHasCatStones().Single().RemainOwnTime.TotalMinutes, 0.1);
+            var catStone = Assert.Single(Account.AccountSaveUpgrade.GetHasCatStones());
+            Assert.Equal(minutes, catStone.RemainOwnTime.TotalMinutes, 0.1);
         }
     }
 
@@ -222,7 +223,8 @@ public sealed class SectionTests : AccountTest, IDisposable
     [Fact]
     public void The_older_list_of_characters_is_owned_for_good()
     {
-        Characters.ApplySaveData("""{"Characters":[1,4],"CharacterDatas":[{"ID":2,"OwnTick":0}],"SelectCharacter":4}""");
+        Characters.ApplySaveData(
+            """{"Characters":[1,4],"CharacterDatas":[{"ID":2,"OwnTick":0}],"SelectCharacter":4}""");
 
         Assert.Equal(4, Characters.SelectCharacter);
         Assert.False(Characters.HasCharacter(2));

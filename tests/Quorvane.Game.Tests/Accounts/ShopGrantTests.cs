@@ -11,7 +11,10 @@ public sealed class ShopGrantTests : AccountTest
         {
             using var game = TestGame.OnQuietStage();
             Wallet.SetEquipWeapon(new(Tables.WeaponGroups[0] + 1, 1, 0, null));
-            foreach (var row in Tables.GetTableArray<ShopTable>().Where(row => row.Type == type))
+
+            // What is granted for good comes last: after it, more time changes nothing.
+            var rows = Tables.GetTableArray<ShopTable>().Where(row => row.Type == type);
+            foreach (var row in rows.OrderByDescending(row => row.Time.Value))
             {
                 var before = Files(game);
                 Wallet.AddShopItem(row, "coupon");

@@ -11,7 +11,7 @@ internal sealed class BackendQueue
     private readonly Queue<Pending> _pending = new();
     private Task<BackendError?> _last = Task.FromResult<BackendError?>(null);
 
-    /// <summary>A game without a calendar outruns real time: it waits for each call, so that every run is alike.</summary>
+    /// <summary>A game without a calendar outruns real time: it waits for each call, so runs are alike.</summary>
     private static bool IsLockstep => Host.Current.Options.Calendar is null;
 
     public BackendCall<T> Send<T>(Func<IBackend, Task<T>> request)
@@ -27,7 +27,7 @@ internal sealed class BackendQueue
         }
 
         var call = new BackendCall<T>();
-        _pending.Enqueue(new Pending(outcome, Clock.Frame, Clock.ExactUnscaledTime, error => call.Answer(result, error)));
+        _pending.Enqueue(new(outcome, Clock.Frame, Clock.ExactUnscaledTime, error => call.Answer(result, error)));
         return call;
     }
 

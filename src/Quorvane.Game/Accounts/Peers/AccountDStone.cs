@@ -21,7 +21,8 @@ public sealed class AccountDStone
         var candidates = Accounts.AccountPVP.GetLeaderboardDatas().ToList().RandomShuffle();
         candidates.RemoveAll(entry => entry.PlayerId == Accounts.Account.BackendID);
         candidates.RemoveAll(entry => entry.PlayerId == visitor.BackendId);
-        Busy.While(ProcessRequestPlayerDatas(candidates, playerCount), () => callback(PlayerDatas.Count == playerCount));
+        Busy.While(
+            ProcessRequestPlayerDatas(candidates, playerCount), () => callback(PlayerDatas.Count == playerCount));
     }
 
     private IEnumerator ProcessRequestPlayerDatas(List<LeaderboardEntry> candidates, int playerCount)

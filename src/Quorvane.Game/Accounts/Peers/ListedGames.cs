@@ -3,7 +3,7 @@ using static Quorvane.Game.Accounts.Saves.AccountSaveGame;
 
 namespace Quorvane.Game.Accounts.Peers;
 
-/// <summary>The game section of each player on a list, in the list's order: enough to show their level and weapon.</summary>
+/// <summary>The game section of each player on a list, in its order: enough to show their level and weapon.</summary>
 internal sealed class ListedGames
 {
     private const string Key = nameof(AccountSave.SaveKey.Game);

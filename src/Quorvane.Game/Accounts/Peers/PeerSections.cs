@@ -31,7 +31,7 @@ public record struct PeerSections(
         && AreLevels(Soul.Soul, soul => soul.WeaponGroup, soul => soul.Level)
         && AreLevels(Upgrade.Upgrade, upgrade => upgrade.UpgradeID, upgrade => upgrade.Level);
 
-    /// <summary>Null when the data is malformed, or is nothing that this version of the game could have saved.</summary>
+    /// <summary>Null when the data is malformed, or is nothing that this game could have saved.</summary>
     public static PeerSections? Read(IReadOnlyDictionary<string, string> data)
     {
         try

@@ -54,7 +54,7 @@ public sealed class ServerPlayerData
     public IEnumerable<(int WeaponGroup, int Level)> GetLiberationWeaponGroups() =>
         (_sections.Soul.Soul ?? []).Select(soul => (soul.WeaponGroup, soul.Level));
 
-    /// <summary>Another player's slots count from the floors cleared, whether or not they claimed the rewards.</summary>
+    /// <summary>Another player's slots count from the floors cleared, claimed or not.</summary>
     public int GetWeaponOpenSkillSlotCount(int grade, int group)
     {
         var progress = _sections.Tower.WeaponTowerData?.Find(entry => entry.WeaponGroup == group) ?? default;
@@ -66,7 +66,8 @@ public sealed class ServerPlayerData
     {
         var group = Tables.RequireTable<WeaponTable>(EquipWeapon.SeedID).Group;
         var sameGrade = Tables.WeaponGrades.GetValueOrDefault(weaponGrade)?.Find(row => row.Group == group);
-        SetHero(playerLevel, EquipWeapon with { SeedID = sameGrade?.ID ?? EquipWeapon.SeedID, SeedLevel = weaponLevel });
+        var weaponID = sameGrade?.ID ?? EquipWeapon.SeedID;
+        SetHero(playerLevel, EquipWeapon with { SeedID = weaponID, SeedLevel = weaponLevel });
 
         var apRateID = Tables.GetUpgradeTable(UpgradeType.APRate).ID;
         var upgrades = _sections.Upgrade;

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Accounts.Rivals;
 /// <summary>The save of the computer rival on one rung of the ladder: what a player of its level would own.</summary>
 internal sealed class RivalHero(int rung)
 {
-    /// <summary>These rungs are a newcomer's visitors and first opponents. They end just above the arena's level.</summary>
+    /// <summary>A newcomer's visitors and first opponents. They end just above the arena's level.</summary>
     private const int BeginnerRungs = 20;
 
     private const float LastBeginnerLevelShare = 1.25f;
@@ -64,7 +64,7 @@ internal sealed class RivalHero(int rung)
         [nameof(SaveKey.Character)] = Json.Write(CharacterSection()),
     };
 
-    /// <summary>Climbs quickly through the first levels, and past the beginners by the same share on every rung.</summary>
+    /// <summary>Climbs quickly through the first levels, and then by the same share on every rung.</summary>
     private static float LevelOf(int rung)
     {
         const float LastBeginner = BeginnerRungs - 1;

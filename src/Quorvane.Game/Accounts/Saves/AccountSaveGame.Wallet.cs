@@ -60,7 +60,7 @@ public sealed partial class AccountSaveGame
         }
     }
 
-    /// <summary>Stones that come without a reason come from the board, and only those does the cat stone double.</summary>
+    /// <summary>The cat stone doubles only the stones of the board, which come without a reason.</summary>
     public void AddBlazeStone(int amount, string? reason = null)
     {
         var boosted = reason is null && HasCatStone(CatStoneTable.CatStoneType.BlazeStone) ? 2L * amount : amount;

@@ -17,10 +17,10 @@ public sealed class AccountSaveSeed() : AccountSaveData(AccountSave.SaveKey.Seed
 
     public SeedSaveData GenerateSaveData() => new() { SeedDatas = SeedDatas, Seeds = Seeds };
 
-    /// <summary>Without a board, or with one that has not been given the save yet, the lists stay as they are.</summary>
+    /// <summary>Without a board, or with one that is yet to be filled, the lists stay as they are.</summary>
     public void RefillFromBoard()
     {
-        if (SeedManager.HasInstance)
+        if (SeedManager.HasInstance && SeedManager.Instance.IsSaveDataApplied)
         {
             SeedManager.Instance.GetSaveData(SeedDatas, Seeds);
         }
