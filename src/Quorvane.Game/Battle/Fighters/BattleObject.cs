@@ -13,6 +13,9 @@ public abstract partial class BattleObject : Component
     /// <summary>The skill in use, to which the AI returns after a crowd control.</summary>
     public Skill? Skill { get; protected set; }
 
+    /// <summary>The game time before which a weapon that keeps touching it cannot hit it again.</summary>
+    public float NextHitTime { get; set; }
+
     public Team Team { get; private set; }
 
     public bool IsAlive { get; private set; }

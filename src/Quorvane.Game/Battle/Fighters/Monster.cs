@@ -23,9 +23,6 @@ public class Monster : Unit
 
     public bool IsBossClass => MonsterType > Type.Elite;
 
-    /// <summary>The game time before which a weapon that keeps touching it cannot hit it again.</summary>
-    public float NextHitTime { get; set; }
-
     /// <summary>Whether its attack bodies deal true damage of half its attack power in place of a rolled hit.</summary>
     public virtual bool HasTrueDamageSkills => MonsterType == Type.FinalBoss;
 

@@ -16,14 +16,11 @@ public abstract partial class Player : Unit, ITriggerListener
 
     public SpriteGhostTrail? GhostTrail { get; private set; }
 
-    /// <summary>The game time before which a weapon that keeps touching it cannot hit it again.</summary>
-    public float NextHitTime { get; set; }
-
     public bool IsStageOut { get; private set; }
 
     protected override bool FlashesRarely => true;
 
-    protected bool IsInPlay => IsAlive && !IsStageOut;
+    public bool IsInPlay => IsAlive && !IsStageOut;
 
     public override void OnCreate(int ID)
     {

@@ -9,24 +9,10 @@ internal sealed class SkillTableCheck(CheckReport report) : ContentCheck(report)
     private const int ExtraSkillLevels = 10;
 
     private static readonly (int ID, string ClassName)[] _fixedRows =
-        [(10001, "SkillCharge"), (10002, "SkillChargeUnbreakable"), (30011, "SkillRewardBoost")];
-
-    /// <summary>The kinds of skill, by the number of values that each reads.</summary>
-    private static readonly string[][] _kindsByValues =
     [
-        ["RoyalMirroredWeapons", "RewardBoost"],
-        [
-            "Annihilation", "Potion", "Teleport", "QuickStep", "WhirlWind", "Fortune", "FrozenFish", "Meteo",
-            "Godofwar", "ChargeUnbreakable", "AttackPowerRate", "AttackSpeedRate", "MoveSpeedRate", "DefenceRate",
-            "Heal",
-        ],
-        [
-            "Critical", "Unbreakable", "MirroredWeapons", "CrossSlash", "Recovery", "Thunderbolt", "SpiralSlash",
-            "Blaze", "Blizzard", "Thunderstorm", "Charge", "Spina", "RoyalCrossSlash", "RoyalSpiralSlash",
-            "RoyalUnbreakable",
-        ],
-        ["Dash", "TempestSlash", "Knockback", "Vampirism", "Thirster", "Torchlight", "Earthquake", "RoyalMeteo"],
-        ["HomerunKing"],
+        (SkillCharge.SkillID, nameof(SkillCharge)),
+        (SkillChargeUnbreakable.SkillID, nameof(SkillChargeUnbreakable)),
+        (SkillRewardBoost.SkillID, nameof(SkillRewardBoost)),
     ];
 
     public override void Run()
@@ -41,26 +27,26 @@ internal sealed class SkillTableCheck(CheckReport report) : ContentCheck(report)
             OneTo(Strikes).All(id => Tables.GetTable<SkillTable>(id) is { Type: SkillType.Seed }),
             $"rows 1 to {Strikes} must be the books' strikes");
         Report.Expect<SkillTable>(
-            Rows<SkillTable>().Where(skill => skill.ClassName == "SkillGodofwar").ToArray() is [{ ID: > Strikes }],
+            Rows<SkillTable>().Where(skill => skill.ClassName == nameof(SkillGodofwar)).ToArray() is [{ ID: > Strikes }],
             "SkillGodofwar needs exactly one row, after the strikes");
         Array.ForEach(Rows<SkillTable>(), CheckValues);
     }
 
     private void CheckValues(SkillTable skill)
     {
-        var count = Array.FindIndex(_kindsByValues, kinds => kinds.Any(kind => $"Skill{kind}" == skill.ClassName));
-        Report.Expect(count >= 0, skill, nameof(skill.ClassName), $"is not listed in {nameof(SkillTableCheck)}");
+        var count = SkillClasses.All.ParameterCountOf(skill.ClassName);
+        Report.Expect(count is not null, skill, nameof(skill.ClassName), $"is not listed in {nameof(SkillClasses)}");
         var levels = skill.Type == SkillType.Additional ? ExtraSkillLevels : 1;
         Report.Expect(skill.MaxLevel >= levels, skill, nameof(skill.MaxLevel), $"must be at least {levels}");
 
         var isCard = skill.Type == SkillType.BossRoyal;
         foreach (var (index, values) in skill.Parameters.Take(isCard ? 1 : skill.MaxLevel).Index())
         {
-            Report.Expect(values.Length >= count, skill, $"Level{index + 1}", $"needs {count} values");
+            Report.Expect(values.Length >= (count ?? 0), skill, $"Level{index + 1}", $"needs {count} values");
         }
 
         Report.Expect(!isCard || skill.Level2.Length == 1, skill, nameof(skill.Level2), "must hold the card's grade");
-        if (skill is { ClassName: "SkillRoyalMeteo", Level1: [var coolTime, var cut, ..] })
+        if (skill is { ClassName: nameof(SkillRoyalMeteo), Level1: [var coolTime, var cut, ..] })
         {
             Report.Expect(coolTime > cut * skill.MaxLevel, skill, nameof(skill.Level1), "leaves no cool time");
         }

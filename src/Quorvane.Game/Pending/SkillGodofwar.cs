@@ -1,3 +1,0 @@
-namespace Quorvane.Game.Skills;
-
-public sealed class SkillGodofwar : Skill;

@@ -1,0 +1,72 @@
+namespace Quorvane.Game.Skills;
+
+/// <summary>Hands out pooled skills, updates the live ones, and runs the routines of skills and souls.</summary>
+public sealed class SkillManager : ExistSingleton<SkillManager>
+{
+    private const int TargetKey = 0;
+
+    private readonly SimplePool<int, Skill> _skillPool = new() { CreateDelegate = CreateSkill };
+    private readonly SimplePool<int, Skill.TargetElement> _targetPool = new() { CreateDelegate = _ => new() };
+    private readonly List<Skill> _activeSkills = [];
+
+    public SkillManager() => Routines = new OwnedRoutines<object>(this);
+
+    /// <summary>The skills handed out. One that has ended stays until the end of the next update.</summary>
+    public IReadOnlyList<Skill> ActiveSkills => _activeSkills;
+
+    internal OwnedRoutines<object> Routines { get; }
+
+    /// <summary>Starts a skill, which may already have ended again. None for an ID that the table lacks.</summary>
+    public Skill? GetSkill(int skillID, object owner)
+    {
+        if (skillID == 0 || TableManager.Instance.GetTable<SkillTable>(skillID) is null)
+        {
+            return null;
+        }
+
+        var skill = _skillPool.Dequeue(skillID);
+        skill.IsDestroy = false;
+        _activeSkills.Add(skill);
+        skill.Initialize(owner);
+        return skill;
+    }
+
+    public void ReturnSkill(Skill skill)
+    {
+        skill.IsDestroy = true;
+        skill.Clear();
+    }
+
+    internal Skill.TargetElement GetTarget() => _targetPool.Dequeue(TargetKey);
+
+    internal void ReturnTarget(Skill.TargetElement element) => _targetPool.Enqueue(TargetKey, element);
+
+    protected override void OnFrame()
+    {
+        // A skill handed out meanwhile waits for the next frame.
+        for (int i = 0, count = _activeSkills.Count; i < count; i++)
+        {
+            if (!_activeSkills[i].IsDestroy)
+            {
+                Log.Guard(_activeSkills[i], static skill => skill.OnUpdate());
+            }
+        }
+
+        for (var i = _activeSkills.Count - 1; i >= 0; i--)
+        {
+            if (_activeSkills[i] is { IsDestroy: true } ended)
+            {
+                _activeSkills.RemoveAt(i);
+                _skillPool.Enqueue(ended.SkillTable.ID, ended);
+            }
+        }
+    }
+
+    private static Skill CreateSkill(int skillID)
+    {
+        var row = TableManager.Instance.RequireTable<SkillTable>(skillID);
+        var skill = SkillClasses.All.Create(row.ClassName);
+        skill.OnCreate(row);
+        return skill;
+    }
+}
