@@ -57,4 +57,32 @@ public sealed class MainStageTests
         game.Play(0.25);
         Assert.Equal(GameState.GamePlayerDie, GameManager.Instance.GameState);
     }
+
+    [Fact]
+    public void A_full_gauge_raises_the_hero_a_level_and_heals_it()
+    {
+        using var game = TestGame.OnQuietStage();
+        var power = game.Hero.GetAP();
+        game.Hero.SetHP(1);
+        ExpManager.Instance.SetMaxExp();
+        game.PlayUntil(() => game.Hero.GetLevel() == 2);
+        Assert.Equal(game.Hero.GetMaxHP(), game.Hero.GetHP());
+        Assert.True(game.Hero.GetAP() > power);
+    }
+
+    [Fact]
+    public void Changing_character_keeps_the_progress_the_wounds_and_the_experience()
+    {
+        using var game = TestGame.OnQuietStage();
+        AccountManager.Instance.AccountSaveCharacter.AddCharacter(2, hours: 1);
+        Levels.SetKillCount(Levels.LevelKillCount / 2);
+        ExpManager.Instance.AddExp(1);
+        game.Hero.SetHP(700);
+        var progress = Levels.StageProgress;
+
+        GameManager.Instance.CharacterChange(2);
+        game.PlayUntil(() => UnitManager.HasInstance && UnitManager.Instance.Player?.UnitTable.ID == 2);
+        game.PlayUntilMainStage();
+        Assert.Equal((progress, 700, 1), (Levels.StageProgress, game.Hero.GetHP(), ExpManager.Instance.Exp));
+    }
 }
