@@ -1,8 +1,16 @@
 namespace Quorvane.Game.Tests.Battle;
 
 /// <summary>A buff that adds what a test tells it to, and writes down the hooks it gets.</summary>
-internal sealed class FakeBuff(List<string>? log = null) : Skill
+internal sealed class FakeBuff : Skill
 {
+    private readonly List<string>? _log;
+
+    public FakeBuff(List<string>? log = null)
+    {
+        _log = log;
+        OnCreate(new SkillTable { ID = -1 });
+    }
+
     public float APRate { get; init; }
 
     public float SpeedRate { get; init; }
@@ -26,7 +34,7 @@ internal sealed class FakeBuff(List<string>? log = null) : Skill
 
     public override void PreTakeDamage(BattleObject? attacker, BattleObject victim, ref int damage, Skill? skill)
     {
-        log?.Add("before");
+        _log?.Add("before");
         if (IsShield)
         {
             damage /= 2;
@@ -34,8 +42,8 @@ internal sealed class FakeBuff(List<string>? log = null) : Skill
         }
     }
 
-    public override void Die(BattleObject? attacker, BattleObject victim) => log?.Add("died");
+    public override void Die(BattleObject? attacker, BattleObject victim) => _log?.Add("died");
 
     public override void PostAttack(BattleObject attacker, BattleObject victim, int damage, Skill? skill) =>
-        log?.Add("after");
+        _log?.Add("after");
 }
