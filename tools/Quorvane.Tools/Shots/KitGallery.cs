@@ -6,8 +6,7 @@ public sealed class KitGallery : UIPopupBase
     private RecyclingListViewVertical _list = null!;
     private UINumberText _gems = null!;
     private UINumberText _price = null!;
-    private Slider _health = null!;
-    private Slider _healthTrail = null!;
+    private UITrailingBar _health = null!;
     private Slider _experience = null!;
     private Image _cooldown = null!;
     private UIButton _unavailable = null!;
@@ -25,7 +24,7 @@ public sealed class KitGallery : UIPopupBase
                 ui.IconButton("UI_IconGift").With(ui.RedDot())),
             _list = ui.List(height: 300),
             ui.Row(
-                ui.TrailedBar(BarTone.Red, out _health, out _healthTrail),
+                _health = ui.TrailingBar(BarTone.Red),
                 _experience = ui.Bar(BarTone.Blue).With(ui.Label("7 / 10", FontSize.Tiny).Fill())),
             ui.Row(
                 ui.Well(ui.Sunburst(190, Palette.Gold), Prize(ui), ui.Sparkles(5, Palette.Cream).InFront(2)),
@@ -41,7 +40,9 @@ public sealed class KitGallery : UIPopupBase
     {
         _gems.SetNumber(48610);
         _price.SetNumber(1250);
-        (_health.Value, _healthTrail.Value, _experience.Value, _cooldown.FillAmount) = (0.6f, 0.8f, 0.7f, 0.65f);
+        _health.Snap(0.8f);
+        _health.Follow(0.6f);
+        _experience.Value = 0.7f;
         (_unavailable.Interactable, _toggle.IsOn) = (false, true);
         _list.UseRows<Offer>();
         _list.totalCount = 10;

@@ -82,6 +82,14 @@ public abstract class UIPopupBase : UIView, IEscapeProcess, IUIMainBase
 
     internal void SetSounds(string open, string close) => (_openSound, _closeSound) = (open, close);
 
+    /// <summary>Answers the opener without closing. The close that follows answers nothing more.</summary>
+    protected void AnswerAndStay(bool isPositive)
+    {
+        var callback = _resultCallback;
+        _resultCallback = null;
+        callback?.Invoke(isPositive);
+    }
+
     protected override void OnCreated()
     {
         Canvas = Cover(UIManager.Instance.CanvasPopup);

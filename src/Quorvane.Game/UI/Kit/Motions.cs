@@ -35,6 +35,10 @@ public static class Motions
         return element.Entering(goneAfter - seconds, seconds, share => group.Alpha = 1 - share);
     }
 
+    /// <summary>Fades out and hides itself, until it is shown again.</summary>
+    public static T HidingAfter<T>(this T element, float seconds) where T : Component =>
+        element.FadingOutBy(seconds).Moving(seconds, time => element.SceneObject.SetActiveEx(time < seconds));
+
     /// <summary>Comes from so far to the right and above its place.</summary>
     public static T SlidingIn<T>(this T element, float x, float y, float delay = 0, float seconds = 0.35f)
         where T : Component

@@ -12,13 +12,13 @@ public sealed partial class UIKit
         return Track(height, fill).SceneObject.Add(new Slider { Fill = fill.Rect });
     }
 
-    /// <summary>A bar with a pale second one behind it, which the code lets trail after the first.</summary>
-    public Image TrailedBar(BarTone tone, out Slider bar, out Slider trail, float height = BarHeight)
+    /// <summary>A health bar with a pale second one that trails after it.</summary>
+    public UITrailingBar TrailingBar(BarTone tone, float height = BarHeight, bool keepsSliver = false)
     {
         var (back, front) = (BarFill(BarTone.Cream), BarFill(tone));
-        trail = back.SceneObject.Add(new Slider { Fill = back.Rect });
-        bar = front.SceneObject.Add(new Slider { Fill = front.Rect });
-        return Track(height, back, front);
+        var trail = back.SceneObject.Add(new Slider { Fill = back.Rect });
+        var bar = front.SceneObject.Add(new Slider { Fill = front.Rect });
+        return Track(height, back, front).SceneObject.Add(new UITrailingBar(bar, trail, keepsSliver));
     }
 
     /// <summary>A bar that follows the fill amount of an image.</summary>

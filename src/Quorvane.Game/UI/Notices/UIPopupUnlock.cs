@@ -1,0 +1,53 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>Announces a feature that the player's level has just opened.</summary>
+[PrefabPath("UIPopup")]
+public sealed class UIPopupUnlock : UINotice<UIPopupUnlock>
+{
+    private UILocalize _title = null!;
+    private Image _icon = null!;
+
+    public enum UnlockType
+    {
+        AutoMerge,
+        InfinityTower,
+        WeaponTower,
+        PVP,
+        SoulUpgrade,
+    }
+
+    protected override float CloseTime => 3.2f;
+
+    /// <summary>The feature's picture, here and on its button.</summary>
+    public static string IconOf(UnlockType type) => type switch
+    {
+        UnlockType.AutoMerge => "UI_AutoMerge",
+        UnlockType.InfinityTower => "UI_Dungeons",
+        UnlockType.WeaponTower => "UI_WeaponQuest",
+        UnlockType.PVP => "UI_VSmode",
+        UnlockType.SoulUpgrade => "UI_SoulIcon",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such feature."),
+    };
+
+    public void OpenUnlock(UnlockType unlockType)
+    {
+        _icon.Sprite = UIKit.Sprite(IconOf(unlockType));
+        _title.SetKey($"Unlock{unlockType}");
+        Announce();
+    }
+
+    protected override void BuildLook(UIKit ui)
+    {
+        ui.Sounds("sfx_unlock");
+        ui.Column(
+            ui.Band(Palette.Well.WithAlpha(0.92f),
+                ui.Sparkles(10, Palette.Cream),
+                ui.Group(
+                    ui.Sunburst(300, Palette.Violet).FadingIn(0.5f),
+                    _icon = ui.Icon(128).PoppingIn(0.5f, 0.4f),
+                    ui.Icon("UI_IconLock", 104).At(Anchor.Center).Swaying(16, 0.16f).FadingOutBy(0.6f, 0.15f)),
+                _title = ui.Text("", FontSize.Title, Palette.Gold).StampingIn(0.65f)).Padding(50, 62, 50, 22),
+            ui.Ribbon(RibbonTone.Violet, ui.Text("UnlockTitle", FontSize.Large)).At(Anchor.Top, 0, 40).PoppingIn())
+            .At(Anchor.Top, 0, -450).Wide().FadingIn().FadingOutBy(CloseTime);
+    }
+}
