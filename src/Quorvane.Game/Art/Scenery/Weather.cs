@@ -10,6 +10,9 @@ public sealed class Weather(Sprite mote, int count, Vector2 wind) : Renderer
     // Multiples of these two fractions spread evenly over a square without ever forming a pattern.
     private static readonly Vector2 _spread = new(0.7548777f, 0.5698403f);
 
+    /// <summary>It falls on the battle alone, not on the board that another camera shows.</summary>
+    public override bool Overlaps(Rect view) => view == Camera.Main?.View;
+
     public override void Draw(DrawList list)
     {
         var field = Rect.FromCenter(list.View.Center, list.View.Size + new Vector2(2 * Margin));
