@@ -49,3 +49,6 @@ global using Quorvane.Game.Skills.Passive;
 global using Quorvane.Game.Skills.Periodic;
 global using Quorvane.Game.Skills.Royal;
 global using Quorvane.Game.Skills.Timed;
+global using Quorvane.Game.Modes.Towers;
+global using Quorvane.Game.Modes.Arena;
+global using Quorvane.Game.Modes.Portal;

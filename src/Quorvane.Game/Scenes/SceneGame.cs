@@ -11,6 +11,27 @@ public sealed class SceneGame(SceneType sceneType, Camera camera) : SceneBase(sc
             case SceneType.Game:
                 GameManager.Instance.SetSceneGameArgument(Argument as SceneGameArgument);
                 break;
+            case SceneType.GameINFTower:
+                GameManagerINFTower.Instance.WakeUp();
+                break;
+            case SceneType.GameWPTower:
+                GameManagerWPTower.Instance.WakeUp();
+                break;
+            case SceneType.GamePVP:
+                GameManagerPVP.Instance.WakeUp();
+                break;
+            case SceneType.GameBossRoyal:
+                GameManagerBossRoyal.Instance.WakeUp();
+                break;
+            case SceneType.GameTeamPVP:
+                GameManagerTeamPVP.Instance.WakeUp();
+                break;
+            case SceneType.GameTreasure:
+                GameManagerTreasure.Instance.WakeUp();
+                break;
+            case SceneType.GameTreasureGold:
+                GameManagerTreasureGold.Instance.WakeUp();
+                break;
         }
     }
 }

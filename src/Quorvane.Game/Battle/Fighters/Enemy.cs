@@ -5,7 +5,7 @@ public sealed class Enemy : StoredPlayer
 {
     public ServerPlayerData EnemyData { get; private set; } = null!;
 
-    protected override ServerPlayerData Stored => EnemyData;
+    public override ServerPlayerData Stored => EnemyData;
 
     public void SetEnemyPlayerData(ServerPlayerData playerData) => EnemyData = playerData;
 

@@ -13,7 +13,7 @@ public sealed class Rival : StoredPlayer
 
     public int DeathCount { get; private set; }
 
-    protected override ServerPlayerData Stored => RivalData;
+    public override ServerPlayerData Stored => RivalData;
 
     public void SetRivalPlayerData(ServerPlayerData playerData, float doubleSkillRate, float fastReviveRate) =>
         (RivalData, DoubleSkillRate, FastReviveRate) = (playerData, doubleSkillRate, fastReviveRate);

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Battle.Fighters;
 /// <summary>Another player's hero, whose progress is read from that player's stored data.</summary>
 public abstract class StoredPlayer : Player
 {
-    protected abstract ServerPlayerData Stored { get; }
+    public abstract ServerPlayerData Stored { get; }
 
     public override int GetWeaponOpenSkillSlotCount(int weaponGrade, int weaponGroup) =>
         Stored.GetWeaponOpenSkillSlotCount(weaponGrade, weaponGroup);

@@ -85,6 +85,17 @@ public sealed class UnitManager : ExistSingleton<UnitManager>
 
     public bool HasAliveUnit(Team team) => GetUnits(team).Exists(static unit => unit.IsAlive);
 
+    public long GetHPSum(Team team)
+    {
+        long sum = 0;
+        foreach (var unit in GetUnits(team))
+        {
+            sum += unit.GetHP();
+        }
+
+        return sum;
+    }
+
     /// <summary>The live list, in the order of deployment. The dying are still in it.</summary>
     public List<Unit> GetUnits() => _deployedUnits;
 

@@ -9,7 +9,7 @@ public sealed class Visitor : StoredPlayer
 
     private ServerPlayerData? _stored;
 
-    protected override ServerPlayerData Stored => _stored ??= AccountManager.Instance.AccountVisitor.VisitorData!;
+    public override ServerPlayerData Stored => _stored ??= AccountManager.Instance.AccountVisitor.VisitorData!;
 
     public override void Initialize(int level)
     {

@@ -1,0 +1,117 @@
+namespace Quorvane.Game.Modes.Arena;
+
+/// <summary>The arena: a duel to the death with the stored hero of another player.</summary>
+public sealed class GameManagerPVP : SideMode<GameManagerPVP>
+{
+    private const float DamageRate = 0.05f;
+    private const float StartDistance = 10;
+    private const int PlacementPoints = 2;
+    private const int MaxPoints = 2_000_000_000;
+    private const int ExitTraceNumber = 223;
+
+    public Enemy Enemy { get; private set; } = null!;
+
+    protected override SceneGameArgument.ComebackType? Comeback => SceneGameArgument.ComebackType.PVP;
+
+    private static AccountPVP Arena => Accounts.AccountPVP;
+
+    private static bool HasStanding => Arena.GetMyLeaderboardData().StatValue > 0;
+
+    /// <summary>
+    /// Beating someone placed higher overtakes them. Any other win gives back the point that the challenge cost.
+    /// </summary>
+    public static int GetPointsAfterWin(LeaderboardEntry winner, LeaderboardEntry beaten) =>
+        winner.StatValue <= 0 ? PlacementPoints
+        : beaten.Position < winner.Position ? Math.Min(beaten.StatValue, MaxPoints - 1) + 1
+        : winner.StatValue;
+
+    public override Vector3? GetPlayerMovePoint(Player player) =>
+        (player.IsFriendly ? Enemy.IsAlive : Hero.IsAlive) ? Stage.StageBounds.RandomPick() : player.Transform.Position;
+
+    public override int AdjustPlayerDamage(BattleObject? attacker, Player victim, int damage) =>
+        Scalar.CeilToInt(damage * DamageRate);
+
+    protected override void CreateServices()
+    {
+        base.CreateServices();
+        UIGamePVP.Instance.SetActive(true);
+    }
+
+    protected override IEnumerator GameInitialize()
+    {
+        CreateHero();
+        Hero.SetPVPMode();
+        Hero.Warp(-StartDistance * Vector3.UnitX);
+        Hero.SetFlip(Vector3.UnitX);
+
+        var lands = TableManager.Instance.GetTableArray<StageTable>().Where(row => row.ID < StageTable.FirstModeStageID);
+        StageManager.Instance.SetStage(lands.RandomPick()!, isPVP: true);
+
+        Enemy = CreateEnemy(Arena.EnemyData, Team.Enemy);
+        Enemy.Warp(StartDistance * Vector3.UnitX);
+        SideMark.AddTo(Hero, Enemy);
+        yield return null;
+
+        UIGamePVP.Instance.Initialize(new Contestant(Hero), new Contestant(Enemy));
+        GameState = GameState.GameReady;
+    }
+
+    protected override IEnumerator GamePlaying()
+    {
+        StartFight();
+        CameraController.Instance.SetTrackingTarget(Hero.Transform);
+        UIGamePVP.Instance.StartFight();
+        yield return Wait.Until(() => !Hero.IsAlive || !Enemy.IsAlive);
+        GameState = Hero.IsAlive ? GameState.GameStageClear : GameState.GamePlayerDie;
+    }
+
+    protected override IEnumerator GamePlayerDie()
+    {
+        ReportResult(isWin: false);
+        yield return WithoutButtons(Mourn());
+        GameState = GameState.GameExit;
+    }
+
+    protected override IEnumerator GameStageClear()
+    {
+        ReportResult(isWin: true);
+        Accounts.Account.UpdatePlayerStatistics(
+            Statistics.PVP, GetPointsAfterWin(Arena.GetMyLeaderboardData(), Arena.GetEnemyLeaderboardData()));
+
+        var wins = Accounts.AccountSaveTower.PVPWin.Value + 1;
+        Accounts.AccountSaveTower.SetPVPWinCount(wins);
+        Accounts.Account.UnLockAchievement(AchievementTable.AchievementType.PVPWin, wins);
+
+        yield return WithoutButtons(CelebrateAndLeave(ShowVictory));
+        GameState = GameState.GameExit;
+    }
+
+    protected override IEnumerator GameExit()
+    {
+        Arena.SetShouldRefreshLeaderboard();
+        yield return WaitForCallback(RefreshStandings);
+        yield return base.GameExit();
+    }
+
+    /// <summary>Tells the opponent, who hears nothing of a placement battle.</summary>
+    private static void ReportResult(bool isWin)
+    {
+        if (HasStanding)
+        {
+            Arena.SendArenaResult(Arena.EnemyData.BackendId, isWin);
+        }
+    }
+
+    // The arena popup that follows would offer challenges by stale points, so this asks until it has an answer.
+    private static void RefreshStandings(Action done) => Arena.RequestRankData(error =>
+    {
+        if (error is null)
+        {
+            done();
+            return;
+        }
+
+        UIPopupMessage.Instance.OpenErrorPopup(
+            error, _ => RefreshStandings(done), nameof(GameManagerPVP), nameof(GameExit), ExitTraceNumber);
+    });
+}

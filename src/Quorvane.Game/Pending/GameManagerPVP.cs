@@ -1,5 +1,0 @@
-namespace Quorvane.Game.Modes;
-
-public sealed class GameManagerPVP : DestroyableSingleton<GameManagerPVP>
-{
-}

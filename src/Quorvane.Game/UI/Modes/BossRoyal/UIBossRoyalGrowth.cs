@@ -1,0 +1,146 @@
+using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+
+namespace Quorvane.Game.UI;
+
+/// <summary>The choice between two skill cards. For gems the player may take both, or draw two others.</summary>
+public sealed partial class UIBossRoyalGrowth : UIView
+{
+    private const int Cards = 2;
+    private const float SpinSeconds = 0.5f;
+    private const float EdgeOnDegrees = 80;
+
+    private SkillTable[] _offer = [];
+    private int _selectAllGem;
+    private int _refreshGem;
+    private Routine? _spin;
+
+    private static AccountSaveGame Wallet => AccountManager.Instance.AccountSaveGame;
+
+    private static MyPlayer Hero => UnitManager.Instance.Player!;
+
+    private bool IsSpinning => _spin is not null;
+
+    /// <summary>An empty offer opens nothing, as the choice has no other way out than taking a card.</summary>
+    public void Open(IReadOnlyList<SkillTable> skills)
+    {
+        if (_choice.SceneObject.IsActive || skills.Count == 0)
+        {
+            return;
+        }
+
+        SetSkills(skills);
+        UpdateGrowthEventButtons();
+        _choice.SceneObject.SetActive(true);
+        SoundManager.Instance.Play("sfx_card_flip");
+        HapticManager.Instance.PlayHaptic(HapticManager.HapticType.MediumImpact);
+    }
+
+    public void Close()
+    {
+        this.StopCoroutine(ref _spin);
+        Turn(degrees: 0);
+        _choice.SceneObject.SetActiveEx(false);
+    }
+
+    protected override void OnCreated()
+    {
+        _selectAllPrice.SetNumber(_selectAllGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillAllGem));
+        _refreshPrice.SetNumber(_refreshGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillRefreshGem));
+        foreach (var (index, select) in _skillSelect.Index())
+        {
+            select.Clicked += AtRest(() => OnClickSelectSkill(index));
+        }
+
+        _selectAll.Clicked += AtRest(OnClickSelectAll);
+        _refresh.Clicked += AtRest(OnClickRefresh);
+    }
+
+    // A press during the spin would take a card that the player has just paid to be rid of.
+    private Action AtRest(Action press) => () =>
+    {
+        if (!IsSpinning)
+        {
+            press();
+        }
+    };
+
+    private void OnClickSelectSkill(int index)
+    {
+        Take(index);
+        Close();
+    }
+
+    private void OnClickSelectAll()
+    {
+        Wallet.UseGem(_selectAllGem, "bossRoyalAllSkill");
+        for (var i = 0; i < _offer.Length; i++)
+        {
+            Take(i);
+        }
+
+        Close();
+    }
+
+    private void OnClickRefresh()
+    {
+        Wallet.UseGem(_refreshGem, "bossRoyalRefresh");
+        _spin = StartRoutine(Spin(GameManagerBossRoyal.Instance.GetRandomBossRoyalSkills(Hero)));
+        UpdateGrowthEventButtons();
+    }
+
+    private void Take(int index)
+    {
+        _takenCards[index].Show(_offer[index]);
+        _takenCards[index].Replay();
+        Hero.AddBossRoyalSkill(_offer[index].ID);
+        EffectManager.Instance.PlayEffectBattleObjectFeet(EffectId.LevelUp, Hero, isTracking: true);
+    }
+
+    private void SetSkills(IReadOnlyList<SkillTable> skills)
+    {
+        _offer = [.. skills.Take(Cards)];
+        for (var i = 0; i < Cards; i++)
+        {
+            _takenCards[i].SceneObject.SetActive(false);
+            _skillSelect[i].SceneObject.SetActive(i < _offer.Length);
+            if (i < _offer.Length)
+            {
+                _cards[i].Show(_offer[i]);
+            }
+        }
+    }
+
+    private void UpdateGrowthEventButtons()
+    {
+        _selectAll.Interactable = Wallet.Gem.Value >= _selectAllGem;
+        _refresh.Interactable = Wallet.Gem.Value >= _refreshGem;
+    }
+
+    private IEnumerator Spin(List<SkillTable> skills)
+    {
+        var isSwapped = false;
+        for (var share = 0f; share < 1;)
+        {
+            yield return null;
+            share = MathF.Min(share + Clock.UnscaledDelta / SpinSeconds, 1);
+            var degrees = 360 * Ease.InOutExpo.Apply(share);
+            Turn(degrees);
+            if (!isSwapped && degrees >= EdgeOnDegrees)
+            {
+                isSwapped = true;
+                SetSkills(skills);
+                _refreshFlash.Replay();
+            }
+        }
+
+        _spin = null;
+    }
+
+    private void Turn(float degrees)
+    {
+        foreach (var card in _cards)
+        {
+            card.Transform.LocalScale = new Vector3(MathF.Abs(MathF.Cos(float.DegreesToRadians(degrees))), 1, 1);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quorvane.Game.UI;
+
+public sealed partial class UIBossRoyalRewards
+{
+    private const string SoulStone = "UI_SoulStone";
+
+    private readonly UINumberText[] _rewardAmount = new UINumberText[UIGameBossRoyal.Places];
+    private readonly Image[] _ownPlace = new Image[UIGameBossRoyal.Places];
+    private UIRect _rewardRoot = null!;
+    private UIButton _rewardCloseBG = null!;
+    private UILocalize _title = null!;
+    private Image _rewardResult = null!;
+    private Image _rewardResultBadge = null!;
+    private UILocalize _rewardResultRank = null!;
+    private UINumberText _rewardResultAmount = null!;
+    private Image _rewardResultBonus = null!;
+    private UINumberText _rewardResultBonusAmount = null!;
+    private StackLayout _hint = null!;
+    private UIButton _rewardClose = null!;
+    private UIPortalPayout _payout = null!;
+
+    protected override void BuildLook(UIKit ui)
+    {
+        ui.Root.Fill();
+        _rewardRoot = ui.Sheet(
+            out _rewardCloseBG,
+            ui.Ribbon(RibbonTone.Violet, _title = ui.Text("RoyalRewards", FontSize.Title)),
+            _rewardResult = Result(ui).Hidden(),
+            ui.Grid(3, 176, 78, ui.Many(UIGameBossRoyal.Places, index => Place(ui, index))),
+            _hint = ui.Column(
+                ui.Text("RoyalRewardsHint", FontSize.Small, Palette.Muted),
+                _rewardClose = ui.Button("Close", ButtonTone.Plum)),
+            _payout = ui.Part<UIPortalPayout>());
+    }
+
+    private Image Result(UIKit ui) =>
+        ui.Well(
+            ui.Group(ui.Sunburst(560, Palette.Violet.WithAlpha(0.7f)), ui.Sparkles(9, Palette.Cream)).Fill(4).Clipped(),
+            ui.Row(_rewardResultBadge = ui.Icon(120).Swaying(), _rewardResultRank = ui.Text("", 80, Palette.Gold).OneLine())
+                .StampingIn(0.2f),
+            ui.Amount(SoulStone, _rewardResultAmount = ui.Number(FontSize.Huge, Palette.Cream), 76).PoppingIn(0.5f),
+            _rewardResultBonus = ui.Tag(
+                BarTone.Ember,
+                ui.Icon($"UI_Skill_{SkillRewardBoost.SkillID}", 44),
+                ui.Text("RoyalBonus").OneLine(),
+                ui.Amount(SoulStone, _rewardResultBonusAmount = ui.Number(FontSize.Large, format: "+{0:N0}")))
+            .Spacing(10).Padding(16, 6, 20, 8).StampingIn(0.8f))
+        .Spacing(8).Padding(22);
+
+    private Image Place(UIKit ui, int index) =>
+        ui.Card(
+            ui.Icon(UIGameBossRoyalRankItem.BadgeOf(index + 1), 50).With(ui.Label($"{index + 1}", 24).Fill()),
+            ui.Amount(SoulStone, _rewardAmount[index] = ui.Number(28, Palette.Gold), 36),
+            _ownPlace[index] = ui.Frame(Palette.Gold).Blinking().Hidden())
+        .AsRow().Spacing(10).Padding(8, 4, 8, 10).PoppingIn(0.05f * index);
+}

@@ -1,0 +1,40 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>What each place pays. After the match it also shows the player's own place, and pays that.</summary>
+public sealed partial class UIBossRoyalRewards : UIView
+{
+    private bool _isShowResult;
+
+    public void Open() => _rewardRoot.SceneObject.SetActive(true);
+
+    /// <summary>A result stays until it has been taken.</summary>
+    public void Close() => _rewardRoot.SceneObject.SetActive(_isShowResult);
+
+    public void ShowResult(int rank, BossRoyalRewardTable rewardTable, bool isBonus, Action leave)
+    {
+        var prize = new PortalPrize("bossRoyalReward") { SoulStone = rewardTable.SoulStone.Value };
+        _isShowResult = true;
+        _title.SetKey("RoyalResult");
+        _rewardResultRank.SetKey($"RoyalPlace{rank}");
+        _rewardResultBadge.Sprite = UIKit.Sprite(rank == 1 ? "UI_IconTrophy" : UIGameBossRoyalRankItem.BadgeOf(rank));
+        _rewardResultAmount.SetNumber(prize.SoulStone);
+        _rewardResultBonusAmount.SetNumber(prize.SoulStone);
+        _rewardResultBonus.SceneObject.SetActive(isBonus);
+        _ownPlace[rank - 1].SceneObject.SetActive(true);
+        _rewardResult.SceneObject.SetActive(true);
+        _hint.SceneObject.SetActive(false);
+        _payout.Offer(isBonus ? prize.Doubled : prize, leave);
+        Open();
+        SoundManager.Instance.Play("sfx_victory");
+    }
+
+    protected override void OnCreated()
+    {
+        _rewardClose.Clicked += Close;
+        _rewardCloseBG.Clicked += Close;
+        for (var i = 0; i < _rewardAmount.Length; i++)
+        {
+            _rewardAmount[i].SetNumber(TableManager.Instance.RequireTable<BossRoyalRewardTable>(i + 1).SoulStone.Value);
+        }
+    }
+}

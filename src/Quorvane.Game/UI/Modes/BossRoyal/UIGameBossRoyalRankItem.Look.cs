@@ -1,0 +1,41 @@
+namespace Quorvane.Game.UI;
+
+public sealed partial class UIGameBossRoyalRankItem
+{
+    private const float MoveSeconds = 0.9f;
+
+    private Image _background = null!;
+    private Image _rankBG = null!;
+    private Label _rankText = null!;
+    private Image _portrait = null!;
+    private Image _death = null!;
+    private Image _flag = null!;
+    private Label _displayName = null!;
+    private UINumberText _damage = null!;
+    private UINumberText _soulDamage = null!;
+    private TrailingBar _playerHP = null!;
+    private UIRect _rankUp = null!;
+    private UIRect _rankDown = null!;
+
+    protected override void BuildLook(UIKit ui)
+    {
+        ui.Root.Size(349, 70);
+        ui.Add(
+            ui.Rounded(Palette.Ink).Fill(),
+            _background = ui.Rounded(_otherRow).Fill(2),
+            _rankBG = ui.Icon().Box(3, 12, 46, 46).With(_rankText = ui.Label(size: FontSize.Small).Fill()),
+            _portrait = ui.Icon().Box(46, 8, 54, 54),
+            _death = ui.Icon("UI_IconSkull").Box(52, 14, 42, 42).StampingIn().Hidden(),
+            _flag = ui.Icon().Box(102, 4, 26, 26),
+            _displayName = ui.PlayerName(19).Aligned(TextAlignment.Left).Box(132, 4, 210, 24),
+            ui.Row(
+                _damage = ui.Number(21, Palette.Cream).FromLeft(),
+                ui.Amount("UI_SoulIcon", _soulDamage = ui.Number(FontSize.Tiny), 20).Spacing(0)).Spacing(4).Box(103, 27, 238, 26),
+            _playerHP = ui.TrailingBar(BarTone.Green, 12).Box(102, 53, 238, 12),
+            _rankUp = Move(ui, "UI_IconArrowUp", Palette.Green, from: -24),
+            _rankDown = Move(ui, "UI_IconArrowDown", Palette.Red, from: 24));
+    }
+
+    private static UIRect Move(UIKit ui, string arrow, Color color, float from) =>
+        ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from)).Fill().Passing(MoveSeconds);
+}

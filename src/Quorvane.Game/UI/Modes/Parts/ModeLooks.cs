@@ -1,0 +1,60 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>Pieces of look that the screens of the side modes have in common.</summary>
+internal static class ModeLooks
+{
+    public static Color AllyFrame => Color.Hex(0x51BEFF);
+
+    public static Color FoeFrame => Color.Hex(0xDD413C);
+
+    public static Color NameColor(this Contestant contestant) =>
+        contestant.Player.IsFriendly ? PlayerName.AllyColor : Color.Red;
+
+    public static Color FrameColor(this Contestant contestant) => contestant.Player.IsFriendly ? AllyFrame : FoeFrame;
+
+    public static Sprite? Flag(this Contestant contestant) => ResourceManager.LoadFlagIcon((int)contestant.CountryCode);
+
+    /// <summary>
+    /// What looks like a dialog but belongs to a screen, and so pauses nothing. It starts hidden.
+    /// </summary>
+    /// <param name="background">The darkened screen around it.</param>
+    public static UIRect Sheet(
+        this UIKit ui, out UIButton background, Image ribbon, params ReadOnlySpan<Component> children)
+    {
+        var frame = ui.Panel(children).Padding(34, 66, 34, 46).Spacing(16).With(ui.Group(ribbon).At(Anchor.Top, 0, 34).Wide(20));
+        frame.Sprite = UIKit.Sprite("Kit_Dialog");
+        var shade = ui.Solid(Palette.Well.WithAlpha(0.62f)).Fill().Blocking().FadingIn().Named("Background");
+        background = shade.SceneObject.Add<UIButton>();
+        return ui.Group(shade, frame.Width(620).At(Anchor.Center).Blocking().SpringingOpen()).Fill().Hidden();
+    }
+
+    /// <summary>Darkens the top of the screen, so that what is written there reads on any stage.</summary>
+    public static Image TopShade(this UIKit ui, float height) =>
+        ui.Fade(Palette.Well.WithAlpha(0.85f)).At(Anchor.Top).Wide().Height(height).Turned(180);
+
+    public static Image BottomShade(this UIKit ui, float height) =>
+        ui.Fade(Palette.Well.WithAlpha(0.85f)).At(Anchor.Bottom).Wide().Height(height);
+
+    /// <summary>Hides itself so many real seconds after it was shown. It starts hidden.</summary>
+    public static T Passing<T>(this T element, float seconds) where T : Component
+    {
+        element.Hidden().FadingOutBy(seconds).SceneObject
+            .Add(new Art_ObjectSelfDisabler { lifeTime = seconds, _realTime = true });
+        return element;
+    }
+
+    /// <summary>Shows it, with its entrance from the start even if it is on show.</summary>
+    public static void Replay(this Component element)
+    {
+        element.SceneObject.SetActive(false);
+        element.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Writes two numbers as on a clock, "01:30", without allocating.</summary>
+    public static void SetClock(this Label label, int large, int small)
+    {
+        Span<char> text = stackalloc char[24];
+        text.TryWrite($"{large:00}:{small:00}", out var length);
+        label.SetText(text[..length]);
+    }
+}
