@@ -10,7 +10,7 @@ public sealed class UIGamePVPDuelist : UIView
     private Image _character = null!;
     private Label _level = null!;
     private Label _weaponGrade = null!;
-    private TrailingBar _hp = null!;
+    private UITrailingBar _hp = null!;
     private UIWeaponSkills _skillItems = null!;
 
     public void Initialize(Contestant duelist)
@@ -29,7 +29,7 @@ public sealed class UIGamePVPDuelist : UIView
     public UIGamePVPDuelist FacingLeft()
     {
         _character.Mirrored().Transform.Parent!.MoveToLastSibling();
-        _hp.Mirrored();
+        _hp.Reversed();
         return this;
     }
 
@@ -37,7 +37,7 @@ public sealed class UIGamePVPDuelist : UIView
     {
         if (_duelist is { Player: var player })
         {
-            _hp.ShowHP(player);
+            _hp.Follow(player.GetHPPercent());
             _character.Material = player.IsAlive ? null : Materials.GreyScale;
         }
     }
@@ -54,7 +54,7 @@ public sealed class UIGamePVPDuelist : UIView
                     ui.Column(
                         _level = ui.Label(size: 30).OneLine(),
                         _weaponGrade = ui.Label(size: FontSize.Small).OneLine()).Spacing(2)).Spacing(0),
-                _hp = ui.TrailingBar(BarTone.Green, 32)).Spacing(4),
+                _hp = ui.TrailingBar(BarTone.Green, 32, keepsSliver: true)).Spacing(4),
             _skillItems = ui.Part<UIWeaponSkills>().Arranged(columns: 7, iconSize: 45)).Spacing(4);
     }
 }

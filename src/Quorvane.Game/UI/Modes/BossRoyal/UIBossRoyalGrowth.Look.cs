@@ -32,7 +32,7 @@ public sealed partial class UIBossRoyalGrowth
                     _selectAll = ui.PriceButton("RoyalTakeBoth", "UI_GemIcon", out _selectAllPrice, ButtonTone.Yellow)
                         .WithSound("sfx_upgrade").Width(UIBossRoyalSkillCard.CardWidth))
                 .Spacing(20).At(Anchor.Bottom, 0, 8).Wide().FadingIn(),
-            _refreshFlash = ui.Group(ui.Glow(620, Palette.Cream), ui.Sparkles(12, Palette.Gold, 44)).Fill(60).Passing(0.35f),
+            _refreshFlash = ui.Group(ui.Glow(620, Palette.Cream), ui.Sparkles(12, Palette.Gold, 44)).Fill(60).Hidden().HidingAfter(0.35f),
         ]).Fill().Hidden();
         _takenCards = ui.Many(Cards, index => InPlace(TakenCard(ui), index));
     }
@@ -43,7 +43,7 @@ public sealed partial class UIBossRoyalGrowth
     /// <summary>Swells for a moment, then shrinks away toward the hero's skills.</summary>
     private static UIBossRoyalSkillCard TakenCard(UIKit ui)
     {
-        var card = ui.Part<UIBossRoyalSkillCard>().Pivoted(new Vector2(0.5f, 0.15f)).Passing(TakenSeconds);
+        var card = ui.Part<UIBossRoyalSkillCard>().Pivoted(new Vector2(0.5f, 0.15f)).Hidden().HidingAfter(TakenSeconds);
         card.With(ui.Halo(Palette.Gold)).Transform.Children[^1].SiblingIndex = 0;
         return card.Moving(TakenSeconds, time => card.Scaled(1 - Ease.InBack.Apply(time / TakenSeconds, overshoot: 2.5f)));
     }

@@ -91,7 +91,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private void Take(int index)
     {
         _takenCards[index].Show(_offer[index]);
-        _takenCards[index].Replay();
+        _takenCards[index].SceneObject.SetActiveEx();
         Hero.AddBossRoyalSkill(_offer[index].ID);
         EffectManager.Instance.PlayEffectBattleObjectFeet(EffectId.LevelUp, Hero, isTracking: true);
     }
@@ -129,7 +129,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
             {
                 isSwapped = true;
                 SetSkills(skills);
-                _refreshFlash.Replay();
+                _refreshFlash.SceneObject.SetActiveEx();
             }
         }
 

@@ -17,7 +17,7 @@ public sealed partial class UIBossRoyalRewards
     private UINumberText _rewardResultBonusAmount = null!;
     private StackLayout _hint = null!;
     private UIButton _rewardClose = null!;
-    private UIPortalPayout _payout = null!;
+    private UIPayout _payout = null!;
 
     protected override void BuildLook(UIKit ui)
     {
@@ -30,7 +30,7 @@ public sealed partial class UIBossRoyalRewards
             _hint = ui.Column(
                 ui.Text("RoyalRewardsHint", FontSize.Small, Palette.Muted),
                 _rewardClose = ui.Button("Close", ButtonTone.Plum)),
-            _payout = ui.Part<UIPortalPayout>());
+            _payout = ui.Part<UIPayout>().Hidden());
     }
 
     private Image Result(UIKit ui) =>

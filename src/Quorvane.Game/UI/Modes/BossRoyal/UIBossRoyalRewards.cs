@@ -3,6 +3,8 @@ namespace Quorvane.Game.UI;
 /// <summary>What each place pays. After the match it also shows the player's own place, and pays that.</summary>
 public sealed partial class UIBossRoyalRewards : UIView
 {
+    private const int BonusMultiplier = 2;
+
     private bool _isShowResult;
 
     public void Open() => _rewardRoot.SceneObject.SetActive(true);
@@ -23,7 +25,7 @@ public sealed partial class UIBossRoyalRewards : UIView
         _ownPlace[rank - 1].SceneObject.SetActive(true);
         _rewardResult.SceneObject.SetActive(true);
         _hint.SceneObject.SetActive(false);
-        _payout.Offer(isBonus ? prize.Doubled : prize, leave);
+        prize.Times(isBonus ? BonusMultiplier : 1).OfferOn(_payout, leave);
         Open();
         SoundManager.Instance.Play("sfx_victory");
     }

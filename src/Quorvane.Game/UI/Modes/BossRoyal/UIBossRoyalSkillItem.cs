@@ -30,7 +30,7 @@ public sealed class UIBossRoyalSkillItem : UIView
         (_skill, _level) = (skill, skill.Level);
         _icon.Sprite = ResourceManager.LoadSkillIcon(skill.SkillTable.ID);
         _skillLevel.SetNumber(_level);
-        _activeEffect.Replay();
+        _activeEffect.SceneObject.SetActiveEx();
     }
 
     protected override void OnCreated()
@@ -46,7 +46,7 @@ public sealed class UIBossRoyalSkillItem : UIView
     protected override void BuildLook(UIKit ui)
     {
         ui.Add(
-            _activeEffect = ui.Group(ui.Sunburst(170, Palette.Gold), ui.Sparkles(4, Palette.Cream)).Fill().Passing(0.9f),
+            _activeEffect = ui.Group(ui.Sunburst(170, Palette.Gold), ui.Sparkles(4, Palette.Cream)).Fill().Hidden().HidingAfter(0.9f),
             _icon = ui.Icon().Fill(),
             _skillLevel = ui.Label(size: FontSize.Small, color: Palette.Gold).At(Anchor.BottomRight, -2, -4));
         _front = SceneObject.Add(new Canvas { SortingOrder = 1 });

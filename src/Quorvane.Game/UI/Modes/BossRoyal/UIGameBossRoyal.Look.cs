@@ -10,9 +10,10 @@ public sealed partial class UIGameBossRoyal
     private Label _remainTime = null!;
     private UINumberText _gem = null!;
     private UIGameBossRoyalRankItem[] _rankItems = null!;
-    private TrailingBar _playerHP = null!;
+    private UITrailingBar _playerHP = null!;
     private Slider _growthTime = null!;
     private GridLayout _skillGrid = null!;
+    private UIRows<UIBossRoyalSkillItem> _skillItems = null!;
     private GraphicGroup _skillCanvasGroup = null!;
     private Image _lowHPVignette = null!;
     private UIModeBanner _banner = null!;
@@ -45,18 +46,19 @@ public sealed partial class UIGameBossRoyal
     {
         _rankItems = ui.Many(Places, index => ui.Part<UIGameBossRoyalRankItem>().Ranked(index + 1));
         return ui.Row(
-            ui.Column(_rankItems[..(Places / 2)]).Spacing(2),
-            ui.Column(_rankItems[(Places / 2)..]).Spacing(2)).Spacing(6).Gathered(Anchor.Top);
+            ui.Column(_rankItems.AsSpan(..(Places / 2))).Spacing(2),
+            ui.Column(_rankItems.AsSpan(Places / 2)).Spacing(2)).Spacing(6).Gathered(Anchor.Top);
     }
 
     private StackLayout Growth(UIKit ui)
     {
         _skillGrid = ui.Grid(SkillsInOneRow, 62, 62).Spacing(6);
+        _skillItems = new(_skillGrid);
         _skillCanvasGroup = _skillGrid.Grouped();
         return ui.Column(
             _skillGrid,
             ui.Panel(
-                ui.Row(ui.Icon("UI_IconHeart", 44), _playerHP = ui.TrailingBar(BarTone.Green, 34)).Spacing(8),
+                ui.Row(ui.Icon("UI_IconHeart", 44), _playerHP = ui.TrailingBar(BarTone.Green, 34, keepsSliver: true)).Spacing(8),
                 ui.Row(
                     ui.Icon("UI_IconBolt", 44),
                     _growthTime = ui.Bar(BarTone.Violet, 34)

@@ -9,8 +9,6 @@ public sealed partial class UIGameBossRoyal : UIMainSingleton<UIGameBossRoyal>
     private const int SkillsInOneRow = 10;
     private const float FallenSkillAlpha = 0.1f;
 
-    private readonly List<UIBossRoyalSkillItem> _skillItems = [];
-
     private static GameManagerBossRoyal Mode => GameManagerBossRoyal.Instance;
 
     private static MyPlayer Hero => UnitManager.Instance.Player!;
@@ -68,13 +66,9 @@ public sealed partial class UIGameBossRoyal : UIMainSingleton<UIGameBossRoyal>
     {
         var skills = Hero.GetBossRoyalSkills().ToList();
         _skillGrid.Columns = skills.Count <= SkillsInOneRow ? SkillsInOneRow : (skills.Count + 1) / 2;
+        _skillItems.Resize(skills.Count);
         foreach (var (index, skill) in skills.Index())
         {
-            if (index == _skillItems.Count)
-            {
-                _skillItems.Add(Create<UIBossRoyalSkillItem>(_skillGrid));
-            }
-
             _skillItems[index].SetSkill(skill);
         }
     }
@@ -96,7 +90,7 @@ public sealed partial class UIGameBossRoyal : UIMainSingleton<UIGameBossRoyal>
             _rankItems[i].UpdateData(Mode.GetRankData(i));
         }
 
-        _playerHP.ShowHP(Hero);
+        _playerHP.Follow(Hero.GetHPPercent());
         _lowHPVignette.SceneObject.SetActiveEx(Hero.IsAlive && Hero.GetHPPercent() < LowHPShare);
         _skillCanvasGroup.Alpha = _revive.IsCountingDown ? FallenSkillAlpha : 1;
     }

@@ -13,7 +13,7 @@ public sealed partial class UIGameBossRoyalRankItem
     private Label _displayName = null!;
     private UINumberText _damage = null!;
     private UINumberText _soulDamage = null!;
-    private TrailingBar _playerHP = null!;
+    private UITrailingBar _playerHP = null!;
     private UIRect _rankUp = null!;
     private UIRect _rankDown = null!;
 
@@ -37,5 +37,5 @@ public sealed partial class UIGameBossRoyalRankItem
     }
 
     private static UIRect Move(UIKit ui, string arrow, Color color, float from) =>
-        ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from)).Fill().Passing(MoveSeconds);
+        ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from)).Fill().Hidden().HidingAfter(MoveSeconds);
 }

@@ -32,7 +32,7 @@ public sealed partial class UIGameBossRoyalRankItem : UIView
 
         _damage.SetNumber(rankData.Damage);
         _soulDamage.SetNumber(rankData.SoulDamage);
-        _playerHP.Show(player.GetHPPercent());
+        _playerHP.Follow(player.GetHPPercent());
         _death.SceneObject.SetActiveEx(!rankData.IsMine && !player.IsAlive);
     }
 
@@ -45,13 +45,13 @@ public sealed partial class UIGameBossRoyalRankItem : UIView
         _displayName.Text = rankData.DisplayName;
         _soulDamage.color = rankData.IsMine ? Color.Black : Palette.Blue;
         _soulDamage.Outlined(rankData.IsMine ? Color.Clear : Palette.Ink);
-        _playerHP.Jump(rankData.Player.GetHPPercent());
+        _playerHP.Snap(rankData.Player.GetHPPercent());
 
         _rankUp.SceneObject.SetActive(false);
         _rankDown.SceneObject.SetActive(false);
         if (rankData.IsMine && _rank != rankData.PrevRank)
         {
-            (_rank < rankData.PrevRank ? _rankUp : _rankDown).Replay();
+            (_rank < rankData.PrevRank ? _rankUp : _rankDown).SceneObject.SetActiveEx();
         }
     }
 }

@@ -35,21 +35,6 @@ internal static class ModeLooks
     public static Image BottomShade(this UIKit ui, float height) =>
         ui.Fade(Palette.Well.WithAlpha(0.85f)).At(Anchor.Bottom).Wide().Height(height);
 
-    /// <summary>Hides itself so many real seconds after it was shown. It starts hidden.</summary>
-    public static T Passing<T>(this T element, float seconds) where T : Component
-    {
-        element.Hidden().FadingOutBy(seconds).SceneObject
-            .Add(new Art_ObjectSelfDisabler { lifeTime = seconds, _realTime = true });
-        return element;
-    }
-
-    /// <summary>Shows it, with its entrance from the start even if it is on show.</summary>
-    public static void Replay(this Component element)
-    {
-        element.SceneObject.SetActive(false);
-        element.SceneObject.SetActive(true);
-    }
-
     /// <summary>Writes two numbers as on a clock, "01:30", without allocating.</summary>
     public static void SetClock(this Label label, int large, int small)
     {

@@ -10,9 +10,21 @@ public sealed record PortalPrize(string Reason)
 
     public int SoulStone { get; init; }
 
-    public PortalPrize Doubled => this with { Gem = 2 * Gem, Gold = 2 * Gold, SoulStone = 2 * SoulStone };
+    /// <summary>Shows the buttons that take it. Taking it ends the mode.</summary>
+    public void OfferOn(UIPayout payout, Action leave)
+    {
+        payout.SceneObject.SetActive(true);
+        payout.Offer(multiplier =>
+        {
+            Times(multiplier).Pay();
+            leave();
+        });
+    }
 
-    public void Pay()
+    public PortalPrize Times(int multiplier) =>
+        this with { Gem = Gem * multiplier, Gold = Gold * multiplier, SoulStone = SoulStone * multiplier };
+
+    private void Pay()
     {
         var wallet = AccountManager.Instance.AccountSaveGame;
         wallet.AddGem(Gem, Reason);

@@ -20,7 +20,7 @@ public sealed partial class UIGameSkillCharge
                 Dial(ui, ui.Disc(Diameter - 10, Palette.Gold)).Pulsing(0.06f, 0.6f),
                 ui.Tag(BarTone.Ember, ui.Text("ModeChargeReady", FontSize.Small).OneLine()).At(Anchor.Top, 0, 38).Bobbing(3, 0.6f),
                 ui.Icon("UI_IconHand", 64).At(Anchor.BottomRight, 26, -10).Bobbing(5, 0.6f)).Hidden().PoppingIn(),
-            _ActiveEffect = ui.Ring(Diameter, Palette.Gold).At(Anchor.Center).Passing(FlashSeconds));
+            _ActiveEffect = ui.Ring(Diameter, Palette.Gold).At(Anchor.Center).Hidden().HidingAfter(FlashSeconds));
         _ActiveEffect.Moving(FlashSeconds, time => _ActiveEffect.Scaled(1 + time * 6));
         (_charge.Mode, _charge.FillAmount) = (ImageMode.FilledAround, 0);
     }

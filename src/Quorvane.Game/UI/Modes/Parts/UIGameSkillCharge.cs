@@ -44,7 +44,7 @@ public sealed partial class UIGameSkillCharge : UIView
 
     private void Cast(Player player)
     {
-        _ActiveEffect.Replay();
+        _ActiveEffect.SceneObject.SetActiveEx();
         SkillManager.Instance.GetSkill(SkillCharge.SkillID, player);
         SkillManager.Instance.GetSkill(SkillChargeUnbreakable.SkillID, player);
         _cooldown = 0;

@@ -14,7 +14,7 @@ public sealed class UIModeBanner : UIView
         _call.SetKey(callKey);
         _goal.SetKey(goalKey);
         _goal.SceneObject.SetActive(goalKey.Length > 0);
-        _band.Replay();
+        _band.SceneObject.SetActiveEx();
     }
 
     public void ShowFight(string goalKey = "")
@@ -30,6 +30,6 @@ public sealed class UIModeBanner : UIView
                 Palette.Well.WithAlpha(0.85f),
                 _call = ui.Text("", FontSize.Huge, Palette.Gold).OneLine().StampingIn(),
                 _goal = ui.Text("", FontSize.Body, Palette.Cream).FadingIn(0.2f))
-            .Spacing(0).Passing(Seconds);
+            .Spacing(0).Hidden().HidingAfter(Seconds);
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class UIGameTeamPVP
                         _exit = ui.IconButton("UI_IconExit", size: 64),
                         ui.Icon("UI_IconClock", 46),
                         _remainTime = ui.Bar(BarTone.Gold, 28)).Spacing(10),
-                    ui.Row(_playerItems[TeamSize..]).Spacing(6)).Spacing(6).At(Anchor.Top, 0, -10).Wide(10),
-                ui.Row(_playerItems[..TeamSize]).Spacing(6).At(Anchor.Bottom, 0, 12).Wide(10),
+                    ui.Row(_playerItems.AsSpan(TeamSize)).Spacing(6)).Spacing(6).At(Anchor.Top, 0, -10).Wide(10),
+                ui.Row(_playerItems.AsSpan(..TeamSize)).Spacing(6).At(Anchor.Bottom, 0, 12).Wide(10),
                 SkillCharge = ui.Part<UIGameSkillCharge>().At(Anchor.Bottom, 0, 176),
                 _matchTime = ui.Label(size: FontSize.Huge, color: Palette.Red).OneLine()
                     .At(Anchor.Top, 0, -250).Width(300).StampingIn().Hidden()),

@@ -12,7 +12,7 @@ public sealed class UIGameTeamPVPResult : UIView
     private Label _mvpName = null!;
     private UINumberText _winAmount = null!;
     private UINumberText _mvpAmount = null!;
-    private UIPortalPayout _payout = null!;
+    private UIPayout _payout = null!;
     private UIButton _rewardClose = null!;
 
     public void Show(bool isVictory, Contestant mvp, int winAmount, int mvpAmount, Action leave)
@@ -31,7 +31,7 @@ public sealed class UIGameTeamPVPResult : UIView
         _rewardClose.SceneObject.SetActive(gold <= 0);
         if (gold > 0)
         {
-            _payout.Offer(new PortalPrize("teamPVP") { Gold = gold }, leave);
+            new PortalPrize("teamPVP") { Gold = gold }.OfferOn(_payout, leave);
         }
 
         _rewardRoot.SceneObject.SetActive(true);
@@ -53,7 +53,7 @@ public sealed class UIGameTeamPVPResult : UIView
             ui.Column(
                 Prize(ui, "TeamWinPrize", out _winAmount).PoppingIn(0.4f),
                 Prize(ui, "TeamMVPPrize", out _mvpAmount).PoppingIn(0.55f)).Spacing(8),
-            _payout = ui.Part<UIPortalPayout>(),
+            _payout = ui.Part<UIPayout>().Hidden(),
             _rewardClose = ui.Button("Close", ButtonTone.Plum));
     }
 

@@ -5,7 +5,7 @@ public abstract partial class UIGameTower<T>
     private Label _stage = null!;
     private Slider _remainTime = null!;
     private Label _remainSeconds = null!;
-    private TrailingBar _bossHP = null!;
+    private UITrailingBar _bossHP = null!;
     private UINumberText _monsterCount = null!;
     private UIButton _timeScale = null!;
     private Label _timeScaleText = null!;
@@ -13,7 +13,7 @@ public abstract partial class UIGameTower<T>
     private Label _level = null!;
     private Slider _playerExp = null!;
     private UINumberText _playerAP = null!;
-    private TrailingBar _playerHP = null!;
+    private UITrailingBar _playerHP = null!;
     private UIWeaponSkills _skillItems = null!;
     private Image _deathTip = null!;
     private UILocalize _deathReason = null!;
@@ -57,7 +57,7 @@ public abstract partial class UIGameTower<T>
                         _level = ui.Label(size: 28, color: Palette.Cream).OneLine(),
                         _playerExp = ui.Bar(BarTone.Blue, 20),
                         ui.Amount("UI_IconSword", _playerAP = ui.Number(28, Palette.Gold))),
-                    ui.Row(ui.Icon("UI_IconHeart", 40), _playerHP = ui.TrailingBar(BarTone.Green, 34)).Spacing(6))
+                    ui.Row(ui.Icon("UI_IconHeart", 40), _playerHP = ui.TrailingBar(BarTone.Green, 34, keepsSliver: true)).Spacing(6))
                 .Spacing(6)),
             _skillItems = ui.Part<UIWeaponSkills>().Arranged(columns: 11, iconSize: 56))
         .Spacing(4).Padding(16, 14, 20, 12);

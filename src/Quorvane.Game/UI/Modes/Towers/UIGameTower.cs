@@ -54,8 +54,8 @@ public abstract partial class UIGameTower<T> : UIMainSingleton<T> where T : UIGa
 
         var units = UnitManager.Instance;
         _monsterCount.SetNumber(units.GetAliveUnitCount(Team.Enemy));
-        _bossHP.Show((float)units.GetHPSum(Team.Enemy) / Math.Max(_floor.MonsterHPSum, 1));
-        _playerHP.ShowHP(_player);
+        _bossHP.Follow((float)units.GetHPSum(Team.Enemy) / Math.Max(_floor.MonsterHPSum, 1));
+        _playerHP.Follow(_player.GetHPPercent());
     }
 
     private void OnClickTimeScale()

@@ -8,7 +8,7 @@ public sealed class UIGameTreasure : UIMainSingleton<UIGameTreasure>
     private UIRect _rewardRoot = null!;
     private Image _rewardIcon = null!;
     private UINumberText _rewardAmount = null!;
-    private UIPortalPayout _payout = null!;
+    private UIPayout _payout = null!;
 
     /// <param name="leave">Called once the treasure has been taken.</param>
     public void Initialize(Action leave) => _leave = leave;
@@ -17,7 +17,7 @@ public sealed class UIGameTreasure : UIMainSingleton<UIGameTreasure>
     {
         _rewardIcon.Sprite = gem > 0 ? ResourceManager.LoadSpriteGem() : ResourceManager.LoadSpriteGold();
         _rewardAmount.SetNumber(gem > 0 ? gem : gold);
-        _payout.Offer(new PortalPrize("DStoneTreasure") { Gem = gem, Gold = gold }, _leave);
+        new PortalPrize("DStoneTreasure") { Gem = gem, Gold = gold }.OfferOn(_payout, _leave);
         _rewardRoot.SceneObject.SetActive(true);
         SoundManager.Instance.Play("sfx_reveal_fanfare");
     }
@@ -34,6 +34,6 @@ public sealed class UIGameTreasure : UIMainSingleton<UIGameTreasure>
                             _rewardIcon = ui.Icon(104).Swaying(),
                             _rewardAmount = ui.Number(88, Palette.Gold)).StampingIn(0.15f))
                     .Spacing(0).At(Anchor.Top, 0, -250).Wide().FadingIn(),
-                ui.Panel(_payout = ui.Part<UIPortalPayout>())
+                ui.Panel(_payout = ui.Part<UIPayout>())
                     .Padding(24).At(Anchor.Bottom, 0, 50).Width(620).SlidingIn(0, -320, 0.2f)).Fill().Hidden());
 }

@@ -1,0 +1,87 @@
+namespace Quorvane.Tools.Play;
+
+public sealed partial class TestGame
+{
+    private const int PortalGuests = 5;
+
+    /// <summary>A game that has come from the main stage, and is playing a side mode.</summary>
+    /// <param name="prepare">Changes tables or progress on the main stage, before the mode reads them.</param>
+    public static TestGame InMode(SceneType mode, Action<TestGame>? prepare = null, TestGameOptions? options = null) =>
+        Start((options ?? new TestGameOptions()) with { FirstScene = nameof(SceneType.Title) }, game =>
+        {
+            game.PlayUntilMainStage();
+            prepare?.Invoke(game);
+            game.EnterMode(mode);
+        });
+
+    /// <summary>
+    /// Goes from the main stage into a side mode as its popup would, but for free, and plays until the mode is in play.
+    /// </summary>
+    public void EnterMode(SceneType mode)
+    {
+        GatherPlayersFor(mode);
+        ApplicationManager.Instance.DisallowInputAll();
+        AccountManager.Instance.AccountPlaying.BackupStage();
+        UIPopupTransition.Instance.OpenFadeOut(() => SceneManager.Instance.ChangeSceneDirect(mode));
+        PlayUntilScene(mode);
+        PlayUntil(() => ApplicationManager.Instance.IsAllowInput(InputType.UI));
+        Step();
+    }
+
+    /// <summary>Saves a hero of that level and weapon, for the next battle to deploy.</summary>
+    public void SaveHero(int level, int weaponID, params int[] skillIDs)
+    {
+        var save = AccountManager.Instance.AccountSaveGame;
+        ExpManager.Instance.SetLevel(level);
+        save.SetEquipWeapon(new(weaponID, level, 0, [.. skillIDs.Select(id => new AccountSaveSeed.SeedSkill(id, 1))]));
+    }
+
+    /// <summary>Gives the player arena points, and with them a place among the computer rivals.</summary>
+    public void PlaceInArena(int points)
+    {
+        var accounts = AccountManager.Instance;
+        accounts.Account.UpdatePlayerStatistics(Statistics.PVP, points);
+        accounts.AccountPVP.SetShouldRefreshLeaderboard();
+        Ask(answer => accounts.AccountPVP.RequestRankData(error => answer(error is null)));
+    }
+
+    /// <summary>Kills everyone on that side, by the hand of the first fighter of the other.</summary>
+    public void WipeOut(Team team)
+    {
+        var units = UnitManager.Instance;
+        units.GetUnits(team).ToList().ForEach(unit => CombatManager.Instance.Kill(units.GetEnemys(team)[0], unit));
+    }
+
+    private void GatherPlayersFor(SceneType mode)
+    {
+        var arena = AccountManager.Instance.AccountPVP;
+        var portal = AccountManager.Instance.AccountDStone;
+        switch (mode)
+        {
+            case SceneType.GamePVP when arena.GetMyLeaderboardData().StatValue == 0:
+                Ask(arena.RequestPlacementEnemyData);
+                break;
+            case SceneType.GamePVP:
+                var above = arena.GetLeaderboardDatas().Last(entry => entry.Position < arena.GetMyLeaderboardData().Position);
+                Ask(answer => arena.RequestEnemyData(above.PlayerId, answer));
+                break;
+            case SceneType.GameBossRoyal or SceneType.GameTeamPVP:
+                Ask(answer => portal.RequestPlayerDatas(PortalGuests, answer));
+                break;
+            case SceneType.GameTreasure or SceneType.GameTreasureGold:
+                Ask(answer => portal.RequestPlayerDatas(1, answer));
+                break;
+        }
+    }
+
+    private void Ask(Action<Action<bool>> request)
+    {
+        bool? isGranted = null;
+        request(answer => isGranted = answer);
+        PlayUntil(() => isGranted is not null);
+        if (isGranted == false)
+        {
+            throw new InvalidOperationException("The backend did not hand over the other players.");
+        }
+    }
+}
