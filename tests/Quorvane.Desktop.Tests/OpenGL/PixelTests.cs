@@ -19,13 +19,14 @@ public abstract class PixelTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static SpriteRenderer Box(Color color, float x, float y, float width = 4, float height = 4, int order = 0)
+    protected static SpriteRenderer Box(
+        Color color, float x, float y, float width = 4, float height = 4, int order = 0, Texture? texture = null)
     {
         var box = new SceneObject("Box").Add(new SpriteRenderer { Color = color, SortingOrder = order });
         box.Sprite = new Sprite
         {
             Name = "Box",
-            Texture = Texture.White,
+            Texture = texture ?? Texture.White,
             TextureRect = Rect.Unit,
             Size = Vector2.One,
             Pivot = new Vector2(0.5f),

@@ -21,6 +21,9 @@ public sealed class ART_SpriteEffectManager : Component
         for (var i = 0; i < spriteEffects.Count; i++)
         {
             spriteEffects[i].effect.Enabled = i == index;
+
+            // One that was on all along may have lost the renderer to another since.
+            spriteEffects[i].effect.needUpdate = i == index;
         }
     }
 

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Quorvane.Desktop.Startup;
+using Quorvane.Desktop.Windowing;
+
+namespace Quorvane.Desktop.Tests.Startup;
+
+public sealed class StartupTests : IDisposable
+{
+    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("quorvane-");
+
+    private string LogPath => Path.Combine(_data.FullName, LogFile.Name);
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(null, "No display")]
+    [InlineData("dummy", "OpenGL 3.3")]
+    public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line(string? videoDriver, string reason) =>
+        AssertRefuses(videoDriver, reason);
+
+    [Fact]
+    public void A_running_game_holds_its_folder_and_ends_cleanly_when_told_to()
+    {
+        using var game = Start("offscreen");
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_data.FullName, "Config.qvk")), _patience));
+            AssertRefuses("offscreen", "Another copy");
+
+            Process.Start("bash", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+            Assert.True(game.WaitForExit(_patience));
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain("Exception", File.ReadAllText(LogPath));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void An_exception_reaches_the_log_file_at_once_and_only_once_however_often_it_repeats()
+    {
+        using var log = new LogFile(_data.FullName);
+        using var host = new Host(new HostOptions());
+        Log.Written += log.Write;
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Post(() => throw new InvalidOperationException("Out of seeds"));
+            host.Step();
+        }
+
+        Assert.Single(File.ReadLines(LogPath), line => line.EndsWith(" InvalidOperationException: Out of seeds", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(270, 1000, 0, 260, 270, 480)]
+    public void A_window_of_another_shape_gets_bars_and_the_pointer_allows_for_them(
+        int windowWidth, int windowHeight, int x, int y, int width, int height)
+    {
+        var window = new Vector2(windowWidth, windowHeight);
+
+        Assert.Equal(new Rect(x, y, width, height), Letterbox.Fit(window));
+        Assert.Equal(new Vector2(540, 960), Letterbox.ToDisplay(new Vector2(x + width, y), window));
+    }
+
+    private void AssertRefuses(string? videoDriver, string reason)
+    {
+        using var game = Start(videoDriver);
+        var hasExited = game.WaitForExit(_patience);
+        game.Kill();
+
+        Assert.True(hasExited);
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+
+    private Process Start(string? videoDriver)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "../../Quorvane.Desktop/release/Quorvane.Desktop.dll");
+        return Process.Start(new ProcessStartInfo("dotnet", [program, "--data", _data.FullName])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEODRIVER"] = videoDriver,
+                ["SDL_AUDIODRIVER"] = "dummy",
+            },
+        })!;
+    }
+}
