@@ -84,14 +84,14 @@ public sealed class GlDevice : IGraphicsDevice
 
         var viewport = Bind(surface);
         _quads.Upload(list.Vertices);
-        foreach (ref readonly var batch in list.Batches)
+        foreach (var (state, firstQuad, quadCount) in list.Batches)
         {
-            var program = ProgramFor(batch.Material, list.Replacement, pass);
+            var program = ProgramFor(state.Material, list.Replacement, pass);
             _gl.UseProgram(program.Handle);
-            program.Feed(batch, list.View, _textures);
-            SetBlend(overwrite ? Blend.Replace : list.Replacement is null ? batch.Material?.Blend : null);
-            SetScissor(batch.Clip is { } clip ? ClipPixels(clip, list.View, viewport) : null);
-            _quads.Draw(batch.FirstQuad, batch.QuadCount);
+            program.Feed(state, list.View, _textures);
+            SetBlend(overwrite ? Blend.Replace : list.Replacement is null ? state.Material?.Blend : null);
+            SetScissor(state.Clip is { } clip ? ClipPixels(clip, list.View, viewport) : null);
+            _quads.Draw(firstQuad, quadCount);
         }
     }
 

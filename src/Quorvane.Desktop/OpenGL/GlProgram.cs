@@ -43,7 +43,7 @@ internal sealed class GlProgram
     public uint Handle { get; }
 
     /// <summary>Sends the batch's values and binds its textures. The program must be in use.</summary>
-    public void Feed(in DrawBatch batch, Rect view, GlTextures textures)
+    public void Feed(in DrawState state, Rect view, GlTextures textures)
     {
         if (view != _view)
         {
@@ -53,21 +53,21 @@ internal sealed class GlProgram
 
         if (_texelSizeLocation >= 0)
         {
-            var (width, height) = (batch.Texture.Width, batch.Texture.Height);
+            var (width, height) = (state.Texture.Width, state.Texture.Height);
             _gl.Uniform4(_texelSizeLocation, 1f / width, 1f / height, width, height);
         }
 
         foreach (var input in _inputs)
         {
-            Send(input, batch, textures);
+            Send(input, state, textures);
         }
 
-        textures.Bind(batch.Texture);
+        textures.Bind(state.Texture);
     }
 
-    private void Send(Input input, in DrawBatch batch, GlTextures textures)
+    private void Send(Input input, in DrawState state, GlTextures textures)
     {
-        var (numbers, texture) = ShaderValues.Resolve(input.Id, batch.Values, batch.Material);
+        var (numbers, texture) = ShaderValues.Resolve(input.Id, state.Values, state.Material);
         switch (input.Type)
         {
             case UniformType.Sampler2D:

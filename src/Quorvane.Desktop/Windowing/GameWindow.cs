@@ -67,6 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         Graphics.Device = _device;
         host.Drawing += Present;
+        WindowIcon.Set(_window.Handle, Assets.Sprite("Units", "HeroKnight"));
         SDL_ShowWindow(_window.Handle);
         SDL_StartTextInput(_window.Handle);
 

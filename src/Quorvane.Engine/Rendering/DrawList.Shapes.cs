@@ -91,14 +91,13 @@ public sealed partial class DrawList
         var b = a + new Vector2(toWorld.M11, toWorld.M12) * local.Width;
         var d = a + new Vector2(toWorld.M21, toWorld.M22) * local.Height;
         var c = b + d - a;
-        if (color.A <= 0 || !IsVisible(a, b, c, d))
+        if (color.A <= 0 || !TryAddQuad(a, b, c, d, out var corners))
         {
             return;
         }
 
         var (painted, flash) = _paint.Apply(color);
         var corner = new Vertex { Color = painted, Uv1 = SecondChannel(default, flash) };
-        var corners = NextQuad();
         corners[0] = corner with { Position = a, Uv0 = new Vector4(uv.X, uv.Y, share.X, share.Y) };
         corners[1] = corner with { Position = b, Uv0 = new Vector4(uv.Right, uv.Y, share.Right, share.Y) };
         corners[2] = corner with { Position = c, Uv0 = new Vector4(uv.Right, uv.Top, share.Right, share.Top) };

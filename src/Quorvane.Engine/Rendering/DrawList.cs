@@ -1,15 +1,15 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>The quads that one camera draws, in order, gathered into as few batches as possible.</summary>
+/// <summary>The quads that one camera draws, each over those before it, gathered into batches.</summary>
 public sealed partial class DrawList
 {
     private const int CornersPerQuad = 4;
 
-    private readonly List<DrawBatch> _batches = [];
-    private Vertex[] _vertices = new Vertex[1024];
-    private int _quadCount;
+    private readonly BatchPlanner _planner = new();
+    private readonly List<int> _batchOfQuad = [];
+    private Vertex[] _written = new Vertex[1024];
+    private Vertex[] _gathered = [];
+    private bool _isGathered;
 
     private Texture _texture = Texture.White;
     private Material? _material;
@@ -42,10 +42,10 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Four to a quad, with premultiplied colours.</summary>
-    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _quadCount * CornersPerQuad);
+    /// <summary>Four to a quad, batch after batch, with premultiplied colours.</summary>
+    public ReadOnlySpan<Vertex> Vertices => Gathered()._gathered.AsSpan(0, _batchOfQuad.Count * CornersPerQuad);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<DrawBatch> Batches => Gathered()._planner.Batches;
 
     /// <summary>Where the thing being drawn stands. A replacement shader finds it in the second vertex channel.</summary>
     internal Vector2 Foothold { get; set; }
@@ -53,8 +53,8 @@ public sealed partial class DrawList
     /// <summary>Empties the list.</summary>
     public void Begin(Rect view, Shader? replacement = null)
     {
-        _batches.Clear();
-        _quadCount = 0;
+        _planner.Begin(view);
+        _batchOfQuad.Clear();
         _paintedMaterial = null;
         _paint = VertexPaint.Plain;
         View = view;
@@ -89,12 +89,11 @@ public sealed partial class DrawList
     /// <summary>The corners go around the quad, either way.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (!IsVisible(a.Position, b.Position, c.Position, d.Position))
+        if (!TryAddQuad(a.Position, b.Position, c.Position, d.Position, out var corners))
         {
             return;
         }
 
-        var corners = NextQuad();
         (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
         foreach (ref var corner in corners)
         {
@@ -127,34 +126,58 @@ public sealed partial class DrawList
         : _material is null || _material.Shader == Shader.Standard ? flash
         : given;
 
-    private bool IsVisible(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    /// <summary>Makes room for a quad, unless none of it would be seen.</summary>
+    private bool TryAddQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, out Span<Vertex> corners)
     {
         var min = Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d));
         var max = Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d));
-        return !_isSkipping
-            && min.X < _visible.Right && max.X > _visible.X && min.Y < _visible.Top && max.Y > _visible.Y;
+        if (_isSkipping || !new Rect(min, max - min).Overlaps(_visible))
+        {
+            corners = default;
+            return false;
+        }
+
+        if (_hasStateChanged)
+        {
+            _planner.Use(new DrawState(_texture, _material, _values, _clip));
+        }
+
+        var first = _batchOfQuad.Count * CornersPerQuad;
+        if (first == _written.Length)
+        {
+            Array.Resize(ref _written, first * 2);
+        }
+
+        _batchOfQuad.Add(_planner.Place(min, max));
+        _hasStateChanged = _isGathered = false;
+        corners = _written.AsSpan(first, CornersPerQuad);
+        return true;
     }
 
-    private Span<Vertex> NextQuad()
+    /// <summary>Copies the quads of each batch next to each other, keeping their order.</summary>
+    private DrawList Gathered()
     {
-        if (_hasStateChanged && !LastBatchMatches())
+        if (_isGathered)
         {
-            _batches.Add(new DrawBatch(_texture, _material, _values, _clip, _quadCount, 0));
+            return this;
         }
 
-        _hasStateChanged = false;
-        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
-
-        var first = _quadCount++ * CornersPerQuad;
-        if (first == _vertices.Length)
+        _isGathered = true;
+        Array.Resize(ref _gathered, _written.Length);
+        var batches = _planner.Batches;
+        var end = 0;
+        foreach (ref var batch in batches)
         {
-            Array.Resize(ref _vertices, first * 2);
+            batch.FirstQuad = end += batch.QuadCount;
         }
 
-        return _vertices.AsSpan(first, CornersPerQuad);
+        // Each batch is filled from its end, which leaves it pointing at its first quad.
+        for (var quad = _batchOfQuad.Count - 1; quad >= 0; quad--)
+        {
+            var place = --batches[_batchOfQuad[quad]].FirstQuad;
+            _written.AsSpan(quad * CornersPerQuad, CornersPerQuad).CopyTo(_gathered.AsSpan(place * CornersPerQuad));
+        }
+
+        return this;
     }
-
-    private bool LastBatchMatches() =>
-        _batches is [.., var last]
-        && last.Texture == _texture && last.Material == _material && last.Values == _values && last.Clip == _clip;
 }

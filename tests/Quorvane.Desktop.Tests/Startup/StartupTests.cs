@@ -26,7 +26,7 @@ public sealed class StartupTests : IDisposable
         using var game = Start("offscreen");
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_data.FullName, "Config.qvk")), _patience));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_data.FullName, "Data", "Config.qvk")), _patience));
             AssertRefuses("offscreen", "Another copy");
 
             Process.Start("bash", ["-c", $"kill -TERM {game.Id}"]).Dispose();

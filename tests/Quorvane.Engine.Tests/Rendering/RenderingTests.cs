@@ -2,6 +2,8 @@ namespace Quorvane.Engine.Tests.Rendering;
 
 public sealed class RenderingTests : FrameTests
 {
+    private static readonly Sprite _square = RecordingDevice.Square();
+
     private readonly Camera _camera;
     private readonly SceneObject _world;
 
@@ -62,6 +64,24 @@ public sealed class RenderingTests : FrameTests
     }
 
     [Fact]
+    public void Icons_and_labels_side_by_side_share_batches_but_never_change_places_where_they_overlap()
+    {
+        var (icon, label) = (RecordingDevice.Square(), RecordingDevice.Square());
+        for (var button = 0; button < 5; button++)
+        {
+            _world.AddSprite("Icon", icon, button * 2, new Vector3(0, button * 3, 0));
+            _world.AddSprite("Label", label, button * 2 + 1, new Vector3(0, button * 3, 0));
+        }
+
+        RecordingDevice.Frame();
+        Assert.Equal(2, Graphics.DrawCalls);
+
+        _world.AddSprite("Badge", icon, 10, new Vector3(0.4f, 0, 0)).Color = Color.Red;
+        Assert.Equal(Color.Red, RecordingDevice.Frame()[^1][0].Color);
+        Assert.Equal(3, Graphics.DrawCalls);
+    }
+
+    [Fact]
     public void Points_convert_through_a_viewport_that_is_cut_off_at_the_top()
     {
         _camera.Viewport = new Rect(0, 0.25f, 1, 1);
@@ -119,7 +139,7 @@ public sealed class RenderingTests : FrameTests
     /// <summary>A sprite that can be told from the others by its width.</summary>
     private static SpriteRenderer Mark(SceneObject parent, int width, int order = 0, float y = 0)
     {
-        var mark = parent.AddSprite("Mark", RecordingDevice.Square(), order, new Vector3(0, y, 0));
+        var mark = parent.AddSprite("Mark", _square, order, new Vector3(0, y, 0));
         mark.Transform.LocalScale = new Vector3(width, 1, 1);
         return mark;
     }

@@ -30,7 +30,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
         own.OverrideSorting = true;
         var list = Draw(own);
         Assert.Equal(1, Draw(Canvas).Batches.Length);
-        Assert.Equal((0.25f, new Rect(0, 0, 100, 50)), (list.Vertices[0].Color.A, list.Batches[0].Clip));
+        Assert.Equal((0.25f, new Rect(0, 0, 100, 50)), (list.Vertices[0].Color.A, list.Batches[0].State.Clip));
 
         Canvas.Enabled = false;
         Assert.Equal(0, Draw(own).Vertices.Length);
