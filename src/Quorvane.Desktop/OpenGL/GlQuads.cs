@@ -55,6 +55,11 @@ internal sealed unsafe class GlQuads
     {
         _gl.EnableVertexAttribArray(location);
         _gl.VertexAttribPointer(
-            location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
+            location,
+            floats,
+            VertexAttribPointerType.Float,
+            false,
+            (uint)sizeof(Vertex),
+            Marshal.OffsetOf<Vertex>(field));
     }
 }

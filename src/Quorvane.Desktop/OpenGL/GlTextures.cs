@@ -86,7 +86,8 @@ internal sealed unsafe class GlTextures(GL gl)
         var flipped = (byte*)NativeMemory.AllocZeroed((nuint)(stride * texture.Height));
         for (var row = 0; pixels is not null && row < texture.Height; row++)
         {
-            pixels.AsSpan(row * stride, stride).CopyTo(new Span<byte>(flipped + (texture.Height - 1 - row) * stride, stride));
+            var mirroredRow = new Span<byte>(flipped + (texture.Height - 1 - row) * stride, stride);
+            pixels.AsSpan(row * stride, stride).CopyTo(mirroredRow);
         }
 
         Store(texture, InternalFormat.Rgba8, flipped);

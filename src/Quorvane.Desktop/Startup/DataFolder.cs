@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Startup;
 
-/// <summary>The folder that holds the player's data, locked against a second copy of the game while this is open.</summary>
+/// <summary>
+/// The folder that holds the player's data, locked against a second copy of the game while this is open.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
@@ -37,7 +39,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The system's usual place for a user's application data.</summary>
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quorvane");
 
     public string Location { get; }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quorvane.Desktop.Windowing;
 
-/// <summary>Real OpenGL with nothing shown, for tests, screenshots and benchmarks. Use it on the thread that made it.</summary>
+/// <summary>
+/// Real OpenGL with nothing shown, for tests, screenshots and benchmarks. Use it on the thread that made it.
+/// </summary>
 public sealed class OffscreenDisplay : IDisposable
 {
     private readonly GlWindow _window = OpenWindow();
@@ -28,7 +30,10 @@ public sealed class OffscreenDisplay : IDisposable
         Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Device.ScreenFramebuffer);
         Gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, _pixels);
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer,
+            _pixels);
         Device.ScreenArea = new Rect(0, 0, width, height);
     }
 

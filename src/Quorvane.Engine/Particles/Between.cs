@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Particles;
 
-/// <summary>A number drawn anew for each particle. Write <c>3</c> for a fixed one and <c>(2, 4)</c> for a range.</summary>
+/// <summary>
+/// A number drawn anew for each particle. Write <c>3</c> for a fixed one and <c>(2, 4)</c> for a range.
+/// </summary>
 public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);

@@ -21,7 +21,9 @@ public sealed partial class ParticleSystem(ParticleSettings settings) : Renderer
     /// <summary>The colour of the particles born from now on.</summary>
     public Color StartColor { get; set; } = settings.Color;
 
-    /// <summary>When set, particles are born only where this sprite, stretched over the settings' box, is solid.</summary>
+    /// <summary>
+    /// When set, particles are born only where this sprite, stretched over the settings' box, is solid.
+    /// </summary>
     public Sprite? EmissionShape { get; set; }
 
     /// <summary>While off, the system runs on but gives off nothing.</summary>

@@ -60,7 +60,9 @@ public sealed partial class Camera
     /// <summary>Takes the shader's second output, beside <see cref="Target"/>.</summary>
     public RenderTarget? SecondTarget { get; set; }
 
-    /// <summary>Draws in place of the shaders of the materials it <see cref="Shader.Replaces"/>; the rest is left out.</summary>
+    /// <summary>
+    /// Draws in place of the shaders of the materials it <see cref="Shader.Replaces"/>; the rest is left out.
+    /// </summary>
     public Shader? ReplacementShader { get; set; }
 
     /// <summary>Whether every running <see cref="PostEffectVolume"/> applies once this camera has drawn.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>An upright, orthographic view of the world, centred on its object and shown in a part of the screen.</summary>
+/// <summary>
+/// An upright, orthographic view of the world, centred on its object and shown in a part of the screen.
+/// </summary>
 public sealed partial class Camera : Component
 {
     /// <summary>Half the height of the view, in world units.</summary>

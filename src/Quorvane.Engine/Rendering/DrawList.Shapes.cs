@@ -83,7 +83,8 @@ public sealed partial class DrawList
         return new Rect(min, new Vector2(cuts[column + 1].X, cuts[row + 1].Y) - min);
     }
 
-    private static Rect Share(Rect part, Rect whole) => new((part.Min - whole.Min) / whole.Size, part.Size / whole.Size);
+    private static Rect Share(Rect part, Rect whole) =>
+        new((part.Min - whole.Min) / whole.Size, part.Size / whole.Size);
 
     private void AddPatch(in Matrix3x2 toWorld, Rect local, Rect uv, Rect share, Color color)
     {

@@ -47,7 +47,9 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => Gathered()._planner.Batches;
 
-    /// <summary>Where the thing being drawn stands. A replacement shader finds it in the second vertex channel.</summary>
+    /// <summary>
+    /// Where the thing being drawn stands. A replacement shader finds it in the second vertex channel.
+    /// </summary>
     internal Vector2 Foothold { get; set; }
 
     /// <summary>Empties the list.</summary>

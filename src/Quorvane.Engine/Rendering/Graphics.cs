@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>Draws frames on the host's device. With no device nothing is drawn, and the game plays just the same.</summary>
+/// <summary>
+/// Draws frames on the host's device. With no device nothing is drawn, and the game plays just the same.
+/// </summary>
 public static class Graphics
 {
     private static readonly DrawList _list = new();

@@ -12,7 +12,8 @@ public sealed class MeshRenderer : Renderer, ICopyable, ITintable
         {
             field = value;
             _area = value is { Vertices: [_, ..] vertices }
-                ? Rect.FromCorners(vertices.Aggregate(Vector3.Min).ToVector2(), vertices.Aggregate(Vector3.Max).ToVector2())
+                ? Rect.FromCorners(
+                    vertices.Aggregate(Vector3.Min).ToVector2(), vertices.Aggregate(Vector3.Max).ToVector2())
                 : default;
         }
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>Anything that writes quads when a camera draws. Sprites, particles and canvases all share one sort.</summary>
+/// <summary>
+/// Anything that writes quads when a camera draws. Sprites, particles and canvases all share one sort.
+/// </summary>
 public abstract class Renderer : Sortable
 {
     private static readonly List<Renderer> _running = [];
@@ -15,12 +17,16 @@ public abstract class Renderer : Sortable
     /// <summary>Shared with whoever else was given it; null draws plain.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>Shader values of this renderer alone. With a shader other than the standard one they cost a draw call.</summary>
+    /// <summary>
+    /// Shader values of this renderer alone. With a shader other than the standard one they cost a draw call.
+    /// </summary>
     public ShaderValues Values => _values ??= new ShaderValues();
 
     internal static ReadOnlySpan<Renderer> Running => CollectionsMarshal.AsSpan(_running);
 
-    /// <summary>False spares the sort and the call to <see cref="Draw"/>. Quads out of view are dropped either way.</summary>
+    /// <summary>
+    /// False spares the sort and the call to <see cref="Draw"/>. Quads out of view are dropped either way.
+    /// </summary>
     public virtual bool Overlaps(Rect view) => true;
 
     public abstract void Draw(DrawList list);

@@ -1,7 +1,11 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>Names a fragment stage: the file <c>content/shaders/Name.frag</c>, compiled when first drawn with.</summary>
-/// <param name="replaces">As a camera's replacement shader it draws only materials with one of these render types.</param>
+/// <summary>
+/// Names a fragment stage: the file <c>content/shaders/Name.frag</c>, compiled when first drawn with.
+/// </summary>
+/// <param name="replaces">
+/// As a camera's replacement shader it draws only materials with one of these render types.
+/// </param>
 public sealed class Shader(string name, params string[] replaces)
 {
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>Named inputs of a shader. A renderer's own values win over its material's, and those over the global.</summary>
+/// <summary>
+/// Named inputs of a shader. A renderer's own values win over its material's, and those over the global.
+/// </summary>
 public class ShaderValues
 {
     private readonly List<Entry> _entries = [];

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>Sorts every renderer on and below its object as one, so the parts of two fighters never interleave.</summary>
+/// <summary>
+/// Sorts every renderer on and below its object as one, so the parts of two fighters never interleave.
+/// </summary>
 public sealed class SortingGroup : Sortable, ICopyable
 {
     /// <summary>The sort in which <see cref="Slot"/> was handed out.</summary>

@@ -35,7 +35,9 @@ public sealed class TrailRenderer : Renderer
 
     public TrailSpread Spread { get; set; }
 
-    /// <summary>When set, the ribbon moves along with it: a weapon's sweep stays a circle while its owner walks.</summary>
+    /// <summary>
+    /// When set, the ribbon moves along with it: a weapon's sweep stays a circle while its owner walks.
+    /// </summary>
     public Transform? Carrier { get; set; }
 
     public bool IsEmitting { get; set; } = true;
@@ -77,7 +79,8 @@ public sealed class TrailRenderer : Renderer
 
         var pose = Transform.ToWorld2D();
         var position = pose.Translation - Origin;
-        if (IsEmitting && (_points is not [.., var last] || Vector2.Distance(last.Position, position) >= ShortestSegment))
+        if (IsEmitting
+            && (_points is not [.., var last] || Vector2.Distance(last.Position, position) >= ShortestSegment))
         {
             _points.Add(new Point(position, new Vector2(pose.M21, pose.M22).Normalized(), _now));
         }

@@ -12,7 +12,8 @@ public static class Materials
     /// <summary>The ground and what lies flat on it: it takes the stage's light colour and has no shape.</summary>
     public static Material LitGround { get; } = NewLit("Sprite_Ground", Material.PlainRenderType, Color.Clear);
 
-    public static Material Hit { get; } = NewLit("Sprite_NormalMask_Hit", Shaders.LitType, Color.White.WithAlpha(0.75f));
+    public static Material Hit { get; } =
+        NewLit("Sprite_NormalMask_Hit", Shaders.LitType, Color.White.WithAlpha(0.75f));
 
     public static Material Invincible { get; } =
         NewLit("Sprite_NormalMask_Invincible", Shaders.LitType, Color.Hex(0xffe066, 0.45f));

@@ -4,7 +4,12 @@ namespace Quorvane.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : FrameTests
 {
-    private static readonly ParticleSettings _stream = new() { Sprite = RecordingDevice.Square(), Loop = true, Rate = 60 };
+    private static readonly ParticleSettings _stream = new()
+    {
+        Sprite = RecordingDevice.Square(),
+        Loop = true,
+        Rate = 60,
+    };
     private static readonly ParticleSettings _burst = _stream with { Loop = false, Rate = 0, Burst = 1, Life = 2 };
 
     private readonly SceneObject _world;
@@ -60,7 +65,14 @@ public sealed class ParticleSystemTests : FrameTests
     [InlineData(0, 0, 90, 0, 10)]
     public void A_second_of_flight_ends_where_the_forces_lead(float drag, float gravity, float orbit, float x, float y)
     {
-        _world.AddParticles("Burst", _burst with { Speed = 10, Direction = 0, Drag = drag, Gravity = gravity, Orbit = orbit });
+        _world.AddParticles("Burst", _burst with
+        {
+            Speed = 10,
+            Direction = 0,
+            Drag = drag,
+            Gravity = gravity,
+            Orbit = orbit,
+        });
         Host.Step();
         Play(1);
 
@@ -104,5 +116,6 @@ public sealed class ParticleSystemTests : FrameTests
         Assert.Equal(0, BytesAllocatedIn(2));
     }
 
-    private static List<Vector2> Places() => [.. RecordingDevice.Frame().Select(quad => RecordingDevice.Area(quad).Center)];
+    private static List<Vector2> Places() =>
+        [.. RecordingDevice.Frame().Select(quad => RecordingDevice.Area(quad).Center)];
 }

@@ -144,5 +144,6 @@ public sealed class RenderingTests : FrameTests
         return mark;
     }
 
-    private static int[] DrawnMarks() => [.. RecordingDevice.Frame().Select(quad => (int)RecordingDevice.Area(quad).Width)];
+    private static int[] DrawnMarks() =>
+        [.. RecordingDevice.Frame().Select(quad => (int)RecordingDevice.Area(quad).Width)];
 }

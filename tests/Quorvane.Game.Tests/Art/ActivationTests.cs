@@ -7,12 +7,20 @@ public sealed class ActivationTests : ArtTest
     [InlineData(1, 2, 0, ".##...")]
     [InlineData(0, 1, 3, "#..#..")]
     [InlineData(0, 3, 1, "######")]
-    public void An_item_is_on_in_the_seconds_that_its_schedule_says(float delay, float life, float interval, string expected)
+    public void An_item_is_on_in_the_seconds_that_its_schedule_says(
+        float delay, float life, float interval, string expected)
     {
         var lamp = Subject.AddChild("Lamp");
         Subject.Add(new ART_ObjectActivator
         {
-            objects = [new() { sceneObjects = [lamp], startDelay = delay, lifeTime = life, interval = interval, loop = interval > 0 }],
+            objects = [new()
+            {
+                sceneObjects = [lamp],
+                startDelay = delay,
+                lifeTime = life,
+                interval = interval,
+                loop = interval > 0,
+            }],
         });
         Show(0.5);
 

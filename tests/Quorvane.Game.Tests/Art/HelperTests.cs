@@ -87,7 +87,8 @@ public sealed class HelperTests : ArtTest
     public void A_falling_strike_plays_again_in_full_when_it_comes_back_from_the_pool()
     {
         var strike = Subject.AddFallingStrike(EffectTone.Fire, landsAfter: 0.5f).Transform;
-        var (faller, cloud) = (strike.Find("Faller")!.SceneObject, strike.Find("Puff")!.SceneObject.Require<ParticleSystem>());
+        var (faller, cloud) =
+            (strike.Find("Faller")!.SceneObject, strike.Find("Puff")!.SceneObject.Require<ParticleSystem>());
         for (var use = 0; use < 2; use++)
         {
             Show(0.4);

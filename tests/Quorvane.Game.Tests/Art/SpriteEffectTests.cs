@@ -56,7 +56,10 @@ public sealed class SpriteEffectTests : ArtTest
     public void The_manager_keeps_one_effect_on_the_renderer()
     {
         var (idle, running) = (Subject.AddPlainLook(), Subject.AddRunningLook());
-        var manager = Subject.Add(new ART_SpriteEffectManager { spriteEffects = [new("Idle", idle), new("Run", running)] });
+        var manager = Subject.Add(new ART_SpriteEffectManager
+        {
+            spriteEffects = [new("Idle", idle), new("Run", running)],
+        });
         Show(0.1);
         Assert.Same(idle.createdMaterial, _sprite.Material);
 
@@ -74,7 +77,8 @@ public sealed class SpriteEffectTests : ArtTest
     {
         Subject.Add<ART_SpriteEffect>();
 
-        Assert.Contains("Effect Material is null at", Assert.Throws<InvalidOperationException>(() => Show(0.1)).Message);
+        Assert.Contains(
+            "Effect Material is null at", Assert.Throws<InvalidOperationException>(() => Show(0.1)).Message);
         Assert.Equal("SpriteEffect_Default", _sprite.Material!.Name);
     }
 

@@ -48,7 +48,8 @@ public sealed class ArtComponentShots : IShotSet
     private static void BladeTrail(SceneObject cell)
     {
         var tip = Model.Flying(cell, radius: -6.5f);
-        tip.AddHeld(Assets.Sprite("WeaponAtlas", "Weapon1"), Color.White, 6, DrawOrder.Weapons).SceneObject.At(0, -2.2f);
+        tip.AddHeld(Assets.Sprite("WeaponAtlas", "Weapon1"), Color.White, 6, DrawOrder.Weapons)
+            .SceneObject.At(0, -2.2f);
         tip.Add(new TrailRenderer
         {
             Sprite = EffectArt.Trail,
@@ -77,13 +78,29 @@ public sealed class ArtComponentShots : IShotSet
         delay = 0.36f,
         particleSys = cell.AddParticles(
             "Dots",
-            new ParticleSettings { Sprite = EffectArt.Dot, Loop = true, Rate = 3000, Life = 0.08f, Size = 0.6f, Box = new(11) }),
+            new ParticleSettings
+            {
+                Sprite = EffectArt.Dot,
+                Loop = true,
+                Rate = 3000,
+                Life = 0.08f,
+                Size = 0.6f,
+                Box = new(11),
+            }),
     });
 
     private static void LinkedParticles(SceneObject cell)
     {
-        var fountain = new ParticleSettings { Sprite = EffectArt.Orb, Loop = true, Rate = 24, Speed = (6, 12), Size = 2 };
-        var (shells, cores) = (cell.AddParticles("Shells", fountain), cell.AddParticles("Cores", fountain with { Size = 1 }, 1));
+        var fountain = new ParticleSettings
+        {
+            Sprite = EffectArt.Orb,
+            Loop = true,
+            Rate = 24,
+            Speed = (6, 12),
+            Size = 2,
+        };
+        var (shells, cores) =
+            (cell.AddParticles("Shells", fountain), cell.AddParticles("Cores", fountain with { Size = 1 }, 1));
         var key = cell.AddHeld(EffectArt.Heart, Palette.Red, 3, 2);
         key.SceneObject.Add(new ART_RandomSpriteColor { hueShift = true });
         cell.Add(new ART_SyncParticleSeed { particlesToSync = [shells, cores] });
@@ -103,7 +120,8 @@ public sealed class ArtComponentShots : IShotSet
 
     private static void Randomisers(SceneObject cell)
     {
-        Transform[] leaves = [.. Enumerable.Range(0, 7).Select(_ => cell.AddHeld(EffectArt.Leaf, Palette.Gold, 3, 0).Transform)];
+        Transform[] leaves =
+            [.. Enumerable.Range(0, 7).Select(_ => cell.AddHeld(EffectArt.Leaf, Palette.Gold, 3, 0).Transform)];
         cell.Add(new ART_RandomPositionInsideSphere { transforms = leaves, radiusX = 6, radiusY = 4 });
         cell.Add(new Art_RandomRotator { transforms = leaves, range = 180, randomZ = true });
         cell.Add(new Art_RandomScale { transforms = leaves, rangeMax = 1.4f, randomX = true, randomY = true });
@@ -121,7 +139,11 @@ public sealed class ArtComponentShots : IShotSet
     private static void Tangents(SceneObject cell)
     {
         var card = cell.AddChild("Card").At(0, -3);
-        card.Add(new MeshRenderer { Mesh = MeshTangentVisualizer.SpriteToMesh(Model.Knight), Texture = Model.Knight.Texture });
+        card.Add(new MeshRenderer
+        {
+            Mesh = MeshTangentVisualizer.SpriteToMesh(Model.Knight),
+            Texture = Model.Knight.Texture,
+        });
         card.Add(new MeshTangentVisualizer { scale = 2.5f });
         card.Add(new ArtRotator { y = true, rotateSpeed = 60 });
     }

@@ -14,8 +14,9 @@ public sealed class AtlasShots : IShotSet
             studio.Scene($"atlas-{Path.GetFileName(path)}", () =>
             {
                 var sprites = BuiltContent.Installed.Load<SpriteAtlas>(path)!.Sprites;
-                var images = sprites.GroupBy(sprite => sprite.Texture).SelectMany(CutOut);
-                studio.Keep(ContactSheet.Draw([.. images.OrderBy(image => image.Name, StringComparer.Ordinal)]).ToPng());
+                var images = sprites.GroupBy(sprite => sprite.Texture).SelectMany(CutOut)
+                    .OrderBy(image => image.Name, StringComparer.Ordinal);
+                studio.Keep(ContactSheet.Draw([.. images]).ToPng());
             });
         }
     }

@@ -74,7 +74,13 @@ public sealed class CameraEffectShots : IShotSet
     private static void Cover(SceneObject camera, Color color, Material material)
     {
         var cover = camera.AddChild("Cover");
-        cover.Add(new MeshRenderer { Mesh = Mesh.Quad(1, 1), Color = color, Material = material, SortingOrder = DrawOrder.Covers });
+        cover.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Quad(1, 1),
+            Color = color,
+            Material = material,
+            SortingOrder = DrawOrder.Covers,
+        });
         cover.Add(new ART_FitToScreenSize { _camera = camera.Require<Camera>() });
     }
 }

@@ -13,7 +13,8 @@ public static class Filmstrip
 
     /// <param name="ages">Five times in seconds, rising.</param>
     /// <param name="rows">Each builds its subject under an inactive object. A cell is 15 units wide.</param>
-    public static void Shoot(Studio studio, string scene, float[] ages, params (string Name, Action<SceneObject> Build)[] rows)
+    public static void Shoot(
+        Studio studio, string scene, float[] ages, params (string Name, Action<SceneObject> Build)[] rows)
     {
         foreach (var (page, pageRows) in rows.Chunk(RowsPerPicture).Index())
         {
@@ -28,7 +29,8 @@ public static class Filmstrip
         }
     }
 
-    private static void Play(BareStage stage, Studio studio, float[] ages, (string Name, Action<SceneObject> Build)[] rows)
+    private static void Play(
+        BareStage stage, Studio studio, float[] ages, (string Name, Action<SceneObject> Build)[] rows)
     {
         var view = stage.Camera.View;
         var rowHeight = view.Height / RowsPerPicture;
@@ -37,7 +39,8 @@ public static class Filmstrip
             foreach (var (row, (name, build)) in rows.Index())
             {
                 var cell = new SceneObject(name, active: false);
-                cell.Transform.Position = new Vector3(view.X + (column + 0.5f) * Cell, view.Top - (row + 0.55f) * rowHeight, 0);
+                cell.Transform.Position = new Vector3(
+                    view.X + (column + 0.5f) * Cell, view.Top - (row + 0.55f) * rowHeight, 0);
                 build(cell);
                 cell.SetActive(true);
                 Label(column == 0 ? name : $"{ages[column]} s", cell.Transform.Position + new Vector3(0, rowHeight * 0.48f, 0));
@@ -54,6 +57,12 @@ public static class Filmstrip
 
     private static void Label(string text, Vector3 position) =>
         new SceneObject("Label")
-            .Add(new WorldText { Text = text, FontSize = LabelSize, OutlineColor = Palette.Ink, SortingOrder = DrawOrder.Covers })
+            .Add(new WorldText
+            {
+                Text = text,
+                FontSize = LabelSize,
+                OutlineColor = Palette.Ink,
+                SortingOrder = DrawOrder.Covers,
+            })
             .Transform.Position = position;
 }

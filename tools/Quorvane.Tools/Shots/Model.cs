@@ -10,7 +10,8 @@ public static class Model
     /// <summary>Stands the hero in the middle of a cell, and gives the object at the feet.</summary>
     public static SceneObject Hero(SceneObject cell) => Figure(cell, Knight, 0, -HeroHalfHeight).SceneObject;
 
-    public static SpriteRenderer Figure(SceneObject parent, Sprite sprite, float x = 0, float y = 0, Material? material = null)
+    public static SpriteRenderer Figure(
+        SceneObject parent, Sprite sprite, float x = 0, float y = 0, Material? material = null)
     {
         var figure = parent.AddSprite(sprite.Name, sprite, DrawOrder.Fighters, new Vector3(x, y, 0));
         figure.Material = material ?? Materials.Lit;

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Activation;
 
-/// <summary>Gives several particle systems one seed, so that their particles fly together. Each use gets a new one.</summary>
+/// <summary>
+/// Gives several particle systems one seed, so that their particles fly together. Each use gets a new one.
+/// </summary>
 public sealed class ART_SyncParticleSeed : Component
 {
     public ParticleSystem[] particlesToSync = [];

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Activation;
 
-/// <summary>Plays, stops and spawns particles and effect objects by their index, for the events of animation clips.</summary>
+/// <summary>
+/// Plays, stops and spawns particles and effect objects by their index, for the events of animation clips.
+/// </summary>
 public sealed class ParticleActivator : Component
 {
     public ParticleGroup[] particleGroup = [];

@@ -62,7 +62,8 @@ public sealed class CameraRenderCustomNormalDepth : Component
     {
         var viewport = cam.Viewport;
         ShaderValues.Global.Set(DecalIds.CustomGlobalColor, globalLightColor);
-        ShaderValues.Global.Set(DecalIds.ViewportRect, new Vector4(viewport.X, viewport.Right, viewport.Y, viewport.Top));
+        ShaderValues.Global.Set(
+            DecalIds.ViewportRect, new Vector4(viewport.X, viewport.Right, viewport.Y, viewport.Top));
 
         var read = ART_MeshEffectProjectionController.ReadThrough(cam);
         if (read.Normals)

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Cameras;
 
-/// <summary>Publishes, before each picture of the camera beside it, the same view through a replacement shader.</summary>
+/// <summary>
+/// Publishes, before each picture of the camera beside it, the same view through a replacement shader.
+/// </summary>
 public sealed class RenderReplacementShaderToRTCamera : Component
 {
     public static readonly ShaderId TextureId = "_CustomCameraNormalMaskTexture";

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Cameras;
 
-/// <summary>While enabled, the camera beside it draws with a replacement shader: by default one that shows overdraw.</summary>
+/// <summary>
+/// While enabled, the camera beside it draws with a replacement shader: by default one that shows overdraw.
+/// </summary>
 public sealed class ReplacementShaderEffect : Component
 {
     public Shader? ReplacementShader = Shaders.Overdraw;

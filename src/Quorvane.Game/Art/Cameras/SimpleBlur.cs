@@ -5,5 +5,6 @@ public sealed class SimpleBlur : Component, IPostEffect
 {
     public Material background = new Material(Shaders.OnePassBlur).With("_Size", 2);
 
-    public void Render(RenderTarget source, RenderTarget? destination) => Graphics.Blit(source, destination, background);
+    public void Render(RenderTarget source, RenderTarget? destination) =>
+        Graphics.Blit(source, destination, background);
 }

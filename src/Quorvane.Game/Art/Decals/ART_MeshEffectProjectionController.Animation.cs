@@ -91,7 +91,9 @@ public sealed partial class ART_MeshEffectProjectionController
         if (useTraslation)
         {
             Transform.LocalPosition = _originPosition + new Vector3(
-                positionXCurve.Evaluate(progress), positionYCurve.Evaluate(progress), positionZCurve.Evaluate(progress));
+                positionXCurve.Evaluate(progress),
+                positionYCurve.Evaluate(progress),
+                positionZCurve.Evaluate(progress));
         }
     }
 

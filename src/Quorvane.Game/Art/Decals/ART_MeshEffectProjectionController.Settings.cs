@@ -2,7 +2,9 @@ namespace Quorvane.Game.Art.Decals;
 
 public sealed partial class ART_MeshEffectProjectionController
 {
-    /// <summary>The decal's material; its keywords say whether it lights by shape and whether it casts shadows.</summary>
+    /// <summary>
+    /// The decal's material; its keywords say whether it lights by shape and whether it casts shadows.
+    /// </summary>
     public Material? material;
 
     /// <summary>The one on the same object when unset.</summary>

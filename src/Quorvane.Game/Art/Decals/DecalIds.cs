@@ -3,7 +3,9 @@ namespace Quorvane.Game.Art.Decals;
 /// <summary>The names that decals, their shaders and the hidden camera share.</summary>
 public static class DecalIds
 {
-    /// <summary>Fighters and props inside the decal are lit from its centre. It costs a second drawing of them.</summary>
+    /// <summary>
+    /// Fighters and props inside the decal are lit from its centre. It costs a second drawing of them.
+    /// </summary>
     public const string NormalLightKeyword = "_NORMALLIGHT_ON";
 
     /// <summary>Light blockers cast shadows in the decal. It costs nine small passes for each such decal.</summary>

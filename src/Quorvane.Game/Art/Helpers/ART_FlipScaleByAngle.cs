@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Helpers;
 
-/// <summary>Mirrors some objects while its own is turned more than half way round, so they never hang upside down.</summary>
+/// <summary>
+/// Mirrors some objects while its own is turned more than half way round, so they never hang upside down.
+/// </summary>
 public sealed class ART_FlipScaleByAngle : Component
 {
     private const float HalfTurn = 180;

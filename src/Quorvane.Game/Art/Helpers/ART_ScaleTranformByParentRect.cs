@@ -9,7 +9,9 @@ public sealed class ART_ScaleTranformByParentRect : Component
 
     private Vector2 _oldParentRect;
 
-    /// <summary>Takes the nearest rectangle. Called from a template, it also takes the present sizes as the design.</summary>
+    /// <summary>
+    /// Takes the nearest rectangle. Called from a template, it also takes the present sizes as the design.
+    /// </summary>
     public void Initialize()
     {
         _parentRect = SceneObject.GetInParents<UIRect>();

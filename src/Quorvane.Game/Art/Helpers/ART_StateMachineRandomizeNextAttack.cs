@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Helpers;
 
-/// <summary>Whenever its clip is entered, draws the animator's "Attack" from the range it had at the first entry.</summary>
+/// <summary>
+/// Whenever its clip is entered, draws the animator's "Attack" from the range it had at the first entry.
+/// </summary>
 public sealed class ART_StateMachineRandomizeNextAttack
 {
     public const string Attack = "Attack";

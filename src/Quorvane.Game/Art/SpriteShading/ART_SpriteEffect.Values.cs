@@ -44,7 +44,9 @@ public sealed partial class ART_SpriteEffect
         (spriteGrayScaleCurve ?? spriteBrightnessCurve ?? spriteTintColorCurve ?? spriteCutOutCurve) is not null
         || Array.Exists(spriteEffectLayers, static layer => layer.UsesCurves);
 
-    /// <summary>Makes the material that these settings call for, with nothing compiled in that they do not use.</summary>
+    /// <summary>
+    /// Makes the material that these settings call for, with nothing compiled in that they do not use.
+    /// </summary>
     public Material BakeMaterial()
     {
         var material = new Material(Shaders.SpriteEffect);

@@ -50,7 +50,8 @@ public sealed partial class ART_SpriteEffect : Component
             return;
         }
 
-        if (WorldSprite is { } renderer && Vector3.DistanceSquared(Transform.WorldScale, _previousRendererScale) >= SameScale)
+        if (WorldSprite is { } renderer
+            && Vector3.DistanceSquared(Transform.WorldScale, _previousRendererScale) >= SameScale)
         {
             SendAspect(renderer);
         }
@@ -129,7 +130,8 @@ public sealed partial class ART_SpriteEffect : Component
         if (haveUnsavedChange && _instanceSourceMaterial != createdMaterial)
         {
             RemoveMaterialInstance();
-            (_instancedMaterial, _instanceSourceMaterial) = (SpriteCarrier.PrivateCopy(createdMaterial), createdMaterial);
+            (_instancedMaterial, _instanceSourceMaterial) =
+                (SpriteCarrier.PrivateCopy(createdMaterial), createdMaterial);
         }
 
         return haveUnsavedChange ? _instancedMaterial : createdMaterial;

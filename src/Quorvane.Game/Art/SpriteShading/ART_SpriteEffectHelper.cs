@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.SpriteShading;
 
-/// <summary>Gives the sprite or image beside it a private material that knows the sprite's place in its atlas.</summary>
+/// <summary>
+/// Gives the sprite or image beside it a private material that knows the sprite's place in its atlas.
+/// </summary>
 public sealed class ART_SpriteEffectHelper : Component
 {
     private SpriteCarrier _carrier;

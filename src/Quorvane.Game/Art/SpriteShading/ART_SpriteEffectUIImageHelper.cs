@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.SpriteShading;
 
-/// <summary>Writes the geometry that the sprite-effect shader needs into the vertices of the UI image beside it.</summary>
+/// <summary>
+/// Writes the geometry that the sprite-effect shader needs into the vertices of the UI image beside it.
+/// </summary>
 public sealed class ART_SpriteEffectUIImageHelper : Component, IMeshModifier
 {
     public void ModifyMesh(Graphic graphic, Span<Vertex> vertices)
@@ -22,7 +24,8 @@ public sealed class ART_SpriteEffectUIImageHelper : Component, IMeshModifier
             var inMask = mask.Min + (inAtlas - uv.Min) / uv.Size * mask.Size;
             vertex.Uv0 = new Vector4(inAtlas, inMask.X, inMask.Y);
             vertex.Uv1 = new Vector4(
-                Scalar.InverseLerp(min.X, max.X, vertex.Position.X), Scalar.InverseLerp(min.Y, max.Y, vertex.Position.Y),
+                Scalar.InverseLerp(min.X, max.X, vertex.Position.X),
+                Scalar.InverseLerp(min.Y, max.Y, vertex.Position.Y),
                 aspect.X, aspect.Y);
         }
     }

@@ -6,7 +6,8 @@ internal struct CurveClock
     private float _time;
 
     /// <summary>Moves on, and gives the value of the curve.</summary>
-    public float Read(Curve? curve, float delta, float offset = 0) => curve?.Evaluate(Advance(curve, delta, offset)) ?? 0;
+    public float Read(Curve? curve, float delta, float offset = 0) =>
+        curve?.Evaluate(Advance(curve, delta, offset)) ?? 0;
 
     /// <summary>Moves on, and gives the gradient's colour. The curve serves only as the length of the cycle.</summary>
     public Color Read(Gradient? gradient, Curve? period, float delta, float offset = 0)

@@ -75,7 +75,10 @@ public sealed class SpriteEffectLayer
         if ((effectScrollCurveX ?? effectScrollCurveY) is not null)
         {
             material.Set(ids.scrollString, new Vector4(
-                _scrollX.Read(effectScrollCurveX, delta, offset), _scrollY.Read(effectScrollCurveY, delta, offset), 0, 0));
+                _scrollX.Read(effectScrollCurveX, delta, offset),
+                _scrollY.Read(effectScrollCurveY, delta, offset),
+                0,
+                0));
         }
 
         if (effectRotateCurve is not null)
@@ -95,7 +98,11 @@ public sealed class SpriteEffectLayer
 
         if (effectFlipBookCurve is not null)
         {
-            effectFlipBookValue = effectFlipBookValue with { Z = _flipBook.Read(effectFlipBookCurve, delta, offset), W = 0 };
+            effectFlipBookValue = effectFlipBookValue with
+            {
+                Z = _flipBook.Read(effectFlipBookCurve, delta, offset),
+                W = 0,
+            };
             material.Set(ids.flipBookString, effectFlipBookValue);
         }
     }

@@ -38,9 +38,12 @@ internal static class SpriteGeometry
         }
     }
 
-    /// <summary>The trimmed picture in a space where the whole sprite is one unit and its pivot lies at a half.</summary>
-    public static Rect MaskOf(Sprite sprite) =>
-        new(new Vector2(0.5f) - (sprite.Pivot - sprite.TrimOffset) / sprite.Size, sprite.TextureRect.Size / sprite.Size);
+    /// <summary>
+    /// The trimmed picture in a space where the whole sprite is one unit and its pivot lies at a half.
+    /// </summary>
+    public static Rect MaskOf(Sprite sprite) => new(
+        new Vector2(0.5f) - (sprite.Pivot - sprite.TrimOffset) / sprite.Size,
+        sprite.TextureRect.Size / sprite.Size);
 
     /// <summary>For each axis, how many times it is shorter than the longer one.</summary>
     public static Vector2 AspectOf(Vector2 size)

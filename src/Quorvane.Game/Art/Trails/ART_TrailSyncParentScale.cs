@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Trails;
 
-/// <summary>Each time it is enabled, scales the width of the trail beside it by the mean of the chosen world axes.</summary>
+/// <summary>
+/// Each time it is enabled, scales the width of the trail beside it by the mean of the chosen world axes.
+/// </summary>
 public sealed class ART_TrailSyncParentScale : Component
 {
     public float startWidth = 1;

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Trails;
 
-/// <summary>Frozen poses of a tree of sprites, fading away. They are kept as quads, so dropping one allocates nothing.</summary>
+/// <summary>
+/// Frozen poses of a tree of sprites, fading away. They are kept as quads, so dropping one allocates nothing.
+/// </summary>
 public sealed class GhostRenderer : Renderer
 {
     private readonly List<Piece> _pieces = [];
@@ -52,7 +54,9 @@ public sealed class GhostRenderer : Renderer
 
     private float LifeLeft(Piece piece) => 1 - Scalar.Clamp01((float)(Clock.ExactTime - piece.Birth) / LifeTime);
 
-    /// <summary>Keeps the pieces of one ghost, which begin at <paramref name="first"/>, in their sorting order.</summary>
+    /// <summary>
+    /// Keeps the pieces of one ghost, which begin at <paramref name="first"/>, in their sorting order.
+    /// </summary>
     private void Insert(Piece piece, int first)
     {
         var place = _pieces.Count;

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Art.Trails;
 
-/// <summary>Clears a trail when its object is switched off, so that a reused object draws no streak from its old place.</summary>
+/// <summary>
+/// Clears a trail when its object is switched off, so that a reused object draws no streak from its old place.
+/// </summary>
 public sealed class ResetTrailOnPooling : Component
 {
     /// <summary>The one on the same object when unset.</summary>

@@ -37,7 +37,8 @@ public static class Auras
     }
 
     /// <summary>The tone's bits, rising from a circle on the ground.</summary>
-    public static SceneObject AddRising(this SceneObject parent, EffectTone tone, float radius = 2.5f, float rate = 6) =>
+    public static SceneObject AddRising(
+        this SceneObject parent, EffectTone tone, float radius = 2.5f, float rate = 6) =>
         parent.AddParticles(
             "Rising",
             tone.Bits(1.05f * MathF.Sqrt(radius)) with

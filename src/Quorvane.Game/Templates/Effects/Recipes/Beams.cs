@@ -40,9 +40,12 @@ public static class Beams
         return beam;
     }
 
-    /// <summary>A column of light that stands on the point and thins away: an arrival, a blessing, a level gained.</summary>
+    /// <summary>
+    /// A column of light that stands on the point and thins away: an arrival, a blessing, a level gained.
+    /// </summary>
     public static SceneObject AddPillar(
-        this SceneObject parent, EffectTone tone, float radius = 2.5f, float height = 14, float seconds = 0.7f, float delay = 0)
+        this SceneObject parent, EffectTone tone, float radius = 2.5f, float height = 14, float seconds = 0.7f,
+        float delay = 0)
     {
         var pillar = parent.AddChild("Pillar");
         var proportions = EffectArt.Pillar.Size.X / EffectArt.Pillar.Size.Y;

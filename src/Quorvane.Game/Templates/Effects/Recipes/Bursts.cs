@@ -112,7 +112,8 @@ public static class Bursts
             Order + 5).SceneObject;
 
     /// <summary>A cone of flame and sparks along the x axis, in 0.25 s.</summary>
-    public static SceneObject AddMuzzleFlash(this SceneObject parent, EffectTone tone, float length = 3, float delay = 0)
+    public static SceneObject AddMuzzleFlash(
+        this SceneObject parent, EffectTone tone, float length = 3, float delay = 0)
     {
         var muzzle = parent.AddChild("Muzzle");
         var star = muzzle.AddChild("Star").At(length * 0.35f, 0);
@@ -130,7 +131,8 @@ public static class Bursts
             Spin = 60,
         };
         parent.AddParticles("Star", star, Order + 2);
-        parent.AddParticles("Core", star with { Sprite = EffectArt.Flash, Color = tone.Light, Size = radius * 1.4f }, Order + 3);
+        parent.AddParticles(
+            "Core", star with { Sprite = EffectArt.Flash, Color = tone.Light, Size = radius * 1.4f }, Order + 3);
     }
 
     private static void AddStreaks(SceneObject parent, Color color, float reach, int count, float delay) =>

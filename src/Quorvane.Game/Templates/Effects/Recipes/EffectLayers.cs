@@ -29,7 +29,9 @@ public static class EffectLayers
         return held;
     }
 
-    /// <summary>Colours a held picture. An effect sets its sprites' alpha itself, so the opacity is kept apart.</summary>
+    /// <summary>
+    /// Colours a held picture. An effect sets its sprites' alpha itself, so the opacity is kept apart.
+    /// </summary>
     public static void Tint(this SpriteRenderer held, Color color)
     {
         held.Color = color.WithAlpha(1);

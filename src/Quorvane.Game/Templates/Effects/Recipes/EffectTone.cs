@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Templates.Effects.Recipes;
 
-/// <summary>What an effect is made of. Vary one with <c>with</c>: <c>EffectTone.Fire with { Bit = EffectArt.Skull }</c>.</summary>
+/// <summary>
+/// What an effect is made of. Vary one with <c>with</c>: <c>EffectTone.Fire with { Bit = EffectArt.Skull }</c>.
+/// </summary>
 /// <param name="Main">The body of every shape.</param>
 /// <param name="Light">Cores and highlights.</param>
 /// <param name="Bit">The small thing that it scatters, which tells it from the others at a glance.</param>
@@ -8,16 +10,27 @@ public sealed record EffectTone(Color Main, Color Light, Sprite Bit)
 {
     public static EffectTone Steel => new(Color.Hex(0xbfe6ff), Color.White, EffectArt.Spark) { BitColor = Color.White };
 
-    public static EffectTone Hit => new(Palette.Orange, Color.Hex(0xfff6c8), EffectArt.Star) { BitColor = Palette.Gold };
+    public static EffectTone Hit =>
+        new(Palette.Orange, Color.Hex(0xfff6c8), EffectArt.Star) { BitColor = Palette.Gold };
 
     public static EffectTone Fire =>
-        new(Palette.Ember, Color.Hex(0xffe27a), EffectArt.Fire) { BitColor = Color.White, Weight = -1, Tumbles = false };
+        new(Palette.Ember, Color.Hex(0xffe27a), EffectArt.Fire)
+        {
+            BitColor = Color.White,
+            Weight = -1,
+            Tumbles = false,
+        };
 
     public static EffectTone Ice =>
         new(Color.Hex(0x5cc8ff), Color.Hex(0xeafcff), EffectArt.Snowflake) { BitColor = Color.Hex(0xd5f5ff) };
 
     public static EffectTone Water =>
-        new(Color.Hex(0x2f8cff), Color.Hex(0xbfeaff), EffectArt.Drop) { BitColor = Palette.Blue, Weight = 2, Tumbles = false };
+        new(Color.Hex(0x2f8cff), Color.Hex(0xbfeaff), EffectArt.Drop)
+        {
+            BitColor = Palette.Blue,
+            Weight = 2,
+            Tumbles = false,
+        };
 
     public static EffectTone Lightning => new(Color.Hex(0xffd92e), Color.White, EffectArt.Bolt) { Weight = 0 };
 
@@ -35,7 +48,8 @@ public sealed record EffectTone(Color Main, Color Light, Sprite Bit)
         Weight = -0.5f,
     };
 
-    public static EffectTone Arcane => new(Palette.Violet, Color.Hex(0xffe0fa), EffectArt.Star) { BitColor = Palette.Gem };
+    public static EffectTone Arcane =>
+        new(Palette.Violet, Color.Hex(0xffe0fa), EffectArt.Star) { BitColor = Palette.Gem };
 
     public static EffectTone Dark => new(Color.Hex(0x4a2385), Palette.Violet, EffectArt.Skull)
     {

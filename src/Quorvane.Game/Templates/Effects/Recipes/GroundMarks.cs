@@ -29,7 +29,9 @@ public static class GroundMarks
             AlphaOverLife = new Curve((0, 0), (0.2f, 1)),
         };
         warning.AddParticles(
-            "Fill", rim with { Sprite = EffectArt.Disc, Size = radius * 2, SizeOverLife = Curve.Line(0.1f, 1) }, Order + 1);
+            "Fill",
+            rim with { Sprite = EffectArt.Disc, Size = radius * 2, SizeOverLife = Curve.Line(0.1f, 1) },
+            Order + 1);
         warning.AddParticles("Rim", rim, Order + 2);
         return warning;
     }

@@ -39,7 +39,9 @@ public static class Lights
     }
 
     /// <summary>A flickering lamp that lights fighters by their shape. It has them all drawn a second time.</summary>
-    /// <param name="castsShadows">Needs <see cref="CameraRenderCustomNormalDepth.RenderShadowMask"/>; use one at most.</param>
+    /// <param name="castsShadows">
+    /// Needs <see cref="CameraRenderCustomNormalDepth.RenderShadowMask"/>; use one at most.
+    /// </param>
     public static ART_MeshEffectProjectionController AddLamp(
         this SceneObject parent, Color color, float radius, bool castsShadows = false)
     {

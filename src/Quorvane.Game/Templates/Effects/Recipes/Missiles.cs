@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Templates.Effects.Recipes;
 
-/// <summary>The looks of things in flight. They point along the x axis, and leave a tail wherever they are moved.</summary>
+/// <summary>
+/// The looks of things in flight. They point along the x axis, and leave a tail wherever they are moved.
+/// </summary>
 public static class Missiles
 {
     private const int Order = DrawOrder.Effects;
@@ -8,7 +10,8 @@ public static class Missiles
     /// <summary>A glowing head with a ribbon and a wake of the tone's bits.</summary>
     /// <param name="size">The height of the head.</param>
     /// <param name="body">A picture with its own colours; without one the head is a ball of the tone.</param>
-    public static SceneObject AddProjectile(this SceneObject parent, EffectTone tone, float size = 2, Sprite? body = null)
+    public static SceneObject AddProjectile(
+        this SceneObject parent, EffectTone tone, float size = 2, Sprite? body = null)
     {
         var missile = parent.AddChild("Projectile");
         missile.AddTail(tone.Main, size * 1.1f, 0.22f);
@@ -46,7 +49,8 @@ public static class Missiles
         var wave = parent.AddPopping("BladeWave").At(-height * 0.3f, 0);
         wave.AddTail(tone.Main, height * 0.16f, 0.16f).At(0, height * 0.48f);
         wave.AddTail(tone.Main, height * 0.16f, 0.16f).At(0, height * -0.48f);
-        wave.AddHeld(EffectArt.Crescent, tone.Main.WithAlpha(0.4f), height, Order + 1).SceneObject.At(height * -0.14f, 0);
+        wave.AddHeld(EffectArt.Crescent, tone.Main.WithAlpha(0.4f), height, Order + 1)
+            .SceneObject.At(height * -0.14f, 0);
         wave.AddHeld(EffectArt.Crescent, tone.Main, height * 1.12f, Order + 2);
         wave.AddHeld(EffectArt.Crescent, tone.Light, height * 0.9f, Order + 3).SceneObject.At(height * 0.08f, 0);
         wave.AddWake(tone, height * 0.22f);

@@ -6,7 +6,8 @@ public static class Rings
     private const int Order = DrawOrder.Effects;
 
     /// <summary>A bare shock wave that stops at the radius.</summary>
-    public static SceneObject AddWave(this SceneObject parent, Color color, float radius, float seconds = 0.45f, float delay = 0) =>
+    public static SceneObject AddWave(
+        this SceneObject parent, Color color, float radius, float seconds = 0.45f, float delay = 0) =>
         parent.AddParticles(
             "Wave",
             EffectLayers.Once(EffectArt.Shockwave, color, radius * 2, seconds, delay) with
@@ -30,7 +31,13 @@ public static class Rings
         ring.AddParticles("Rim", rim, Order);
         ring.AddParticles(
             "Echo",
-            rim with { Sprite = EffectArt.RingDashed, Size = radius * 1.5f, Spin = 90, Delay = delay + seconds * 0.15f },
+            rim with
+            {
+                Sprite = EffectArt.RingDashed,
+                Size = radius * 1.5f,
+                Spin = 90,
+                Delay = delay + seconds * 0.15f,
+            },
             Order);
         ring.AddParticles(
             "Riders",

@@ -7,7 +7,9 @@ public static class Strikes
     private const float FallHeight = 34;
     private const float LongestFall = 0.4f;
 
-    /// <summary>A warning on the ground, something that falls on it, and an explosion that lingers 1.2 s more.</summary>
+    /// <summary>
+    /// A warning on the ground, something that falls on it, and an explosion that lingers 1.2 s more.
+    /// </summary>
     /// <param name="landsAfter">Seconds from the start to the blow.</param>
     /// <param name="body">A picture with its own colours, flying right; without one it is a ball of the tone.</param>
     /// <param name="lean">Degrees by which the fall leans from straight down; positive comes from the left.</param>
@@ -29,7 +31,8 @@ public static class Strikes
     }
 
     /// <summary>A bolt that flickers onto the point, over in 0.7 s but for a crack that lingers to 1 s.</summary>
-    public static SceneObject AddLightningStrike(this SceneObject parent, EffectTone tone, float radius = 4, float delay = 0)
+    public static SceneObject AddLightningStrike(
+        this SceneObject parent, EffectTone tone, float radius = 4, float delay = 0)
     {
         var strike = parent.AddChild("LightningStrike");
         var bolt = EffectLayers.Once(EffectArt.Lightning, tone.Main, radius * 4.5f, 0.28f, delay) with
