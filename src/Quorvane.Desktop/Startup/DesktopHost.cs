@@ -47,6 +47,8 @@ public static class DesktopHost
         });
 
         Log.Written += log.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(new LogEntry(LogLevel.Exception, "The game has crashed.", $"{crash.ExceptionObject}"));
         window.MinimisedChanged += isMinimised => audio?.SetPaused(isMinimised);
         launch(dataFolder);
         window.Run(host);

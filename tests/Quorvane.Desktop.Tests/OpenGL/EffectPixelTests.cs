@@ -100,6 +100,29 @@ public sealed class EffectPixelTests : PixelTests
         static float Brightest(Func<float, float, Color> at) => Enumerable.Range(-7, 15).MaxBy(x => at(x, 0).R);
     }
 
+    [Fact]
+    public void On_a_wide_ui_image_a_round_layer_stays_round_and_the_mask_still_cuts()
+    {
+        var canvas = new SceneObject("Canvas").Add(new Canvas { Camera = Camera });
+        var mask = canvas.SceneObject.AddChild("Mask").Add<ClipMask>();
+        (mask.Rect.Size, mask.Rect.Position) = (new Vector2(720, 400), new Vector2(0, 160));
+        var black = Box(Color.White, 100, 0, texture: Texture.Black).Sprite;
+        var image = mask.SceneObject.AddChild("Image").Add(new Image { Sprite = black, Mode = ImageMode.Stretched });
+        (image.Rect.Size, image.Rect.Position) = (new Vector2(640, 320), new Vector2(0, -160));
+        image.SceneObject.AddLook(new ART_SpriteEffect
+        {
+            spriteEffectLayers = [new() { Picture = EffectArt.Dot, Tiling = new Vector2(2.5f) }],
+        });
+        Camera.Background = Color.Blue;
+
+        var at = Look();
+
+        // The dot is 6.4 units across, and the mask ends 1 below its middle.
+        Assert.All([at(2.7f, 0), at(0, 2.7f)], color => AssertNear(Color.White, color));
+        Assert.All([at(3.6f, 0), at(0, 3.6f)], color => AssertNear(Color.Black, color));
+        AssertNear(Color.Blue, at(0, -1.2f));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(float.NaN)]

@@ -103,9 +103,9 @@ public sealed class GlDeviceTests : PixelTests
             box.Material = new Material(new Shader(file["Shaders/".Length..^".frag".Length]));
             Look();
             Graphics.Blit(Texture.White, null, box.Material, pass: 1);
-            foreach (var line in Assets.Require<string>(file).Split('\n').Where(line => line is ['#', 'i', 'f', 'd', ..]))
+            foreach (var keyword in Assets.Require<string>(file).Split("#ifdef ").Skip(1))
             {
-                box.Material.SetKeyword(line.Split(' ')[1]);
+                box.Material.SetKeyword(keyword.Split('\n')[0]);
             }
 
             Look();

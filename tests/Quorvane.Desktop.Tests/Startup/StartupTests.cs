@@ -26,7 +26,8 @@ public sealed class StartupTests : IDisposable
         using var game = Start("offscreen");
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_data.FullName, "Data", "Config.qvk")), _patience));
+            var settings = Path.Combine(_data.FullName, "Data", "Config.qvk");
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(settings), _patience));
             AssertRefuses("offscreen", "Another copy");
 
             Process.Start("bash", ["-c", $"kill -TERM {game.Id}"]).Dispose();
@@ -53,7 +54,7 @@ public sealed class StartupTests : IDisposable
             host.Step();
         }
 
-        Assert.Single(File.ReadLines(LogPath), line => line.EndsWith(" InvalidOperationException: Out of seeds", StringComparison.Ordinal));
+        Assert.Single(File.ReadLines(LogPath), line => line.Contains("Exception: InvalidOperationException: Out of"));
     }
 
     [Theory]

@@ -71,6 +71,7 @@ public sealed class GhostTrailTests : ArtTest
         var list = new DrawList();
         list.Begin(Stage.Camera.View);
         _trail.Ghosts!.Draw(list);
-        return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (quad.Average(it => it.Position.X), quad[0].Color.A))];
+        var quads = list.Vertices.ToArray().Chunk(4);
+        return [.. quads.Select(quad => (quad.Average(it => it.Position.X), quad[0].Color.A))];
     }
 }

@@ -43,7 +43,8 @@ public static class Filmstrip
                     view.X + (column + 0.5f) * Cell, view.Top - (row + 0.55f) * rowHeight, 0);
                 build(cell);
                 cell.SetActive(true);
-                Label(column == 0 ? name : $"{ages[column]} s", cell.Transform.Position + new Vector3(0, rowHeight * 0.48f, 0));
+                var above = cell.Transform.Position + new Vector3(0, rowHeight * 0.48f, 0);
+                Label(column == 0 ? name : $"{ages[column]} s", above);
             }
 
             stage.Play(ages[column] - (column > 0 ? ages[column - 1] : 0));

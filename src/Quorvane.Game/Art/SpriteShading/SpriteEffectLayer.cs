@@ -74,11 +74,9 @@ public sealed class SpriteEffectLayer
         var offset = effectTimingOffset;
         if ((effectScrollCurveX ?? effectScrollCurveY) is not null)
         {
-            material.Set(ids.scrollString, new Vector4(
-                _scrollX.Read(effectScrollCurveX, delta, offset),
-                _scrollY.Read(effectScrollCurveY, delta, offset),
-                0,
-                0));
+            var x = _scrollX.Read(effectScrollCurveX, delta, offset);
+            var y = _scrollY.Read(effectScrollCurveY, delta, offset);
+            material.Set(ids.scrollString, new Vector4(x, y, 0, 0));
         }
 
         if (effectRotateCurve is not null)
