@@ -10,7 +10,15 @@ public sealed class ProjectileMoveDirection : ProjectileAddon
     public bool FixRotate { get; init; }
 
     /// <summary>The direction's length multiplies the speed.</summary>
-    public void SetDirection(Vector3 direction) => _targetDirection = direction;
+    public void SetDirection(Vector3 direction)
+    {
+        _targetDirection = direction;
+        if (!FixRotate)
+        {
+            // A frame may be drawn before its first step.
+            Transform.LocalAngle = ProjectileMoveJob.HeadingOf(direction);
+        }
+    }
 
     /// <summary>Aims from where the projectile is now, so launch first.</summary>
     public void SetTarget(Vector3 point) => _targetDirection = Transform.DirectionIgnoreZ(point).Normalized();

@@ -38,7 +38,7 @@ internal abstract class ProjectileMoveJob : ParallelJob<ProjectileMoveJob.JobDat
     }
 
     /// <summary>The turn that points a projectile, drawn pointing up, along the direction.</summary>
-    protected static float HeadingOf(Vector3 direction) => Angles.Of(direction.ToVector2()) - 90;
+    public static float HeadingOf(Vector3 direction) => Angles.Of(direction.ToVector2()) - 90;
 
     /// <summary>One projectile's step. Each kind of flight reads the inputs it needs.</summary>
     internal struct JobData

@@ -1,0 +1,138 @@
+using static Quorvane.Game.Templates.Effects.EffectShapes;
+
+namespace Quorvane.Game.Templates.Effects;
+
+/// <summary>What a hero wears or shows when a skill helps it.</summary>
+public sealed class BuffEffects : ITemplateSet
+{
+    private const int Order = DrawOrder.Effects;
+    private const float Overhead = 6.8f;
+
+    private static EffectTone Wind => EffectTone.Of(Color.Hex(0xa8ffe4), EffectArt.Leaf);
+
+    public void Register()
+    {
+        Worn(EffectId.CriticalAura, "sfx_buff", CriticalAura);
+        Worn(EffectId.DashWind, "sfx_whoosh", DashWind);
+        Worn(EffectId.Unbreakable, "sfx_shield", Unbreakable);
+        Worn(EffectId.QuickStep, null, QuickStep);
+        Worn(EffectId.WhirlWind, null, WhirlWind);
+        Following(EffectId.Recovery, 0.9f, "sfx_heal", Recovery);
+        Following(EffectId.Vampirism, 0.6f, "sfx_heal", Vampirism);
+        Following(EffectId.Thirst, 0.6f, null, Thirst);
+        Following(EffectId.PotionBrew, SkillPotion.BrewTime + 0.4f, "sfx_poison", PotionBrew);
+        Once(EffectId.Teleport, 0.8f, "sfx_teleport", Teleport);
+        SpinaGift(EffectId.SpinaSpell, "SpellBloom", EffectTone.Arcane);
+        SpinaGift(EffectId.SpinaHeal, "HealBloom", EffectTone.Of(Palette.Gem, EffectArt.Heart));
+        SpinaGift(EffectId.SpinaDud, "WiltedBloom", EffectTone.Of(Color.Hex(0xb0a060), EffectArt.Leaf));
+    }
+
+    private static void CriticalAura(SceneObject root)
+    {
+        var tone = new EffectTone(Palette.Red, Palette.Gold, EffectArt.Arrow) { Tumbles = false };
+        root.AddAura(tone, 4).At(0, Feet);
+        root.AddPopping("Mark").At(0, Overhead).AddHeld(EffectArt.Target, Palette.Red, 3.2f, Order).Spinning(120);
+    }
+
+    private static void DashWind(SceneObject root)
+    {
+        var tone = EffectTone.Of(Palette.Blue, EffectArt.Puff) with { BitColor = Palette.Cream, Weight = -1 };
+        root.AddWave(tone.Light, 6, 0.3f);
+        root.AddWake(tone, 2).At(0, Feet).Lifted(DrawOrder.AfterImages - Order - 1);
+        foreach (var height in (float[])[-1.2f, 0.6f, 2.4f])
+        {
+            root.AddTail(height > 0 && height < 1 ? tone.Main : tone.Light, 0.7f, 0.45f).At(0, height).Lifted(-Order);
+        }
+    }
+
+    private static void Unbreakable(SceneObject root)
+    {
+        root.AddShield(EffectTone.Holy, 4.6f).At(0, 0.6f);
+        root.AddPopping("Guard").At(0, 0.6f).AddHeld(EffectArt.RingDashed, Palette.Gold, 11, Order).Spinning(70);
+    }
+
+    // Worn for hours on end, so these two keep small and faint.
+    private static void QuickStep(SceneObject root)
+    {
+        var flap = root.Add<Animator>().AddClip("Flap", 0.36f).Looping();
+        foreach (var side in (int[])[-1, 1])
+        {
+            var heel = root.AddChild("Heel").At(side * 1.1f, Feet + 0.5f);
+            heel.Transform.LocalScale = new Vector3(-side, 1, 1);
+            var joint = heel.AddChild("Joint");
+            joint.AddPicture("Wing", 1.9f, DrawOrder.AfterImages).SceneObject.At(-0.7f, 0.4f);
+            flap.Angle(joint.Transform, (0, -15), (0.18f, 25), (0.36f, -15));
+        }
+
+        root.AddWake(Wind with { Bit = EffectArt.Spark }, 1.3f).At(0, Feet).Lifted(DrawOrder.AfterImages - Order - 1);
+    }
+
+    private static void WhirlWind(SceneObject root) => root.AddPopping("Eddy").At(0, Feet).AddFlattened()
+        .AddHeld(EffectArt.Swirl, Wind.Light.WithAlpha(0.7f), 8.5f, DrawOrder.GroundMarks + 2).Spinning(-520);
+
+    private static void Recovery(SceneObject root) =>
+        root.AddPillar(EffectTone.Heal with { Main = EffectTone.Heal.Main.WithAlpha(0.6f) }, 2.6f, 9).At(0, Feet).Lifted(-Order - 1);
+
+    private static void Vampirism(SceneObject root)
+    {
+        var bats = new EffectTone(Color.White, Color.White, EffectArt.Named("VampireBat")) { Tumbles = false };
+        root.AddWave(Palette.Violet.WithAlpha(0.6f), 4.5f);
+        root.AddParticles("Bats", Inward(bats, size: 3.2f, count: 4) with { Orbit = 240 }, Order + 1);
+    }
+
+    private static void Thirst(SceneObject root)
+    {
+        root.AddParticles("Drops", Inward(EffectTone.Blood, size: 1.9f, count: 9), Order + 1);
+        var heart = EffectLayers.Once(EffectArt.Heart, EffectTone.Blood.Main, 2.8f, 0.45f, delay: 0.35f) with
+        {
+            Direction = 90,
+            Speed = 5,
+            SizeOverLife = Swells.PopAndShrink,
+        };
+        root.AddParticles("Heart", heart, Order + 2, new Vector3(0, 4, 0));
+    }
+
+    private static ParticleSettings Inward(EffectTone tone, float size, int count) =>
+        tone.Bits(size) with { Burst = count, EvenArc = true, Life = 0.6f, Radius = 8, Speed = -11 };
+
+    private static void PotionBrew(SceneObject root)
+    {
+        const float done = SkillPotion.BrewTime;
+        var bench = root.AddPopping("Bench").At(0, Overhead);
+        var flask = bench.AddChild("Flask");
+        flask.AddPicture("BrewFlask", 4.2f);
+        flask.AddRising(EffectTone.Of(Palette.Red, EffectArt.Bubble) with { BitColor = Color.Hex(0xffc2c2) }, 1.3f, 10);
+        bench.AddBurst(EffectTone.Of(Palette.Red, EffectArt.Heart), 3, done);
+        root.Add<Animator>().AddClip("Brew", done + 0.1f)
+            .Angle(flask.Transform, (0, 0), (0.25f, 18), (0.5f, -18), (0.7f, 20), (0.9f, -22), (1.05f, 24), (1.2f, 0))
+            .Scale(flask.Transform, (1.1f, 1), (done, 1.3f), (done + 0.1f, 0));
+    }
+
+    private static void Teleport(SceneObject root)
+    {
+        var tone = EffectTone.Of(Color.Hex(0x8f6bff), EffectArt.Square);
+        var ground = root.AddChild("Gate").At(0, Feet);
+        ground.AddFlattened().AddGroundMark(EffectArt.Rune, tone.Light, 5, 0.8f);
+        ground.AddPillar(tone, 2.6f, 18, seconds: 0.45f);
+    }
+
+    // All three grow alike, so that the gift is a surprise.
+    private static void SpinaGift(EffectId id, string bloomName, EffectTone tone) =>
+        Following(id, SkillSpina.GrowTime + 0.5f, "sfx_sparkle", root =>
+        {
+            const float opens = SkillSpina.GrowTime - 0.6f;
+            var plant = root.AddChild("Plant").At(0, Overhead - 2);
+            var sprout = plant.AddChild("Sprout");
+            sprout.AddPicture("Sprout", 5);
+            var bloom = plant.AddPopping("Bloom").At(0, id == EffectId.SpinaDud ? 0 : 2.5f);
+            bloom.AddPicture(bloomName, 5.5f);
+            plant.AddScatter(tone, 6, 10, opens).At(0, 2.5f);
+            root.AddRising(EffectTone.Nature, 3).At(0, Feet);
+            root.Add<Animator>().AddClip("Grow", SkillSpina.GrowTime)
+                .Scale(sprout.Transform, (0, 0), (0.3f, 0.5f, Ease.OutBack), (0.6f, 0.5f), (0.9f, 1, Ease.OutBack))
+                .Angle(sprout.Transform, (0.9f, 0), (1.05f, 10), (1.2f, -10), (opens, 0))
+                .Switch(sprout, (0, true), (opens, false))
+                .Switch(bloom, (0, false), (opens, true))
+                .PlaySound(opens, id == EffectId.SpinaDud ? "sfx_monster_pop" : "sfx_magic");
+        });
+}
