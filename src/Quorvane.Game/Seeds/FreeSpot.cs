@@ -3,9 +3,9 @@ namespace Quorvane.Game.Seeds;
 /// <summary>Finds a newcomer some elbow room, so that the board fills evenly instead of along its walls.</summary>
 public static class FreeSpot
 {
-    private const int Tries = 8;
+    private const int Tries = 12;
     private const float ShortestSlide = 0.8f;
-    private const float LongestSlide = 3.4f;
+    private const float LongestSlide = 4.6f;
     private const float WallGap = 0.25f;
 
     public static Vector2 Near(Vector3 start, Bounds area, List<SeedBase> neighbours)

@@ -8,7 +8,7 @@ public sealed class SeedDrag : Component
     /// <summary>How far short of touching its partner a seed may be dropped.</summary>
     private const float MergeMargin = 0.15f;
     private const float LeastMoveSquared = 0.005f;
-    private const float RingScalePerRadius = 1.7f;
+    private const float RingGap = 0.42f;
 
     private readonly Dictionary<int, SeedDragItem> _seedDragItems = [];
     private SeedDragItem? _currentDragItem;
@@ -130,7 +130,7 @@ public sealed class SeedDrag : Component
         if (seed is not null)
         {
             MergeRing.Transform.Position = seed.Transform.Position;
-            MergeRing.Transform.LocalScale = new Vector3(seed.Radius * RingScalePerRadius);
+            MergeRing.Transform.LocalScale = new Vector3(seed.Radius + RingGap);
         }
 
         if (seed != _destinationSeed)

@@ -5,14 +5,23 @@ public sealed class SeedLevelText : Component
 {
     public const string TemplatePath = "SeedLevelText/SeedLevelText";
 
+    private static readonly Vector2 _plateMargin = new(0.16f, 0.46f);
+
     private SeedBase? _targetSeed;
 
-    public required WorldText Text { get; init; }
+    public required WorldText Stars { get; init; }
+
+    /// <summary>A dark strip behind the stars, which would be lost on an ornate weapon.</summary>
+    public required SpriteRenderer Plate { get; init; }
+
+    public required WorldText Level { get; init; }
 
     public void Initialize(SeedBase seed)
     {
         _targetSeed = seed;
         SceneObject.SetActive(true);
+        Stars.Text = Utility.GetWeaponGradeText(seed.Grade);
+        Plate.Size = _plateMargin + Vector2.UnitX * Stars.Width;
         UpdateLevel();
         OnAfterFrame();
     }
@@ -21,11 +30,11 @@ public sealed class SeedLevelText : Component
     {
         if (_targetSeed is { } seed)
         {
-            Text.Text = string.Format(Utility.GetWeaponGradeLevelTextFormat(seed.Grade), seed.Level.Value);
+            Level.SetNumber(seed.Level.Value);
         }
     }
 
-    public void SetColor(Color color) => Text.Color = color;
+    public void SetColor(Color color) => Stars.Color = Level.Color = Plate.Color = color;
 
     public void Clear()
     {

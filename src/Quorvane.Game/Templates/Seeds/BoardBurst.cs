@@ -18,7 +18,7 @@ internal sealed class BoardBurst(Effect effect, float scale = 1)
         Layer(Single(EffectArt.Flash, Color.White, size, life: 0.13f) with { Angle = (0, 360) });
 
     public BoardBurst Ring(Color color, float size, float delay = 0) =>
-        Layer(Single(EffectArt.Shockwave, color, size, life: 0.3f + size * 0.03f) with { Delay = delay });
+        Layer(Single(EffectArt.Shockwave, color, size, 0.3f + size * 0.03f) with { Delay = delay }, BoardOrder.Glows);
 
     public BoardBurst Rays(Color color, float size, float life = 0.7f) =>
         Turning(EffectArt.Rays, color, size, life, Materials.Additive);
@@ -65,8 +65,10 @@ internal sealed class BoardBurst(Effect effect, float scale = 1)
             Sprite = sprite,
             Shades = shades,
             Burst = count,
-            Direction = (50, 130),
-            Speed = (speed * 0.6f, speed),
+            Arc = (15, 165),
+            EvenArc = true,
+            Radius = 0.45f,
+            Speed = (speed * 0.7f, speed * 1.1f),
             Drag = 1,
             Gravity = 16,
             Life = (0.55f + speed * 0.02f, 0.6f + speed * 0.05f),

@@ -10,10 +10,10 @@ internal static class BoardCovers
     /// <summary>A heartbeat round the whole screen, since the player's eyes are on the board and not on the bar.</summary>
     public static SceneObject AddLowHP(SceneObject camera)
     {
-        var cover = Hidden(camera.AddSheet("LowHP", BoardArt.ScreenSize, Palette.Red, BoardOrder.Covers));
+        var cover = Hidden(camera.AddSheet("LowHP", BoardArt.ScreenSize, Color.Hex(0xe8102c), BoardOrder.Covers));
         cover.Material = Materials.Vignette;
         cover.SceneObject.Add<Animator>().AddClip("Beat", 1.2f).Looping()
-            .Alpha(cover, (0, 0.2f), (0.15f, 0.55f), (0.3f, 0.35f), (0.45f, 0.5f), (1.2f, 0.2f));
+            .Alpha(cover, (0, 0.12f), (0.15f, 0.36f), (0.3f, 0.22f), (0.45f, 0.32f), (1.2f, 0.12f));
         return cover.SceneObject;
     }
 

@@ -84,13 +84,19 @@ public sealed class BoardTemplates : ITemplateSet
         root.Add(new SeedDrag { MergeRing = holder });
     }
 
-    private static void BuildLabel(SceneObject root) => root.Add(new SeedLevelText
+    private static void BuildLabel(SceneObject root)
     {
-        Text = root.AddChild("Text", new Vector3(0, -0.52f, 0)).Add(new WorldText
+        var plate = root.AddSprite("Plate", BoardArt.Sprite("StarPlate"), BoardOrder.Labels, new Vector3(0, -0.66f, 0));
+        plate.DrawMode = SpriteDrawMode.Sliced;
+        root.Add(new SeedLevelText
         {
-            FontSize = 0.37f,
-            OutlineColor = Palette.Ink,
-            SortingOrder = BoardOrder.Labels,
-        }),
-    });
+            Plate = plate,
+            Stars = AddText(plate.SceneObject, "Stars", Vector3.Zero, size: 0.32f),
+            Level = AddText(root, "Level", new Vector3(-0.42f, 0.55f, 0), size: 0.42f),
+        });
+    }
+
+    private static WorldText AddText(SceneObject parent, string name, Vector3 place, float size) =>
+        parent.AddChild(name, place)
+            .Add(new WorldText { FontSize = size, OutlineColor = Palette.Ink, SortingOrder = BoardOrder.Labels + 1 });
 }

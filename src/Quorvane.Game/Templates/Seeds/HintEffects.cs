@@ -14,11 +14,11 @@ public sealed class HintEffects : ITemplateSet
         EffectStorage.Register(EffectId.ShakeHint, BuildShakeHint);
     }
 
-    // The effect hangs on the board's camera, in the middle of the screen.
+    // The effect hangs on the board's camera, in the middle of the screen. Its caption stays there, off the seeds.
     private static void BuildFirstPlayHint(Effect effect)
     {
         var shown = effect.SceneObject.AddChild("Shown");
-        var captionPlace = new Vector3(0, -BoardArt.ScreenSize.Y / 2 + PlateHeight, 0);
+        var captionPlace = Vector3.UnitY * 0.9f;
         var fingertip = shown.AddChild("Fingertip");
         var hand = fingertip.AddHeld(BoardArt.Icon("UI_IconHand"), Color.White, HandWidth, BoardOrder.Hints + 2);
         hand.Transform.LocalPosition = new Vector3(0.18f, -0.87f, 0);
@@ -38,7 +38,7 @@ public sealed class HintEffects : ITemplateSet
     {
         const float time = 4;
         effect.PlayTime = time;
-        var card = effect.SceneObject.AddChild("Card", -Vector3.UnitY * 0.7f);
+        var card = effect.SceneObject.AddChild("Card", Vector3.UnitY * 0.2f);
         AddCaption(card, "HintShakeBoard", Vector3.Zero);
         var key = card.AddSprite("Key", BoardArt.Sprite("SpaceBar"), BoardOrder.Hints + 1, -Vector3.UnitY * 1.15f);
         key.SceneObject.Add<Animator>().AddClip("Press", 0.6f).Looping()

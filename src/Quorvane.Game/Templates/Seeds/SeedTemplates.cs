@@ -3,8 +3,11 @@ namespace Quorvane.Game.Templates.Seeds;
 /// <summary>Everything that can lie on the board, each under the name that the seed table gives it.</summary>
 public sealed class SeedTemplates : ITemplateSet
 {
-    private const float WeaponRadius = 0.88f;
-    private const float WeaponScale = 0.26f;
+    private const float WeaponRadius = 0.92f;
+
+    // A grander weapon is drawn larger, but not so large that it hides the colour of its plate.
+    private const float WeaponScale = 0.27f;
+    private const float LongestWeapon = 2.15f;
     private const float ShadowWidth = 1.28f;
     private const int GroupStep = 100;
 
@@ -70,10 +73,12 @@ public sealed class SeedTemplates : ITemplateSet
             plate.Color = band == StarBand.Dark ? Palette.Gem : BoardArt.RankColor(grade - band.FirstGrade + 1);
             var body = root.AddChild("Body");
             var blade = body.AddChild("Blade");
-            blade.Transform.LocalScale = new Vector3(WeaponScale);
             var picture = blade.AddSprite("Picture", ResourceManager.LoadWeapon(group, grade), BoardOrder.Seeds);
-            var seed = root.Add(new SeedWeapon { Aura = band == StarBand.Yellow ? [] : AddAura(root, blade, group, grade) });
-            seed.Parts = Parts(root, body, picture, WeaponRadius, [plate.SceneObject]);
+            var scale = MathF.Min(WeaponScale, LongestWeapon / picture.Sprite!.Bounds.Height);
+            blade.Transform.LocalScale = new Vector3(scale);
+            var aura = band == StarBand.Yellow ? [] : AddAura(root, blade, group, grade);
+            root.Add(new SeedWeapon { Aura = aura }).Parts =
+                Parts(root, body, picture, WeaponRadius, [plate.SceneObject]);
         });
 
     private static SceneObject[] AddAura(SceneObject root, SceneObject blade, int group, int grade)

@@ -1,0 +1,62 @@
+using Quorvane.Tools.Play;
+
+namespace Quorvane.Game.Tests.Seeds;
+
+public sealed class SeedStageTests : BoardTest
+{
+    private static SeedStage Stage => SeedStage.Instance;
+
+    [Fact]
+    public void The_battle_and_the_world_screen_begin_where_the_board_ends()
+    {
+        Assert.Equal(400 / 1280.0, CameraController.Instance.Camera.Viewport.Y, tolerance: 1e-4);
+        Assert.Equal(CameraController.Instance.Camera.Viewport, UIManager.Instance.WorldCamera.Viewport);
+    }
+
+    [Fact]
+    public void The_first_play_hint_asks_for_seeds_then_for_a_merge_and_then_leaves()
+    {
+        var hint = World.Find<FirstPlayHint>()!;
+        Game.SetBoard(1, 2);
+        Assert.Equal((true, false), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
+        Game.SetBoard(1, 1);
+        Assert.Equal((false, true), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
+
+        Game.Drag(Game.Board[0], onto: Game.Board[1]);
+        Game.Step();
+
+        Assert.False(hint.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(10, true, true)]
+    [InlineData(9, true, false)]
+    [InlineData(10, false, false)]
+    public void Staying_with_ten_top_seeds_brings_the_shake_hint(int count, bool stays, bool isHinted)
+    {
+        Game.SetBoard([.. Enumerable.Repeat(5, count), 4]);
+        Stage.MoveSeedSpace();
+        Game.ShowArea(isSmith: !stays);
+
+        Game.Play(3.1);
+
+        Assert.Equal(isHinted, Playing.Contains(EffectId.ShakeHint));
+    }
+
+    [Fact]
+    public void The_warning_follows_the_heros_health_and_the_other_covers_hide_themselves()
+    {
+        Game.Hero.SetHP(Game.Hero.GetMaxHP() * 3 / 10);
+        Stage.ShowDead();
+        Stage.ShowArrow();
+        Stage.StartFadeIn();
+        SceneObject[] covers = [Stage.LowHPCover, Stage.DeadCover, Stage.FocusArrow, Stage.FadeInOut.SceneObject];
+        Game.Step();
+        Assert.All(covers, cover => Assert.True(cover.IsActive));
+
+        Game.Hero.SetHP(Game.Hero.GetMaxHP() / 3);
+        Game.Play(5);
+
+        Assert.All(covers, cover => Assert.False(cover.IsActive));
+    }
+}
