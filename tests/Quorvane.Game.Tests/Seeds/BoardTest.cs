@@ -1,5 +1,3 @@
-using Quorvane.Tools.Play;
-
 namespace Quorvane.Game.Tests.Seeds;
 
 /// <summary>A quiet main stage with an empty board, and what the board's tests ask of it.</summary>

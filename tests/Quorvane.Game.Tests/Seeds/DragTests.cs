@@ -1,5 +1,3 @@
-using Quorvane.Tools.Play;
-
 namespace Quorvane.Game.Tests.Seeds;
 
 public sealed class DragTests : BoardTest
@@ -135,8 +133,8 @@ public sealed class DragTests : BoardTest
         TestTables.Set(SystemTable.ValueType.JackpotRate, -1);
         StartQuest(QuestTable.QuestType.PotionMerge);
         Game.SetBoard();
-        Put(ExpPotion, 3, 3);
-        Game.Drag(TestGame.OnScreen(Put(ExpPotion, -3)), Spot(3, 4.38f));
+        Put(Elixir, 3, 2.7f);
+        Game.Drag(TestGame.OnScreen(Put(Elixir, -3)), Spot(3, 4.4f));
         Assert.Equal(1, Account.AccountQuest.Count.Value);
     }
 

@@ -1,4 +1,3 @@
-using Quorvane.Tools.Play;
 using Constant = Quorvane.Game.Data.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.Seeds;

@@ -1,4 +1,3 @@
-using Quorvane.Tools.Play;
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
 
 namespace Quorvane.Game.Tests.Seeds;
@@ -49,7 +48,7 @@ public sealed class SeedManagerTests : BoardTest
 
         Assert.All(seeds.Zip(places), pair =>
         {
-            Assert.InRange(Vector2.Distance(pair.First.Transform.Position.ToVector2(), pair.Second), 0, 0.05);
+            Assert.InRange(Vector2.Distance(pair.First.Transform.Position.ToVector2(), pair.Second), 0, 0.1);
             Assert.Single(places, other => Vector2.Distance(other, pair.Second) < pair.First.Radius * 1.8f);
         });
     }

@@ -1,5 +1,3 @@
-using Quorvane.Tools.Play;
-
 namespace Quorvane.Game.Tests.Seeds;
 
 public sealed class SeedStageTests : BoardTest

@@ -1,4 +1,3 @@
-using Quorvane.Tools.Play;
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
 using Constant = Quorvane.Game.Data.SystemTable.ValueType;
 
