@@ -41,9 +41,6 @@ public static class Utility
             .Insert(0, GetWeaponGradeIcon(grade), Math.Max(GetWeaponGradeIconCount(grade), 0))
             .ToString();
 
-    /// <summary>The stars, then a line for the level as the format's argument.</summary>
-    public static string GetWeaponGradeLevelTextFormat(int grade) => GetWeaponGradeText(grade) + "\n{0}";
-
     /// <summary>The prefix of a transcended weapon's name. It ends in a space either way.</summary>
     public static string GetWeaponTranscendText(int transcend, bool includeSpace = true) =>
         transcend > 0 ? $"<color=orange>+{transcend}</color> " : "";

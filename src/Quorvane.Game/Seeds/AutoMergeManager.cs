@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Seeds;
 
-/// <summary>Plays the seed area while the player has auto-merge time: buys seeds and merges all but the top grade.</summary>
+/// <summary>While the player has auto-merge time, buys seeds and merges all but the top grade.</summary>
 public sealed class AutoMergeManager : ExistSingleton<AutoMergeManager>
 {
     private const float DeployInterval = 0.2f;
@@ -29,8 +29,10 @@ public sealed class AutoMergeManager : ExistSingleton<AutoMergeManager>
         }
 
         _autoDeploySeed = StartRoutine(ProcessAutoDeploy());
-        _autoMergeSeed = StartRoutine(MergeLoop.Run(SeedTable.SeedType.Seed, Seed.TopGrade - 1, MergeInterval, MayMerge));
-        _runningEffect = EffectManager.Instance.PlayEffect(EffectId.AutoMergeRunning, UIGameWorld.Instance.SeedButtonPosition);
+        _autoMergeSeed = StartRoutine(
+            MergeLoop.Run(SeedTable.SeedType.Seed, Seed.TopGrade - 1, MergeInterval, MayMerge));
+        _runningEffect = EffectManager.Instance.PlayEffect(EffectId.AutoMergeRunning);
+        UpdateEffectPosition();
         UIGameWorld.Instance.UpdateAutoMerge();
     }
 

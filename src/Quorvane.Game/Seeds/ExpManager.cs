@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Seeds;
 
-/// <summary>The player's level and experience. A full gauge waits for the stage to call <see cref="LevelUp"/>.</summary>
+/// <summary>The player's level and experience. A full gauge waits for <see cref="LevelUp"/>.</summary>
 public sealed class ExpManager : ExistSingleton<ExpManager>
 {
     private const int LevelsPerReport = 10;

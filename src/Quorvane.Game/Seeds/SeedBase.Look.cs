@@ -93,7 +93,8 @@ public abstract partial class SeedBase
         _deployTween = Parts.Collider.Transform.TweenScale(1, DeployTime).From(Vector3.Zero).Kept().Paused();
         _popTween = Parts.Body.Transform.TweenScale(1, PopTime).From(new Vector3(PopStartScale))
             .WithEase(Ease.OutBack, PopOvershoot).Kept().Paused();
-        _levitationTween = Parts.Body.Transform.TweenY(LevitationHeight, 1).WithEase(Ease.InOutSine).Yoyo().Kept().Paused();
+        _levitationTween = Parts.Body.Transform.TweenY(LevitationHeight, 1)
+            .WithEase(Ease.InOutSine).Yoyo().Kept().Paused();
         Parts.DragEffect.SetActive(false);
     }
 

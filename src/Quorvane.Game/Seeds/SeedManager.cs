@@ -75,7 +75,7 @@ public sealed partial class SeedManager : ExistSingleton<SeedManager>
         RemoveDeploySeed(source);
     }
 
-    /// <summary>Merges the oldest plain seed or weapon of the grade into its oldest partner, if there are both.</summary>
+    /// <summary>Merges the oldest plain seed or weapon of the grade into its oldest partner, if any.</summary>
     public bool MergeOldestPair(SeedTable.SeedType type, int grade)
     {
         SeedBase? source = null;
@@ -106,7 +106,7 @@ public sealed partial class SeedManager : ExistSingleton<SeedManager>
         }
     }
 
-    /// <summary>Promotes the weapons of grades that the smith no longer crafts, which could never find a partner.</summary>
+    /// <summary>Promotes weapons of grades that the smith no longer crafts: they would find no partner.</summary>
     public void FixUpgradeIssues()
     {
         UpgradeTable.UpgradeType[] smithUpgrades =

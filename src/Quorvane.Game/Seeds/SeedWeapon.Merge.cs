@@ -49,7 +49,7 @@ public sealed partial class SeedWeapon
         return skill.ID;
     }
 
-    /// <summary>Inherits a random choice of both parents' skills: as many as the richer had, slots permitting.</summary>
+    /// <summary>Inherits skills of both parents at random: as many as the richer had, slots permitting.</summary>
     public void MergeSkill(IReadOnlyCollection<SeedSkill> first, IReadOnlyCollection<SeedSkill> second)
     {
         var slots = AccountManager.Instance.AccountSaveTower.GetWeaponOpenSkillSlotCount(Grade, WeaponTable.Group);
@@ -71,7 +71,7 @@ public sealed partial class SeedWeapon
         }
     }
 
-    /// <summary>Draws the new grade, and the effect that replaces the result's own when the outcome is unusual.</summary>
+    /// <summary>Draws the new grade. A jackpot or a failure has an effect in place of the result's own.</summary>
     private (int Grade, EffectId? Effect) Evolve()
     {
         switch (TableManager.Instance.RequireTable<EvolutionTable>(Grade).TryEvolution())

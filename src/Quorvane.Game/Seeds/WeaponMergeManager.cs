@@ -20,9 +20,9 @@ public sealed class WeaponMergeManager : ExistSingleton<WeaponMergeManager>
     {
         if (_autoMerge is null && OwnsDwarf)
         {
-            _runningEffect = EffectManager.Instance.PlayEffect(EffectId.WeaponMergeRunning, UIGameWorld.Instance.SmithButtonPosition);
-            _autoMerge = StartRoutine(MergeLoop.Run(
-                SeedTable.SeedType.Weapon, LastGrade, MergeInterval, () => !IsSeedDragging && CheckAutoMergeContinue()));
+            _runningEffect = EffectManager.Instance.PlayEffect(EffectId.WeaponMergeRunning);
+            UpdateEffectPosition();
+            _autoMerge = StartRoutine(MergeLoop.Run(SeedTable.SeedType.Weapon, LastGrade, MergeInterval, MayMerge));
         }
     }
 
@@ -41,4 +41,6 @@ public sealed class WeaponMergeManager : ExistSingleton<WeaponMergeManager>
         this.StopCoroutine(ref _autoMerge);
         return false;
     }
+
+    private bool MayMerge() => !IsSeedDragging && CheckAutoMergeContinue();
 }

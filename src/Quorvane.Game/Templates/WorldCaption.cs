@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Templates;
 
-/// <summary>Fills in a text whenever it is shown, in the language of the moment and small enough for its banner.</summary>
+/// <summary>Fills in a text when shown, in the language of the moment and small enough for its banner.</summary>
 internal sealed class WorldCaption(WorldText text, string key, float size, float widest) : Component
 {
     protected override void OnEnabled()

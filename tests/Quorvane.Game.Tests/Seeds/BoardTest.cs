@@ -51,16 +51,18 @@ public abstract class BoardTest : IDisposable
     }
 
     /// <summary>Makes every weapon merge end the same way.</summary>
-    protected static void RigEvolution(int fail = 0, int success = 0, int jackpot = 0) => TestTables.Replace<EvolutionTable>(
-        ["ID,Fail,Success,Jackpot", .. Enumerable.Range(1, 15).Select(id => $"{id},{fail},{success},{jackpot}")]);
+    protected static void RigEvolution(int fail = 0, int success = 0, int jackpot = 0) =>
+        TestTables.Replace<EvolutionTable>(
+            ["ID,Fail,Success,Jackpot", .. Enumerable.Range(1, 15).Select(id => $"{id},{fail},{success},{jackpot}")]);
 
     /// <summary>Deploys a seed at an offset from the middle of the seed area.</summary>
     protected static SeedBase Put(int seedID, float x, float y = 0) =>
         Seeds.DeploySeed(seedID, SeedStage.SeedCenter + new Vector3(x, y, 0), showEffect: false)!;
 
-    protected static Vector2 Spot(float x, float y = 0) => TestGame.OnScreen(SeedStage.SeedCenter + new Vector3(x, y, 0));
+    protected static Vector2 Spot(float x, float y = 0) =>
+        TestGame.OnScreen(SeedStage.SeedCenter + new Vector3(x, y, 0));
 
-    /// <summary>Merges two new seeds of a kind on an otherwise empty board, and returns what is there afterwards.</summary>
+    /// <summary>Merges two new seeds of a kind on an otherwise empty board, and returns the result.</summary>
     protected SeedBase? MergeTwo(int seedID)
     {
         Game.Board.Concat(Game.Smithy).ToList().ForEach(Seeds.RemoveDeploySeed);

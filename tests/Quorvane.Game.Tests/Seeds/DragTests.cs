@@ -1,3 +1,5 @@
+using ColorState = Quorvane.Game.Seeds.SeedBase.ColorState;
+
 namespace Quorvane.Game.Tests.Seeds;
 
 public sealed class DragTests : BoardTest
@@ -13,7 +15,7 @@ public sealed class DragTests : BoardTest
 
         Assert.Equal([4], BoardIDs);
         Assert.Equal(place, Game.Board[0].Transform.Position);
-        Assert.Equal(SeedBase.ColorState.Normal, Game.Board[0].State);
+        Assert.Equal(ColorState.Normal, Game.Board[0].State);
         Assert.Equal(1, Account.AccountQuest.Count.Value);
         Assert.Equal(TableManager.Instance.SeedMergeExp, Save.Exp.Value);
         Assert.Contains(EffectId.SeedSpawn4, Playing);
@@ -29,13 +31,13 @@ public sealed class DragTests : BoardTest
         Game.PickUp(source);
         Game.Glide(Spot(0.6f));
         Assert.Equal(
-            [SeedBase.ColorState.Dragged, SeedBase.ColorState.Targeted, default, SeedBase.ColorState.Unmatched, default],
+            [ColorState.Dragged, ColorState.Targeted, ColorState.Normal, ColorState.Unmatched, ColorState.Normal],
             new[] { source, left, right, other, weapon }.Select(seed => seed.State));
         Assert.Equal(0.05f, other.Parts.Renderers[0].Alpha);
-        Assert.Equal(SeedBase.ColorState.Unmatched, Put(1, 5, 2).State);
+        Assert.Equal(ColorState.Unmatched, Put(1, 5, 2).State);
 
         Game.Glide(Spot(0.9f));
-        Assert.Equal((default, SeedBase.ColorState.Targeted), (left.State, right.State));
+        Assert.Equal((ColorState.Normal, ColorState.Targeted), (left.State, right.State));
 
         Game.Glide(TestGame.OnScreen(other));
         Game.Release();

@@ -40,7 +40,9 @@ public sealed class SeedManagerTests : BoardTest
     [InlineData(116, 20, false)]
     public void A_full_area_spreads_out_and_comes_to_rest(int seedID, int count, bool isStacked)
     {
-        var seeds = Enumerable.Range(0, count).Select(_ => isStacked ? Put(seedID, 0) : Seeds.DeploySeed(seedID)!).ToList();
+        var seeds = Enumerable.Range(0, count)
+            .Select(_ => isStacked ? Put(seedID, 0) : Seeds.DeploySeed(seedID)!)
+            .ToList();
         Game.Play(isStacked ? 4 : 1.5);
         var places = seeds.ConvertAll(seed => seed.Transform.Position.ToVector2());
 

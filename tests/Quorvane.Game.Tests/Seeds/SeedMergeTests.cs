@@ -37,7 +37,8 @@ public sealed class SeedMergeTests : BoardTest
 
         Assert.Equal(spend.Where(row => row.Grade == 1).Select(row => row.ID).Order(), Results(5));
         Assert.Equal(spend.Select(row => row.ID).Except([SmallPotion]).Order(), Results(SmallPotion));
-        Assert.Equal(spend.Where(row => row.Grade == 2).Select(row => row.ID).Except([Elixir]).Order(), Results(Elixir));
+        Assert.Equal(
+            spend.Where(row => row.Grade == 2).Select(row => row.ID).Except([Elixir]).Order(), Results(Elixir));
 
         IEnumerable<int> Results(int seedID) =>
             [.. Enumerable.Range(0, 120).Select(_ => MergeTwo(seedID)!.SeedTable.ID).Distinct().Order()];

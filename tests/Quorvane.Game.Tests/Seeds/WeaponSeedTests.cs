@@ -122,7 +122,8 @@ public sealed class WeaponSeedTests : BoardTest
         TestTables.Set(Constant.WeaponLVCoefficientMin, -2);
         TestTables.Set(Constant.WeaponLVCoefficientMax, 3);
         var smith = new SceneObject("Smith").Add<WeaponCraftManager>();
-        Assert.Equal([1, 2, 3, 4], Enumerable.Range(0, 99).Select(_ => smith.GetNewWeaponSeedLevel()).Distinct().Order());
+        var levels = Enumerable.Range(0, 99).Select(_ => smith.GetNewWeaponSeedLevel()).ToList();
+        Assert.Equal([1, 2, 3, 4], levels.Distinct().Order());
 
         Save.AddBlazeStone(2, "test");
         var stones = Save.BlazeStone.Value;
@@ -140,7 +141,7 @@ public sealed class WeaponSeedTests : BoardTest
         Game.SetBoard(101, 202, 303);
         Game.Smithy[0].SetLevel(7);
         var place = Game.Smithy[0].Transform.Position;
-        foreach (var type in (UpgradeTable.UpgradeType[])[UpgradeTable.UpgradeType.Smith1, UpgradeTable.UpgradeType.Smith2])
+        foreach (var type in new[] { UpgradeTable.UpgradeType.Smith1, UpgradeTable.UpgradeType.Smith2 })
         {
             var row = TableManager.Instance.GetUpgradeTable(type);
             Account.AccountSaveUpgrade.SetUpgradeLevel(row.ID, row.MaxLevel.Value);

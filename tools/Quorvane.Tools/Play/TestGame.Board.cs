@@ -24,7 +24,7 @@ public sealed partial class TestGame
 
     public static Vector2 OnScreen(SeedBase seed) => OnScreen(seed.Transform.Position);
 
-    /// <summary>Replaces everything in both areas, lets it come to rest, and shows the area of the first seed.</summary>
+    /// <summary>Replaces everything in both areas, lets it come to rest, and shows the first seed's area.</summary>
     public void SetBoard(params int[] seedIDs)
     {
         var manager = SeedManager.Instance;

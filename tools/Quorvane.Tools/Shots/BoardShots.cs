@@ -8,7 +8,9 @@ public sealed class BoardShots : IShotSet
     // A filmstrip is in the battle's units, which are smaller than the board's.
     private const float FilmstripScale = 1.8f;
 
-    private static readonly int[] _seeds = [3, 3, 1, 1, 1, 1, 2, 2, 2, 3, 4, 4, 5, 5, 10, 11, 12, 13, 14, 17, 18, 20, 21, 200];
+    private static readonly int[] _seeds =
+        [3, 3, 1, 1, 1, 1, 2, 2, 2, 3, 4, 4, 5, 5, 10, 11, 12, 13, 14, 17, 18, 20, 21, 200];
+
     private static readonly int[] _weapons = [203, 803, 101, 501, 302, 1102, 404, 705, 906, 1208, 1010, 611, 215, 1116];
 
     public void Shoot(Studio studio)

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Seeds.Board;
 
-/// <summary>Carries a seed's ghost under the pointer and decides what letting go does: merge, throw or nothing.</summary>
+/// <summary>Carries a seed's ghost under the pointer and decides what letting go does.</summary>
 public sealed class SeedDrag : Component
 {
     public const string TemplatePath = "Game/SeedDrag";
@@ -55,7 +55,7 @@ public sealed class SeedDrag : Component
         SoundManager.Instance.Play("sfx_pick_up");
     }
 
-    /// <summary>Aims at once, not at the next physics step, so a drop always goes by where the pointer is now.</summary>
+    /// <summary>Aims at once, not at the next physics step, so a drop goes by where the pointer is now.</summary>
     public void OnDrag(Vector3 position)
     {
         if (SourceSeed is not { } source)

@@ -59,11 +59,9 @@ public sealed class SeedDragItem : Component
         _body.Transform.LocalPosition = Vector3.Zero;
         _body.Transform.LocalScale = Vector3.One;
 
-        SpriteRenderer[] renderers =
-        [
-            .. _body.GetAllInChildren<SpriteRenderer>(includeInactive: true)
-                .Where(copy => seed.Parts.Renderers.Any(original => original.SceneObject.Name == copy.SceneObject.Name)),
-        ];
+        var copies = _body.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+        var renderers = Array.ConvertAll(
+            seed.Parts.Renderers, original => copies.First(copy => copy.SceneObject.Name == original.SceneObject.Name));
         _shadow = SceneObject.AddChild("Shadow", _shadowOffset);
         foreach (var renderer in renderers)
         {

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Seeds.Board;
 /// <summary>Finds what the hand means. It goes by a seed's full size, even while that is still growing in.</summary>
 public static class SeedSearch
 {
-    /// <summary>The nearest of the seeds whose rim is within reach and, given a partner, that it can merge into.</summary>
+    /// <summary>The nearest seed whose rim is within reach and that can merge with the partner, if any.</summary>
     public static SeedBase? Nearest(List<SeedBase> seeds, Vector3 point, float reach, SeedBase? partner = null)
     {
         SeedBase? nearest = null;

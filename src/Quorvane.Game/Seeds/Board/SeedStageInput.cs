@@ -20,9 +20,10 @@ public sealed class SeedStageInput : ExistSingleton<SeedStageInput>
 
     public void Initialize()
     {
-        _seedDrag = TemplateRegistry.Instantiate(SeedDrag.TemplatePath, SeedStage.Instance.Transform).Require<SeedDrag>();
+        var stage = SeedStage.Instance;
+        _seedDrag = TemplateRegistry.Instantiate(SeedDrag.TemplatePath, stage.Transform).Require<SeedDrag>();
         _seedDrag.Initalize();
-        _seedCamera = SeedStage.Instance.SeedCamera;
+        _seedCamera = stage.SeedCamera;
     }
 
     protected override void OnStarted() => EventAggregator.Instance.Subscribe<InputState>(OnInputState);

@@ -11,7 +11,8 @@ public abstract class SeedPotion : SeedSpend
         CountQuest(QuestTable.QuestType.UsePostionSeed);
     }
 
-    protected static int PercentOfMaxHP(int percent) => (int)Math.Min((long)Hero.GetMaxHP() * percent / 100, int.MaxValue);
+    protected static int PercentOfMaxHP(int percent) =>
+        (int)Math.Min((long)Hero.GetMaxHP() * percent / 100, int.MaxValue);
 
     protected static void GiveExp()
     {

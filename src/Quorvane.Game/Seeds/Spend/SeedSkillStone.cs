@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Seeds.Spend;
 
-/// <summary>The rune stone: adds or raises a random skill on the hero's weapon, and is used up even if it cannot.</summary>
+/// <summary>Adds or raises a random skill on the hero's weapon, and is used up even if it cannot.</summary>
 public sealed class SeedSkillStone : SeedSpend
 {
     private const int AnySkill = 0;

@@ -21,7 +21,7 @@ internal static class BoardArt
     /// <summary>The colour of a plain seed of that grade, and of a weapon with as many stars.</summary>
     public static Color RankColor(int rank) => rank switch
     {
-        1 => Color.Hex(0xdca873),
+        1 => Color.Hex(0xc9b3a0),
         2 => Palette.Green,
         3 => Palette.Blue,
         4 => Palette.Violet,

@@ -7,7 +7,7 @@ internal static class BoardCovers
     private const float ArrowTime = 2.4f;
     private const int ArrowCount = 3;
 
-    /// <summary>A heartbeat round the whole screen, since the player's eyes are on the board and not on the bar.</summary>
+    /// <summary>A heartbeat round the whole screen, since the player's eyes are on the board.</summary>
     public static SceneObject AddLowHP(SceneObject camera)
     {
         var cover = Hidden(camera.AddSheet("LowHP", BoardArt.ScreenSize, Color.Hex(0xe8102c), BoardOrder.Covers));

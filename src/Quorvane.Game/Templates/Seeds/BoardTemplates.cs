@@ -27,9 +27,10 @@ public sealed class BoardTemplates : ITemplateSet
         var top = SeedStage.SeedCenter + Vector3.UnitY * BoardArt.AreaSize.Y / 2;
         var eye = root.AddChild("SeedCamera", SeedStage.SeedCenter + Vector3.UnitY * BoardArt.CameraHeight);
         var inView = eye.AddChild("BoardInView", -Vector3.UnitY * BoardArt.CameraHeight);
+        var camera = eye.Add(new Camera { HalfHeight = BoardArt.ScreenSize.Y / 2, Order = UIManager.BoardCameraOrder });
         root.Add(new SeedStage
         {
-            SeedCamera = eye.Add(new Camera { HalfHeight = BoardArt.ScreenSize.Y / 2, Order = UIManager.BoardCameraOrder }),
+            SeedCamera = camera,
             SeedSpace = AddSpace(root, "SeedArea", SeedStage.SeedCenter),
             SmithSpace = AddSpace(root, "SmithArea", SeedStage.SmithCenter),
             TopPivot = root.AddChild("TopPivot", top).Transform,
@@ -53,7 +54,8 @@ public sealed class BoardTemplates : ITemplateSet
         space.AddSprite("Floor", BoardArt.Sprite(name), BoardOrder.Floor);
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
-            var wall = space.AddChild("Wall", (_floor.Center + side * (_floor.Size + new Vector2(WallThickness)) / 2).ToVector3());
+            var place = _floor.Center + side * (_floor.Size + new Vector2(WallThickness)) / 2;
+            var wall = space.AddChild("Wall", place.ToVector3());
             var length = _floor.Size + new Vector2(2 * WallThickness);
             wall.Layer = LayerName.Obstacle.Index();
             wall.Add(new BoxCollider
@@ -67,7 +69,8 @@ public sealed class BoardTemplates : ITemplateSet
         cover.SceneObject.SetActive(false);
         return space.Add(new BoardSpace
         {
-            SpaceArea = space.AddChild("Area", _floor.Center.ToVector3()).Add(Region(_floor.Size - new Vector2(2 * SpawnInset))),
+            SpaceArea = space.AddChild("Area", _floor.Center.ToVector3())
+                .Add(Region(_floor.Size - new Vector2(2 * SpawnInset))),
             SpaceCover = cover.SceneObject,
         });
     }

@@ -22,7 +22,7 @@ public sealed class MergeEffects : ITemplateSet
             .Ring(BoardArt.RankColor(1), 1.9f)
             .Sparks(EffectArt.Dot, Bright(BoardArt.RankColor(1)), count: 6, reach: 0.8f, size: 0.2f));
         Add(EffectId.SeedSpawn2, fx => Merged(fx, rank: 2)
-            .Fountain(EffectArt.Leaf, count: 4, size: 0.45f, speed: 5, Gradient.Of(Palette.Green, Color.Hex(0xc3f07a))));
+            .Fountain(EffectArt.Leaf, count: 4, size: 0.45f, speed: 5, Bright(Palette.Green)));
         Add(EffectId.SeedSpawn3, fx => Merged(fx, rank: 3)
             .Fountain(EffectArt.Drop, count: 7, size: 0.42f, speed: 6, Bright(Palette.Blue)));
         Add(EffectId.SeedSpawn4, fx => Merged(fx, rank: 4)
@@ -86,11 +86,12 @@ public sealed class MergeEffects : ITemplateSet
     private static BoardBurst Forged(BoardBurst fx, Color color, int power) =>
         Merged(fx, color, power).Streaks(Palette.Orange, count: 5 + power, reach: 0.8f + power * 0.35f);
 
-    private static BoardBurst Jackpot(BoardBurst fx, Color color, Gradient shades, int power) => Forged(fx, color, power)
-        .Rays(color, 3 + power, life: 1.5f)
-        .Ring(Color.White, 1 + power, delay: 0.15f)
-        .Ring(color, 3 + power, delay: 0.3f)
-        .Fountain(EffectArt.Star, count: power * 3, size: 0.7f, speed: 12, shades)
-        .Fountain(EffectArt.Confetti, count: power * 3, size: 0.4f, speed: 14, BoardArt.Rainbow)
-        .Sound("sfx_sparkle");
+    private static BoardBurst Jackpot(BoardBurst fx, Color color, Gradient shades, int power) =>
+        Forged(fx, color, power)
+            .Rays(color, 3 + power, life: 1.5f)
+            .Ring(Color.White, 1 + power, delay: 0.15f)
+            .Ring(color, 3 + power, delay: 0.3f)
+            .Fountain(EffectArt.Star, count: power * 3, size: 0.7f, speed: 12, shades)
+            .Fountain(EffectArt.Confetti, count: power * 3, size: 0.4f, speed: 14, BoardArt.Rainbow)
+            .Sound("sfx_sparkle");
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Templates.Seeds;
 
-/// <summary>Currency leaving a seed and reaching its counter, the buttons at work, and a throw reaching the hero.</summary>
+/// <summary>Currency on its way to its counter, the buttons at work, and a throw reaching the hero.</summary>
 public sealed class RewardEffects : ITemplateSet
 {
     // The battle is drawn at 16 grid pixels a unit, the board at 50.
@@ -8,17 +8,19 @@ public sealed class RewardEffects : ITemplateSet
 
     public void Register()
     {
-        Payout(EffectId.BlazeStoneAtSeed, EffectId.BlazeStoneAtButton, "UI_FlameIcon", Palette.Ember, count: 1);
-        Payout(EffectId.DoubleBlazeStoneAtSeed, EffectId.DoubleBlazeStoneAtButton, "UI_FlameIcon", Palette.Ember, count: 2);
-        Payout(EffectId.BonusBlazeStoneAtSeed, EffectId.BonusBlazeStoneAtButton, "UI_FlameIcon", Palette.Ember, count: 8);
-        Payout(EffectId.GoldAtSeed, EffectId.GoldAtCounter, "UI_CoinIcon", Palette.Gold, count: 3);
-        Payout(EffectId.BonusGoldAtSeed, EffectId.BonusGoldAtCounter, "UI_CoinIcon", Palette.Gold, count: 16);
+        var (blazeStone, gold) = (("UI_FlameIcon", Palette.Ember), ("UI_CoinIcon", Palette.Gold));
+        Payout(EffectId.BlazeStoneAtSeed, EffectId.BlazeStoneAtButton, blazeStone, count: 1);
+        Payout(EffectId.DoubleBlazeStoneAtSeed, EffectId.DoubleBlazeStoneAtButton, blazeStone, count: 2);
+        Payout(EffectId.BonusBlazeStoneAtSeed, EffectId.BonusBlazeStoneAtButton, blazeStone, count: 8);
+        Payout(EffectId.GoldAtSeed, EffectId.GoldAtCounter, gold, count: 3);
+        Payout(EffectId.BonusGoldAtSeed, EffectId.BonusGoldAtCounter, gold, count: 16);
         RegisterButtons();
         RegisterThrows();
     }
 
-    private static void Payout(EffectId atSeed, EffectId atCounter, string icon, Color color, int count)
+    private static void Payout(EffectId atSeed, EffectId atCounter, (string Icon, Color Color) currency, int count)
     {
+        var (icon, color) = currency;
         var isBonus = count > 3;
         MergeEffects.Add(atSeed, fx =>
         {

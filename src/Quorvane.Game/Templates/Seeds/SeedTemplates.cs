@@ -55,7 +55,8 @@ public sealed class SeedTemplates : ITemplateSet
         TemplateRegistry.Register($"{SeedManager.TemplateFolder}/{name}", root =>
         {
             var body = root.AddChild("Body");
-            var shadow = root.AddSprite("Shadow", BoardArt.Sprite("SeedShadow"), BoardOrder.Shadows, -Vector3.UnitY * foot);
+            var shadow = root.AddSprite("Shadow", BoardArt.Sprite("SeedShadow"), BoardOrder.Shadows);
+            shadow.Transform.LocalPosition = -Vector3.UnitY * foot;
             shadow.Transform.LocalScale = new Vector3(2 * radius / ShadowWidth);
             SceneObject[] effects = twinkle is { } color
                 ? [shadow.SceneObject, root.AddTwinkle(Color.Lerp(color, Color.White, 0.5f), radius, rate: 1.5f)]
@@ -103,11 +104,11 @@ public sealed class SeedTemplates : ITemplateSet
     private static SeedParts Parts(
         SceneObject root, SceneObject body, SpriteRenderer picture, float radius, SceneObject[] effects)
     {
-        var collider = root.AddChild("Collider");
-        collider.Layer = LayerName.Seed.Index();
+        var collider = root.AddChild("Collider").Add(new CircleCollider { Radius = radius });
+        collider.SceneObject.Layer = LayerName.Seed.Index();
         var glow = body.AddSprite("DragEffect", BoardArt.Sprite("SeedGlow"), BoardOrder.Glows);
         glow.Color = Palette.Cream.WithAlpha(0.45f);
         glow.Transform.LocalScale = new Vector3(radius * 1.7f);
-        return new SeedParts(body, [picture], collider.Add(new CircleCollider { Radius = radius }), glow.SceneObject, effects);
+        return new SeedParts(body, [picture], collider, glow.SceneObject, effects);
     }
 }
