@@ -5,8 +5,6 @@ namespace Quorvane.Game.Seeds;
 // Evolution and transcendence: what two weapons of one grade become.
 public sealed partial class SeedWeapon
 {
-    private const int TranscendSucceeded = 1;
-    private const int TranscendFailed = -1;
     private const int MostGoldPerMerge = 5;
 
     public override void Merge(SeedBase source)
@@ -14,7 +12,8 @@ public sealed partial class SeedWeapon
         var other = (SeedWeapon)source;
         if (Grade == TranscendGrade)
         {
-            MergeTranscend(other);
+            var offer = MergeTranscend(other);
+            UIPopupTranscend.Instance.OpenTranscend(offer.Weapon, offer.Transcend, offer.Answer);
             return;
         }
 
@@ -33,6 +32,29 @@ public sealed partial class SeedWeapon
 
         PayGoldCharacter();
         base.Merge(source);
+    }
+
+    /// <summary>Begins a merge of the top grade. This weapon stays on the board until the offer is answered.</summary>
+    public TranscendOffer MergeTranscend(SeedWeapon source)
+    {
+        // The source goes back to the pool long before the player answers.
+        var other = source.ToData();
+        var weapon = DrawWeapon(TranscendGrade);
+        var nextTranscend = Math.Max(Transcend.Value, other.Transcend) + 1;
+        return new TranscendOffer(weapon, nextTranscend, answer =>
+        {
+            AccountManager.Instance.AccountSave.SetShouldSaveKey(AccountSave.SaveKey.Header);
+            if (answer != TranscendOffer.Failed)
+            {
+                var result = DeployResult(weapon, other, EffectId.DarkWeaponSpawn, playSound: false);
+                if (answer == TranscendOffer.Succeeded)
+                {
+                    result.SetTranscend(nextTranscend);
+                }
+            }
+
+            base.Merge(source);
+        });
     }
 
     /// <summary>Each band after the first begins with a new random skill. Returns its ID, or 0.</summary>
@@ -86,28 +108,6 @@ public sealed partial class SeedWeapon
             default:
                 return (SeedTable.NextGradeSeed!.Grade, null);
         }
-    }
-
-    private void MergeTranscend(SeedWeapon source)
-    {
-        // The source goes back to the pool long before the player answers.
-        var other = source.ToData();
-        var weapon = DrawWeapon(TranscendGrade);
-        var nextTranscend = Math.Max(Transcend.Value, other.Transcend) + 1;
-        UIPopupTranscend.Instance.OpenTranscend(weapon, nextTranscend, answer =>
-        {
-            AccountManager.Instance.AccountSave.SetShouldSaveKey(AccountSave.SaveKey.Header);
-            if (answer != TranscendFailed)
-            {
-                var result = DeployResult(weapon, other, EffectId.DarkWeaponSpawn, playSound: false);
-                if (answer == TranscendSucceeded)
-                {
-                    result.SetTranscend(nextTranscend);
-                }
-            }
-
-            base.Merge(source);
-        });
     }
 
     private SeedWeapon DeployResult(WeaponTable weapon, SeedWeaponData other, EffectId? effect, bool playSound)

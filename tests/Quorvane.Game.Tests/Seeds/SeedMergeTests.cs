@@ -87,6 +87,22 @@ public sealed class SeedMergeTests : BoardTest
         Assert.Equal([SkillStone, SkillStone], BoardIDs);
     }
 
+    [Fact]
+    public void A_thrown_book_casts_its_skill()
+    {
+        const int meteorBook = 17;
+        StartQuest(QuestTable.QuestType.UseSkillSeed);
+        Game.Disarm();
+        Game.SetBoard(meteorBook);
+        var monster = Game.SpawnMonster(12, toughness: 1000);
+
+        Game.Throw(Game.Board[0]);
+        Game.PlayUntil(() => monster.GetHP() < monster.GetMaxHP(), seconds: 6);
+
+        Assert.Empty(Game.Board);
+        Assert.Equal(1, Account.AccountQuest.Count.Value);
+    }
+
     [Theory]
     [InlineData(SmallPotion, 15, false)]
     [InlineData(ExpPotion, 0, true)]

@@ -42,6 +42,28 @@ public sealed class SeedStageTests : BoardTest
     }
 
     [Fact]
+    public void A_drag_across_a_busy_board_allocates_nothing()
+    {
+        Game.SetBoard([.. Enumerable.Range(0, 25).Select(i => 1 + i % 5)]);
+        Game.PickUp(Game.Board[0]);
+        Sweep();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Sweep()
+        {
+            for (var angle = 0; angle < 360; angle += 3)
+            {
+                var place = Angles.Direction(angle) * new Vector2(5, 2.5f);
+                Game.MoveMouse(Spot(place.X, place.Y));
+            }
+        }
+    }
+
+    [Fact]
     public void The_warning_follows_the_heros_health_and_the_other_covers_hide_themselves()
     {
         Game.Hero.SetHP(Game.Hero.GetMaxHP() * 3 / 10);

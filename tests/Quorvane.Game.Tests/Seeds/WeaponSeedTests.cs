@@ -75,6 +75,29 @@ public sealed class WeaponSeedTests : BoardTest
             [.. Enumerable.Range(firstID, count).Select(id => new SeedSkill(id, 1))];
     }
 
+    [Theory]
+    [InlineData(TranscendOffer.Succeeded, 4)]
+    [InlineData(TranscendOffer.Declined, 3)]
+    [InlineData(TranscendOffer.Failed, null)]
+    public void Transcending_uses_the_source_as_it_was_even_if_the_pool_has_reused_it(int answer, int? transcend)
+    {
+        Game.SetBoard(116, 216);
+        var (source, destination) = (Game.Smithy[0], Game.Smithy[1]);
+        source.SetData(new(116, seedLevel: 80, transcend: 3, [new(SkillA, 9)]));
+        var offer = destination.MergeTranscend(source);
+        Seeds.RemoveDeploySeed(source);
+        Game.Play(1);
+        Seeds.RemoveDeploySeed(Seeds.DeploySeed(116)!);
+        Assert.Equal((4, destination), (offer.Transcend, Assert.Single(Game.Smithy)));
+
+        offer.Answer(answer);
+
+        Assert.Equal(
+            transcend is { } kept ? [(offer.Weapon.ID, 80, kept)] : [],
+            Game.Smithy.Select(weapon => (weapon.SeedTable.ID, weapon.Level.Value, weapon.Transcend.Value)));
+        Assert.Equal(TableManager.Instance.WeaponMergeExp * 16, ExpManager.Instance.Exp);
+    }
+
     [Fact]
     public void A_thrown_weapon_changes_places_with_the_heros_unless_that_is_the_starting_sword()
     {

@@ -1,3 +1,5 @@
+using Quorvane.Game.Templates.Weapons;
+
 namespace Quorvane.Game.Templates.Seeds;
 
 /// <summary>Everything that can lie on the board, each under the name that the seed table gives it.</summary>
@@ -9,13 +11,6 @@ public sealed class SeedTemplates : ITemplateSet
     private const float WeaponScale = 0.27f;
     private const float LongestWeapon = 2.15f;
     private const float ShadowWidth = 1.28f;
-    private const int GroupStep = 100;
-
-    private static readonly string[] _weaponFamilies =
-    [
-        "CrystalWand", "Executioner", "Piercer", "Rocket", "Firearm", "MG511",
-        "HomerunKing", "Twinswords", "Torchlight", "FrozenFish", "SkyBlade", "Thirster",
-    ];
 
     public void Register()
     {
@@ -39,11 +34,11 @@ public sealed class SeedTemplates : ITemplateSet
         Item<SeedCatStone>("CatStone", radius: 0.72f, foot: 0.68f, twinkle: Palette.Gold);
 
         Weapon("Sword", group: 0, grade: 1);
-        for (var family = 0; family < _weaponFamilies.Length; family++)
+        foreach (var (family, group) in WeaponTemplates.Families)
         {
             for (var grade = 1; grade <= SeedWeapon.TranscendGrade; grade++)
             {
-                Weapon($"{_weaponFamilies[family]}{grade}", (family + 1) * GroupStep, grade);
+                Weapon($"{family}{grade}", group, grade);
             }
         }
     }

@@ -21,6 +21,8 @@ public sealed class WeaponTemplates : ITemplateSet
         ("Thirster", 1200, () => FamilyTones.Scythe, Thirster),
     ];
 
+    internal static IEnumerable<(string Name, int Group)> Families => _kinds.Select(kind => (kind.Name, kind.Group));
+
     public void Register()
     {
         Register("Sword", group: 0, grade: 1, () => FamilyTones.Sword, (rig, tone) => Plain(rig, tone, new Weapon()));
