@@ -42,7 +42,7 @@ public sealed class KitGallery : UIPopupBase
         _price.SetNumber(1250);
         _health.Snap(0.8f);
         _health.Follow(0.6f);
-        _experience.Value = 0.7f;
+        (_experience.Value, _cooldown.FillAmount) = (0.7f, 0.65f);
         (_unavailable.Interactable, _toggle.IsOn) = (false, true);
         _list.UseRows<Offer>();
         _list.totalCount = 10;

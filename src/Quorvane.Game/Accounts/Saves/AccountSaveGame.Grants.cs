@@ -132,7 +132,7 @@ public sealed partial class AccountSaveGame
             var level = Accounts.AccountSaveSoul.GetSoulLevel(group) + 1;
             Accounts.AccountSaveSoul.SetSoulLevel(group, level);
             UnitManager.Instance.Player?.UpdateSoul();
-            UIGameWorld.Instance.ShowSoulLiberation(group, level);
+            UIGameWorld.ShowSoulLiberation(group, level);
         }
     }
 }

@@ -47,6 +47,11 @@ public static class Motions
         return element.Entering(delay, seconds, share => displace(new Vector2(x, y) * (1 - Ease.OutBack.Apply(share))));
     }
 
+    /// <summary>A player that, whenever it is restarted, lets the element spring back from a larger size.</summary>
+    public static TweenPlayer Popping(this Component element, float from) => element.SceneObject.Add<TweenPlayer>().Add(
+        Tweens.Value(element.SceneObject, () => from, scale => element.Scaled(scale), 1, 0.4f)
+            .WithEase(Ease.OutBack).Unscaled());
+
     public static T Spinning<T>(this T element, float degreesPerSecond) where T : Component =>
         element.Moving(Forever, time => element.Turned(time * degreesPerSecond));
 

@@ -35,6 +35,20 @@ public sealed class UINumberText : UIElement
 
     public void SetNumber(int number) => Show(ref _numberInt, number);
 
+    /// <summary>Counts to the number, or shows it at once and ends any count that would overwrite it.</summary>
+    public void SetNumber(int number, bool isAnimated)
+    {
+        if (isAnimated)
+        {
+            SetNumberAni(number);
+            return;
+        }
+
+        color = _animation is null ? color : _originColor;
+        StopNumberAni();
+        SetNumber(number);
+    }
+
     public void SetNumber(float number) => Show(ref _numberFloat, number);
 
     public void SetNumber(long number) => Show(ref _numberLong, number);

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIPopupRankTranscend : DestroyableSingleton<UIPopupRankTranscend>
+{
+    public void OpenRank() { }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Game.UI;
+
+public sealed class UIPopupShop : DestroyableSingleton<UIPopupShop>
+{
+    public void OpenPopup() { }
+}

@@ -1,0 +1,73 @@
+namespace Quorvane.Game.UI;
+
+// The red dots and accents, and when each is due.
+public sealed partial class UIGameWorld
+{
+    private static AccountSaveTower Towers => Accounts.AccountSaveTower;
+
+    public static bool HasStageReward() => HasUnclaimed(
+        Save.StageLevel.Value - Tables.GetTableArray<LevelRewardTable>()[0].ID,
+        Save.StageLevelReward,
+        Save.HasStagePass,
+        Save.StagePassLevelReward);
+
+    public static bool HasInfinityTowerReward() => HasUnclaimed(
+        Towers.InfinityLevel.Value, Towers.InfinityLevelReward, Towers.HasInfinityPass, Towers.InfinityPassLevel);
+
+    public static bool HasWeaponTowerReward() => Tables.WeaponGroups.Exists(group =>
+        Towers.GetWeaponTowerData(group) is { } tower
+        && HasUnclaimed(tower.ClearLevel.Value, tower.RewardLevel, Towers.HasWeaponPass, tower.PassLevel));
+
+    public static bool HasPVPReward() =>
+        HasUnclaimed(Towers.PVPWin.Value, Towers.PVPWinReward, Towers.HasPVPPass, Towers.PVPPassReward);
+
+    public static bool HasPVPDailyReward() => Towers.HasPVPDailyReward && Towers.PVPDayRewardTick != 0;
+
+    public static bool HasLevelUpReward() => Accounts.AccountPlaying.HasLevelReward;
+
+    public static bool HasTrialCharacter() => Tables.GetTableArray<CharacterTable>().Exists(character =>
+        character.CharacterTrialTable is not null && Accounts.AccountSaveCharacter.CanCharacterTrial(character.ID));
+
+    public static bool HasDailyCheckinReward() => Accounts.AccountSaveShop.GetDaysSinceLastCheckin() > 0;
+
+    public void UpdateStageRewardNotice() => _stageReward.HasNotice = HasStageReward();
+
+    public void UpdateInfinityTowerRewardNotice() => _infinityTower.HasNotice = HasInfinityTowerReward();
+
+    public void UpdateWeaponTowerRewardNotice() => _weaponTower.HasNotice = HasWeaponTowerReward();
+
+    public void UpdatePVPRewardNotice() => _pvp.HasNotice = HasPVPReward() || HasPVPDailyReward();
+
+    public void UpdateCharacterNotice() => _character.HasNotice = HasLevelUpReward() || HasTrialCharacter();
+
+    public void UpdateCheckinNotice() => _dailyCheckin.HasNotice = HasDailyCheckinReward();
+
+    public void UpdateSoulUpgradeNoti() =>
+        _soulAccent.SceneObject.SetActiveEx(Save.SoulStone.Value >= Tables.SoulBoxCost || HasAffordableSoulLevel());
+
+    private static bool HasUnclaimed(int reached, EncryptInt claimed, bool hasPass, EncryptInt claimedWithPass) =>
+        claimed.Value < reached || (hasPass && claimedWithPass.Value < reached);
+
+    private static bool HasAffordableUpgrade() => Tables.GetTableArray<UpgradeTable>().Exists(static upgrade =>
+        upgrade.IsGold && CanAfford(upgrade, Accounts.AccountSaveUpgrade.GetUpgradeLevel(upgrade.ID)));
+
+    private static bool HasAffordableSoulLevel() =>
+        Tables.GetTableArray<UpgradeTable>().Find(row => row.Category == UpgradeTable.CategoryType.SoulUpgrade)
+            is { } upgrade
+        && Tables.WeaponGroups.Exists(group =>
+            Accounts.AccountSaveSoul.GetSoulLevel(group) is > 0 and var level && CanAfford(upgrade, level));
+
+    private static bool CanAfford(UpgradeTable upgrade, int level) =>
+        level < upgrade.MaxLevel.Value
+        && Save.Gold.Value >= Math.Min(upgrade.Cost * (level + 1L), upgrade.MaxCost.Value);
+
+    private void UpdateNotices()
+    {
+        UpdateStageRewardNotice();
+        UpdateInfinityTowerRewardNotice();
+        UpdateWeaponTowerRewardNotice();
+        UpdatePVPRewardNotice();
+        UpdateCharacterNotice();
+        UpdateCheckinNotice();
+    }
+}

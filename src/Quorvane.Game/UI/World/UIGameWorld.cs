@@ -1,0 +1,62 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>
+/// The heads-up layer of the main stage, over the battle. Gauges are read every frame; everything else is refreshed by
+/// whoever changes it, and may be so before <see cref="Initialize"/> has bound the hero.
+/// </summary>
+[PrefabPath("UIGame")]
+public sealed partial class UIGameWorld : UIMainSingleton<UIGameWorld>
+{
+    private Player? _player;
+
+    public override bool IsWorld => true;
+
+    private static AccountManager Accounts => AccountManager.Instance;
+
+    private static AccountSaveGame Save => Accounts.AccountSaveGame;
+
+    private static TableManager Tables => TableManager.Instance;
+
+    public void Initialize()
+    {
+        _player = UnitManager.Instance.Player!;
+        _playerAP.SetNumber(_player.GetAPForUI());
+        Enabled = true;
+        UpdateCharacter();
+        UpdateAutoMerge();
+        OnClickAddSeed(playSound: false);
+        CachePositions();
+        UpdateWeaponIcon(isChange: false);
+        UpdateWeaponSkill();
+        UpdateCatStone();
+        UpdateNotices();
+        StartRoutine(ProcessSeedHighlight());
+        ShowSeedSpendNoti(false);
+        UpdateGem(animation: false);
+        UpdateGold(animation: false);
+    }
+
+    public void UpdateBigWavePoint() => _stageLine.UpdateBigWavePoint();
+
+    public void ShowSeedSpendNoti(bool isShow) => _seedSpendNoti.SceneObject.SetActiveEx(isShow);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Enabled = false;
+        BindButtons();
+    }
+
+    protected override void OnFrame()
+    {
+        var (embers, seeds) = (EmberStoneManager.Instance, SeedManager.Instance);
+        _stageLine.UpdateBossState();
+        _hpBar.Follow(_player!.GetHPPercent());
+        _addSeedGauge.FillAmount = embers.FillGauge;
+        _addSeed.Show(embers.EmberStoneCount, seeds.IsSeedFull, IsShowing(SeedStage.Space.Seed));
+        _addWeapon.Show(Save.BlazeStone.Value, seeds.IsSmithSeedFull, IsShowing(SeedStage.Space.Smith));
+        _addWeaponNotice.SceneObject.SetActiveEx(Save.BlazeStone.Value > 0);
+    }
+
+    private static bool IsShowing(SeedStage.Space area) => SeedStage.Instance.SpaceValue == area;
+}
