@@ -31,6 +31,10 @@ public abstract class UIPopupBase : UIView, IEscapeProcess, IUIMainBase
 
     bool IEscapeProcess.IsActive => IsOpened;
 
+    /// <summary>False during a restart or a quit, when a closing popup has nothing left to refresh.</summary>
+    protected static bool IsGameGoingOn =>
+        ApplicationManager.HasInstance && !ApplicationManager.Instance.IsRestartOrQuit;
+
     protected virtual bool _isTimeStop => true;
 
     protected virtual bool _isDisallowInput => true;

@@ -51,19 +51,34 @@ public sealed partial class UIKit
     public UIDialog Dialog(string title, params ReadOnlySpan<Component> children)
     {
         Sounds("sfx_popup_open", "sfx_popup_close");
+        return Framed(title, Backdrop().ClosingPopup(), children);
+    }
+
+    /// <summary>A dialog over the rest of its popup. Its corner button and a click beside it dismiss it.</summary>
+    public UIDialog InnerDialog(string title, Action dismiss, params ReadOnlySpan<Component> children)
+    {
+        var backdrop = Backdrop(blur: false);
+        backdrop.SceneObject.Add<UIButton>().Clicked += dismiss;
+        var dialog = Framed(title, backdrop, children).WithOwnClose(out var close);
+        close.WithSound("sfx_popup_close").Clicked += dismiss;
+        return dialog;
+    }
+
+    /// <summary>The sounds with which the popup opens and closes; empty for none.</summary>
+    public void Sounds(string open, string close = "") => root.SceneObject.Get<UIPopupBase>()?.SetSounds(open, close);
+
+    private UIDialog Framed(string title, Image backdrop, ReadOnlySpan<Component> children)
+    {
         var frame = Plate("Kit_Dialog", new Insets(34, 66, 34, 46), children);
         var heading = Text(title, FontSize.Title);
         var ribbon = Ribbon(RibbonTone.Red, heading);
         var close = CloseButton().At(Anchor.TopRight, 12, 14);
-        var dialog = new UIDialog(heading, ribbon, close, Backdrop().ClosingPopup());
+        var dialog = new UIDialog(heading, ribbon, close, backdrop);
 
         // The ribbon's holder ends short of the corner button, so a long title shrinks before it gets there.
         frame.With(Group(ribbon).At(Anchor.Top, 0, 34).Wide(44), close).Spacing(16).Named(nameof(Dialog));
         return frame.Width(DialogWidth).At(Anchor.Center).Blocking().SpringingOpen().SceneObject.Add(dialog);
     }
-
-    /// <summary>The sounds with which the popup opens and closes; empty for none.</summary>
-    public void Sounds(string open, string close = "") => root.SceneObject.Get<UIPopupBase>()?.SetSounds(open, close);
 
     private Image Plate(string sprite, Insets padding, ReadOnlySpan<Component> children)
     {

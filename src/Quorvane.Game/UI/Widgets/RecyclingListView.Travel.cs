@@ -11,7 +11,10 @@ public abstract partial class RecyclingListView
     public void ScrollToStart() => NewItemSpecificIndex(0);
 
     /// <summary>Fills the list afresh with its last item at the bottom.</summary>
-    public void ScrollToEnd() => NewItemSpecificIndex(totalCount - 1, alignsToEnd: true);
+    public void ScrollToEnd() => ShowAtEnd(totalCount - 1);
+
+    /// <summary>Fills the list afresh with this item at the bottom, or as near to it as those before it allow.</summary>
+    public void ShowAtEnd(int index) => NewItemSpecificIndex(index, alignsToEnd: true);
 
     /// <summary>
     /// Fills the list afresh with this item at the top, or as near to it as the items after it allow.

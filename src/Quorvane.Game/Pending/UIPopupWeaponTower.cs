@@ -1,6 +1,0 @@
-namespace Quorvane.Game.UI;
-
-public sealed class UIPopupWeaponTower : DestroyableSingleton<UIPopupWeaponTower>
-{
-    public void OpenTower(bool isSkipAnimation) { }
-}

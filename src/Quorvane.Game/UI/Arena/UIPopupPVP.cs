@@ -1,0 +1,79 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>The entrance of the arena: the players ranked around this one, any of whom can be attacked.</summary>
+[PrefabPath("UIPopup")]
+public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
+{
+    /// <summary>A score of 0 would mean that the player has never been placed.</summary>
+    private const int LowestScore = 1;
+
+    protected override TicketKind Tickets => TicketKind.Arena;
+
+    private static AccountPVP Arena => AccountManager.Instance.AccountPVP;
+
+    public void OpenPopup(bool isSkipAnimation) => Open(isSkipAnimation);
+
+    public override void UpdateData()
+    {
+        base.UpdateData();
+        var me = Arena.GetMyLeaderboardData();
+        var isPlaced = me.StatValue != 0;
+        _placementRoot.SceneObject.SetActive(!isPlaced);
+        ListView.SceneObject.SetActive(isPlaced);
+        if (isPlaced)
+        {
+            var entries = Arena.GetLeaderboardDatas().ToList();
+            ListView.totalCount = entries.Count;
+            ListView.ShowAtEnd(entries.IndexOf(me));
+        }
+
+        _dailyReward.UpdateData(me);
+        UpdateRewardNotice();
+    }
+
+    public void UpdateRewardNotice() => _rewardNotice.SceneObject.SetActive(new ArenaTrack().HasUnclaimed);
+
+    public void OnClickBattle(string playerId)
+    {
+        if (HasTicketOrOffersOne())
+        {
+            Arena.RequestEnemyData(playerId, OnEnemyLoaded);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ListView.UseRows<UIPopupPVPItem>(row => row.Challenged += OnClickBattle);
+        _placement.Clicked += OnClickPlacement;
+        _reward.Clicked += () => UIPopupPVPReward.Instance.OpenPopup();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (IsGameGoingOn)
+        {
+            UIGameWorld.Instance.UpdatePVPRewardNotice();
+        }
+    }
+
+    private void OnClickPlacement()
+    {
+        if (HasTicketOrOffersOne())
+        {
+            Arena.RequestPlacementEnemyData(OnEnemyLoaded);
+        }
+    }
+
+    private void OnEnemyLoaded(bool isUsable)
+    {
+        if (isUsable)
+        {
+            // The point is taken in advance, so that quitting a battle is no way around losing it.
+            var score = Math.Max(Arena.GetMyLeaderboardData().StatValue - 1, LowestScore);
+            AccountManager.Instance.Account.UpdatePlayerStatistics(Statistics.PVP, score);
+            SpendTicketAndEnter(SceneType.GamePVP, QuestTable.QuestType.TryPVP);
+        }
+    }
+}

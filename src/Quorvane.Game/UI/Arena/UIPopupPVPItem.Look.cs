@@ -1,0 +1,35 @@
+namespace Quorvane.Game.UI;
+
+public sealed partial class UIPopupPVPItem
+{
+    private Image _pathRoot = null!;
+    private Image _pathClear = null!;
+    private Image _background = null!;
+    private UIRect _backgroundEffect = null!;
+    private Image _rankCrown = null!;
+    private Image _rankFlag = null!;
+    private UINumberText _rank = null!;
+    private Image _weapon = null!;
+    private Label _grade = null!;
+    private Image _flag = null!;
+    private Label _name = null!;
+    private UIButton _battle = null!;
+
+    protected override void BuildLook(UIKit ui)
+    {
+        ui.Root.Wide().Height(134).With(
+            _pathRoot = ui.Lobby("ChainsDark").At(Anchor.Top, 0, 12).With(_pathClear = ui.Lobby("ChainsLit").Fill()),
+            _background = ui.Lobby("Plank").At(Anchor.Bottom, 0, 6).With(
+                _backgroundEffect = ui.Group(ui.Frame(Palette.Gold), ui.Sparkles(6, Palette.Cream)).Fill(),
+                _rankFlag = ui.Lobby("Pennant").At(Anchor.TopLeft, 22, 4),
+                _rank = ui.Number(FontSize.Title, format: "{0}").Box(14, 20, 92, 60),
+                _rankCrown = ui.Icon("UI_IconCrown", 46).At(Anchor.TopLeft, 37, 22),
+                ui.Well(_weapon = ui.Icon(70)).Padding(0).Box(112, 11, 84, 84),
+                ui.Column(
+                    ui.Row(_flag = ui.Icon(40), _name = ui.PlayerName(28).FromLeft()).Spacing(8),
+                    _grade = ui.Label("", FontSize.Body).OneLine().FromLeft()).Spacing(0).Box(210, 10, 330, 86),
+                _battle = ui.Button(ButtonTone.Red, ui.Icon("UI_IconDuel", 60)).MinSize(0, 0).Size(116, 82)
+                    .At(Anchor.Right, -16, 3).Named("Battle")));
+        _rankFlag.SceneObject.AddShine();
+    }
+}

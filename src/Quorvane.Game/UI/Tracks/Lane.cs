@@ -1,0 +1,8 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>The two sides of a reward track.</summary>
+public enum Lane
+{
+    Free,
+    Pass,
+}
