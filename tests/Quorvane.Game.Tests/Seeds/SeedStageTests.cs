@@ -12,12 +12,16 @@ public sealed class SeedStageTests : BoardTest
     }
 
     [Fact]
-    public void The_first_play_hint_asks_for_seeds_then_for_a_merge_and_then_leaves()
+    public void The_first_play_hint_points_at_the_seed_button_then_asks_for_a_merge_and_then_leaves()
     {
         var hint = World.Find<FirstPlayHint>()!;
-        Game.SetBoard(1, 2);
-        Assert.Equal((true, false), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
-        Game.SetBoard(1, 1);
+        for (var click = 0; click < 2; click++)
+        {
+            Assert.Equal((true, false), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
+            Game.Click(TestGame.OnScreen(hint.Fingertip.Position));
+            Game.Play(0.8);
+        }
+
         Assert.Equal((false, true), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
 
         Game.Drag(Game.Board[0], onto: Game.Board[1]);
