@@ -47,13 +47,13 @@ public sealed class WeaponSeedTests : BoardTest
             fail: hasFailed ? 1 : 0,
             success: outcome == EvolutionTable.SuccessResult ? 1 : 0,
             jackpot: outcome == EvolutionTable.JackpotResult ? 1 : 0);
-        var soulStones = Save.SoulStone.Value;
+        var (soulStones, earlier) = (Save.SoulStone.Value, Playing);
 
         var result = (SeedWeapon)MergeTwo(100 + grade)!;
 
         Assert.Equal((newGrade, newSkills), (result.Grade, result.SeedSkills.Count));
         Assert.Equal(hasFailed ? 1 : 0, Save.SoulStone.Value - soulStones);
-        Assert.Equal([effect], Playing.Except([EffectId.SoulStoneAtButton]).Where(id => id != EffectId.Arrive));
+        Assert.Equal([effect], Playing.Except([.. earlier, EffectId.SoulStoneAtButton]));
         Assert.Equal(grade == 10, UIPopupEvolutionRainbow.HasInstance);
         Assert.Equal(grade == 15, UIPopupEvolutionDark.HasInstance);
     }

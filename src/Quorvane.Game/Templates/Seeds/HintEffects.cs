@@ -8,17 +8,20 @@ public sealed class HintEffects : ITemplateSet
     private const float PlateHeight = 1.2f;
     private const float PlateWidth = 12.4f;
 
+    // Above the middle of the screen: clear of the seeds, the buttons and the hero.
+    private const float CaptionHeight = 0.9f;
+
     public void Register()
     {
         EffectStorage.Register(EffectId.FirstPlayHint, BuildFirstPlayHint);
         EffectStorage.Register(EffectId.ShakeHint, BuildShakeHint);
     }
 
-    // The effect hangs on the board's camera, in the middle of the screen. Its caption stays there, off the seeds.
+    // The effect hangs on the board's camera, in the middle of the screen.
     private static void BuildFirstPlayHint(Effect effect)
     {
         var shown = effect.SceneObject.AddChild("Shown");
-        var captionPlace = Vector3.UnitY * 0.9f;
+        var captionPlace = Vector3.UnitY * CaptionHeight;
         var fingertip = shown.AddChild("Fingertip");
         var hand = fingertip.AddHeld(BoardArt.Icon("UI_IconHand"), Color.White, HandWidth, BoardOrder.Hints + 2);
         hand.Transform.LocalPosition = new Vector3(0.18f, -0.87f, 0);
@@ -38,7 +41,8 @@ public sealed class HintEffects : ITemplateSet
     {
         const float time = 4;
         effect.PlayTime = time;
-        var card = effect.SceneObject.AddChild("Card", Vector3.UnitY * 0.2f);
+        var place = SeedStage.SeedCenter + Vector3.UnitY * (BoardArt.CameraHeight + CaptionHeight);
+        var card = effect.SceneObject.AddChild("Card", place - SeedStage.ShakeHintPosition);
         AddCaption(card, "HintShakeBoard", Vector3.Zero);
         var key = card.AddSprite("Key", BoardArt.Sprite("SpaceBar"), BoardOrder.Hints + 1, -Vector3.UnitY * 1.15f);
         key.SceneObject.Add<Animator>().AddClip("Press", 0.6f).Looping()
