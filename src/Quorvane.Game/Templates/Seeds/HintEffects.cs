@@ -44,7 +44,7 @@ public sealed class HintEffects : ITemplateSet
         var place = SeedStage.SeedCenter + Vector3.UnitY * (BoardArt.CameraHeight + CaptionHeight);
         var card = effect.SceneObject.AddChild("Card", place - SeedStage.ShakeHintPosition);
         AddCaption(card, "HintShakeBoard", Vector3.Zero);
-        var key = card.AddSprite("Key", BoardArt.Sprite("SpaceBar"), BoardOrder.Hints + 1, -Vector3.UnitY * 1.15f);
+        var key = card.AddSprite("Key", BoardArt.Sprite("SpaceBar"), BoardOrder.Hints + 1, Vector3.UnitY * 0.98f);
         key.SceneObject.Add<Animator>().AddClip("Press", 0.6f).Looping()
             .Squash(key.Transform, (0, 1), (0.12f, 0.86f), (0.4f, 0.86f), (0.6f, 1));
         card.Add<Animator>().AddClip("Show", time)
