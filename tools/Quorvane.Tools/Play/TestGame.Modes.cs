@@ -52,6 +52,11 @@ public sealed partial class TestGame
         units.GetUnits(team).ToList().ForEach(unit => CombatManager.Instance.Kill(units.GetEnemys(team)[0], unit));
     }
 
+    /// <summary>Takes every hero's weapons away, so that a match is decided by the test alone.</summary>
+    public void DisarmAll() =>
+        UnitManager.Instance.GetUnits().OfType<Player>()
+            .ForEach(player => player.Weapon!.Transform.Parent!.SceneObject.SetActive(false));
+
     private void GatherPlayersFor(SceneType mode)
     {
         var arena = AccountManager.Instance.AccountPVP;
@@ -62,7 +67,7 @@ public sealed partial class TestGame
                 Ask(arena.RequestPlacementEnemyData);
                 break;
             case SceneType.GamePVP:
-                var above = arena.GetLeaderboardDatas().Last(entry => entry.Position < arena.GetMyLeaderboardData().Position);
+                var above = arena.GetLeaderboardDatas().TakeWhile(entry => entry != arena.GetMyLeaderboardData()).Last();
                 Ask(answer => arena.RequestEnemyData(above.PlayerId, answer));
                 break;
             case SceneType.GameBossRoyal or SceneType.GameTeamPVP:

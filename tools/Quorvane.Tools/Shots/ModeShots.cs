@@ -12,7 +12,8 @@ public sealed class ModeShots : IShotSet
     {
         studio.Scene("mode-infinity-tower", () => ShootTower(studio, SceneType.GameINFTower, loser: Team.Enemy));
         studio.Scene("mode-weapon-tower", () => ShootTower(studio, SceneType.GameWPTower, loser: Team.Friendly));
-        studio.Scene("mode-arena", () => ShootArena(studio));
+        studio.Scene("mode-arena-won", () => ShootArena(studio, loser: Team.Enemy));
+        studio.Scene("mode-arena-lost", () => ShootArena(studio, loser: Team.Friendly));
         studio.Scene("mode-team-won", () => ShootTeamArena(studio, loser: Team.Enemy));
         studio.Scene("mode-team-lost", () => ShootTeamArena(studio, loser: Team.Friendly));
         studio.Scene("mode-royal", () => ShootBossRoyal(studio));
@@ -47,22 +48,26 @@ public sealed class ModeShots : IShotSet
         Snap(studio, game, loser == Team.Enemy ? 3 : 2, "end");
     }
 
-    private static void ShootArena(Studio studio)
+    private static void ShootArena(Studio studio, Team loser)
     {
         using var game = Enter(SceneType.GamePVP);
         Snap(studio, game, 0.5, "start");
-        Snap(studio, game, 6, "fight");
-        game.WipeOut(Team.Enemy);
-        Snap(studio, game, 2, "won");
+        Snap(studio, game, 4, "fight");
+        game.WipeOut(loser);
+        Snap(studio, game, 2.4, "end");
     }
 
     private static void ShootTeamArena(Studio studio, Team loser)
     {
         using var game = Enter(SceneType.GameTeamPVP);
         Snap(studio, game, 0.6, "start");
-        game.Play(8);
+        game.Play(4);
         game.Kill(UnitManager.Instance.GetUnits(loser)[1]);
         Snap(studio, game, 1, "fight");
+        UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);
+        game.DisarmAll();
+        game.PlayUntil(() => GameManagerTeamPVP.Instance.EndMatchTime > 0, seconds: 60);
+        Snap(studio, game, 2.3, "countdown");
         game.Click("UI_IconExit");
         Snap(studio, game, 0.5, "exit");
         game.WipeOut(loser);

@@ -26,7 +26,9 @@ public sealed class PlayerName : Component, ISelfBuilt
 
     public void SetDisplayName(string name) => _displayName.Text = name;
 
-    public void SetColor(Color color) => _displayName.Color = color;
+    /// <summary>Pure red is too dark for the usual outline of ink, and gets a light one.</summary>
+    public void SetColor(Color color) =>
+        (_displayName.Color, _displayName.OutlineColor) = (color, color == Color.Red ? Palette.Cream : Palette.Ink);
 
     public void SetColor(string htmlColor) => SetColor(Utility.HtmlColor(htmlColor));
 

@@ -15,7 +15,8 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
 
     private static AccountPVP Arena => Accounts.AccountPVP;
 
-    private static bool HasStanding => Arena.GetMyLeaderboardData().StatValue > 0;
+    /// <summary>The player's, from before the challenge; none until they have won a placement battle.</summary>
+    private static int Points => Arena.GetMyLeaderboardData().StatValue;
 
     /// <summary>
     /// Beating someone placed higher overtakes them. Any other win gives back the point that the challenge cost.
@@ -43,10 +44,7 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
         Hero.SetPVPMode();
         Hero.Warp(-StartDistance * Vector3.UnitX);
         Hero.SetFlip(Vector3.UnitX);
-
-        var lands = TableManager.Instance.GetTableArray<StageTable>().Where(row => row.ID < StageTable.FirstModeStageID);
-        StageManager.Instance.SetStage(lands.RandomPick()!, isPVP: true);
-
+        CreateDuelStage();
         Enemy = CreateEnemy(Arena.EnemyData, Team.Enemy);
         Enemy.Warp(StartDistance * Vector3.UnitX);
         SideMark.AddTo(Hero, Enemy);
@@ -67,7 +65,9 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
 
     protected override IEnumerator GamePlayerDie()
     {
+        // The point that the challenge cost stays lost, except a player's last.
         ReportResult(isWin: false);
+        UIGamePVP.Instance.EndFight(Points, Points > 1 ? Points - 1 : Points);
         yield return WithoutButtons(Mourn());
         GameState = GameState.GameExit;
     }
@@ -75,8 +75,9 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
     protected override IEnumerator GameStageClear()
     {
         ReportResult(isWin: true);
-        Accounts.Account.UpdatePlayerStatistics(
-            Statistics.PVP, GetPointsAfterWin(Arena.GetMyLeaderboardData(), Arena.GetEnemyLeaderboardData()));
+        var points = GetPointsAfterWin(Arena.GetMyLeaderboardData(), Arena.GetEnemyLeaderboardData());
+        Accounts.Account.UpdatePlayerStatistics(Statistics.PVP, points);
+        UIGamePVP.Instance.EndFight(Points, points);
 
         var wins = Accounts.AccountSaveTower.PVPWin.Value + 1;
         Accounts.AccountSaveTower.SetPVPWinCount(wins);
@@ -93,10 +94,18 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
         yield return base.GameExit();
     }
 
+    private static void CreateDuelStage()
+    {
+        var stages = TableManager.Instance.GetTableArray<StageTable>();
+        var land = stages.Where(row => row.ID < StageTable.FirstModeStageID).RandomPick()!;
+        StageManager.Instance.SetStage(land, isPVP: true);
+        DuelRing.MarkOut(Stage);
+    }
+
     /// <summary>Tells the opponent, who hears nothing of a placement battle.</summary>
     private static void ReportResult(bool isWin)
     {
-        if (HasStanding)
+        if (Points > 0)
         {
             Arena.SendArenaResult(Arena.EnemyData.BackendId, isWin);
         }

@@ -94,6 +94,7 @@ public abstract class TowerMode<T, TScreen> : SideMode<T>, ITowerFloor
     protected override IEnumerator GameStageClear()
     {
         SaveClear();
+        Screen.ShowClearTip();
         return Finish(CelebrateAndLeave(CameraController.Instance.ShowClear));
     }
 
@@ -120,8 +121,8 @@ public abstract class TowerMode<T, TScreen> : SideMode<T>, ITowerFloor
         for (var i = 0; i < count; i++)
         {
             var unitID = Stage.StageTable.PickMonster(type);
-            var monster = UnitManager.Instance.DeployMonster(unitID, type, level, hp, ap, Stage.SpawnBounds.RandomPick());
-            MonsterHPSum += monster.GetMaxHP();
+            var place = Stage.SpawnBounds.RandomPick();
+            MonsterHPSum += UnitManager.Instance.DeployMonster(unitID, type, level, hp, ap, place).GetMaxHP();
         }
     }
 }

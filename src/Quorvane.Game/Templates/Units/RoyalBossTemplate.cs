@@ -24,7 +24,8 @@ public sealed class RoyalBossTemplate : ITemplateSet
             Art = CastArt.Large,
             Radius = Radius,
             CentreHeight = 7,
-            EffectSize = 3,
+            // Six heroes hit it at once, and larger sparks would hide it.
+            EffectSize = 1,
             Flinch = 0.12f,
             Turns = false,
         }.Register(Finish);

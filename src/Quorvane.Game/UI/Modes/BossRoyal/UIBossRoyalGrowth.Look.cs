@@ -45,7 +45,7 @@ public sealed partial class UIBossRoyalGrowth
     {
         var card = ui.Part<UIBossRoyalSkillCard>().Pivoted(new Vector2(0.5f, 0.15f)).Hidden().HidingAfter(TakenSeconds);
         card.With(ui.Halo(Palette.Gold)).Transform.Children[^1].SiblingIndex = 0;
-        return card.Moving(TakenSeconds, time => card.Scaled(1 - Ease.InBack.Apply(time / TakenSeconds, overshoot: 2.5f)));
+        return card.Moving(TakenSeconds, time => card.Scaled(1 - Ease.InBack.Apply(time / TakenSeconds)));
     }
 
     private UIButton CardButton(UIKit ui, int index) =>

@@ -29,8 +29,8 @@ public sealed class UIBossRoyalSkillCard : UIView
         ui.Root.Size(CardWidth, CardHeight);
         ui.Add(
             _frame = ui.Icon().Fill(),
-            _skillIcon = ui.Icon(104).At(Anchor.Center, 0, 58).Bobbing(3),
-            _skillName = ui.Label(size: 24).Box(20, 14, 220, 50),
+            _skillIcon = ui.Icon(100).At(Anchor.Center, 0, 66).Bobbing(3),
+            _skillName = ui.Label(size: 25, color: Palette.Gold).Box(18, 164, 224, 42),
             _skillDesc = ui.Label(size: FontSize.Small, color: Palette.Cream).Box(26, 208, 208, 122));
     }
 }

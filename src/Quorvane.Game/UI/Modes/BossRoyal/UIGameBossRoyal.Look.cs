@@ -31,7 +31,7 @@ public sealed partial class UIGameBossRoyal
                 ui.Column(Header(ui), Ranking(ui)).Spacing(2).At(Anchor.Top, 0, -6).Wide(8),
                 Growth(ui).At(Anchor.Bottom, 0, 12).Wide(12),
                 _growthEvent = ui.Part<UIBossRoyalGrowth>()),
-            _banner = ui.Part<UIModeBanner>(),
+            _banner = ui.Part<UIModeBanner>().Nudged(0, -200),
             _rewards = ui.Part<UIBossRoyalRewards>(),
             _exitConfirm = ui.Part<UIExitConfirm>());
 

@@ -16,10 +16,11 @@ public sealed partial class UIGameSkillCharge : UIView
         && ApplicationManager.Instance.IsAllowInput(InputType.Game)
         && !UIManager.Instance.IsPointerOverGameObject(Mouse.Position);
 
-    /// <param name="player">None empties the gauge for good.</param>
+    /// <param name="player">None puts the gauge away.</param>
     public void Initialize(Player? player)
     {
         _player = player;
+        _gauge.SceneObject.SetActive(player is not null);
         _defaultCooldown = TableManager.Instance.ChargeCooldown;
         _cooldown = TableManager.Instance.GetSystemValue(SystemTable.ValueType.SkillChargeCooldown) * StartShare;
     }

@@ -25,7 +25,7 @@ public sealed class UIModeBanner : UIView
 
     protected override void BuildLook(UIKit ui)
     {
-        ui.Root.At(Anchor.Center, 0, 250).Wide();
+        ui.Root.At(Anchor.Center).Wide();
         _band = ui.Band(
                 Palette.Well.WithAlpha(0.85f),
                 _call = ui.Text("", FontSize.Huge, Palette.Gold).OneLine().StampingIn(),

@@ -15,8 +15,10 @@ public abstract partial class UIGameTower<T>
     private UINumberText _playerAP = null!;
     private UITrailingBar _playerHP = null!;
     private UIWeaponSkills _skillItems = null!;
-    private Image _deathTip = null!;
-    private UILocalize _deathReason = null!;
+    private Image _tip = null!;
+    private Image _tipIcon = null!;
+    private UILocalize _tipText = null!;
+    private UILocalize _tipTitle = null!;
     private UIModeBanner _banner = null!;
 
     protected abstract (string Icon, RibbonTone Ribbon) Emblem { get; }
@@ -27,8 +29,8 @@ public abstract partial class UIGameTower<T>
             ui.SafeArea(
                 Floor(ui).At(Anchor.Top, 0, -14).Wide(28),
                 ui.Column(Controls(ui), Hero(ui)).At(Anchor.Bottom, 0, 10).Wide(10)),
-            _banner = ui.Part<UIModeBanner>(),
-            _deathTip = DeathTip(ui).At(Anchor.Center, 0, -190).Width(600).PoppingIn(0.8f).Hidden());
+            _banner = ui.Part<UIModeBanner>().Nudged(0, 250),
+            _tip = Tip(ui).At(Anchor.Center, 0, -190).Width(600).PoppingIn(0.8f).Hidden());
 
     private StackLayout Floor(UIKit ui) =>
         ui.Column(
@@ -62,11 +64,11 @@ public abstract partial class UIGameTower<T>
             _skillItems = ui.Part<UIWeaponSkills>().Arranged(columns: 11, iconSize: 56))
         .Spacing(4).Padding(16, 14, 20, 12);
 
-    private Image DeathTip(UIKit ui) =>
+    private Image Tip(UIKit ui) =>
         ui.Card(
-            ui.Icon("UI_IconUpgrade", 84).Bobbing(4),
+            _tipIcon = ui.Icon(84).Bobbing(4),
             ui.Column(
-                _deathReason = ui.Text("", FontSize.Large, Palette.Gold).FromLeft(),
-                ui.Text("TowerDeathTip", FontSize.Small, Palette.Cream).FromLeft()).Spacing(2))
+                _tipTitle = ui.Text("", FontSize.Large, Palette.Gold).FromLeft(),
+                _tipText = ui.Text("", FontSize.Small, Palette.Cream).FromLeft()).Spacing(2))
         .AsRow().Spacing(18);
 }

@@ -33,10 +33,11 @@ public abstract partial class UIGameTower<T> : UIMainSingleton<T> where T : UIGa
 
     public void ShowDeathTip()
     {
-        _deathReason.SetKey(_floor.RemainTime > 0 ? "TowerFallen" : "ModeTimeUp");
         _portrait.Sprite = ResourceManager.LoadCharacterIcon(_player.UnitTable.ID, isDeath: true);
-        _deathTip.SceneObject.SetActive(true);
+        ShowTip("UI_IconUpgrade", _floor.RemainTime > 0 ? "TowerFallen" : "ModeTimeUp", "TowerDeathTip");
     }
+
+    public void ShowClearTip() => ShowTip("UI_IconGift", "TowerCleared", "TowerClearTip");
 
     protected override void OnCreated()
     {
@@ -56,6 +57,15 @@ public abstract partial class UIGameTower<T> : UIMainSingleton<T> where T : UIGa
         _monsterCount.SetNumber(units.GetAliveUnitCount(Team.Enemy));
         _bossHP.Follow((float)units.GetHPSum(Team.Enemy) / Math.Max(_floor.MonsterHPSum, 1));
         _playerHP.Follow(_player.GetHPPercent());
+    }
+
+    private void ShowTip(string icon, string titleKey, string textKey)
+    {
+        SkillCharge.Initialize(null);
+        _tipIcon.Sprite = UIKit.Sprite(icon);
+        _tipTitle.SetKey(titleKey);
+        _tipText.SetKey(textKey);
+        _tip.SceneObject.SetActive(true);
     }
 
     private void OnClickTimeScale()
