@@ -69,9 +69,15 @@ public sealed class Arithmetic
     {
         '+' => ReadOperand(),
         '-' => -ReadOperand(),
-        '(' => ReadSum() is var inner && Take(")") is not null ? inner : throw new FormatException("A bracket is open."),
+        '(' => ReadBracket(),
         _ => ReadNumber(),
     };
+
+    private decimal ReadBracket()
+    {
+        var value = ReadSum();
+        return Take(")") is null ? throw new FormatException("A bracket is left open.") : value;
+    }
 
     private decimal ReadNumber()
     {
@@ -81,7 +87,8 @@ public sealed class Arithmetic
             _position++;
         }
 
-        return decimal.Parse(_text.AsSpan(start.._position), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+        var digits = _text.AsSpan(start.._position);
+        return decimal.Parse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Reads the next character if it is one of these.</summary>

@@ -13,13 +13,7 @@ public abstract class SideMode<T> : GameMode<T> where T : SideMode<T>, new()
     /// <summary>Whether weapons bring the skills that their owners have added to them.</summary>
     protected virtual bool HasSeedSkills => true;
 
-    /// <summary>Plays the steps while no button can be pressed.</summary>
-    protected static IEnumerator WithoutButtons(IEnumerator steps)
-    {
-        ApplicationManager.Instance.DisallowInput(InputType.UI);
-        yield return steps;
-        ApplicationManager.Instance.AllowInput(InputType.UI);
-    }
+    protected ModeGates Gates => field ??= SceneObject.Add<ModeGates>();
 
     protected static IEnumerator Mourn()
     {
@@ -44,6 +38,14 @@ public abstract class SideMode<T> : GameMode<T> where T : SideMode<T>, new()
     {
         EffectManager.Instance.PrecacheEffect(EffectId.Hit, EffectManager.MaxCacheCount);
         EffectManager.Instance.PrecacheEffect([EffectId.MonsterDeath, EffectId.Heal, .. others]);
+    }
+
+    /// <summary>Plays the steps while none of the screen's buttons can be pressed.</summary>
+    protected IEnumerator WithoutButtons(IEnumerator steps)
+    {
+        Gates.BlockButtons(true);
+        yield return steps;
+        Gates.BlockButtons(false);
     }
 
     /// <summary>Deploys the player's hero as it was saved, in full health.</summary>
@@ -80,10 +82,10 @@ public abstract class SideMode<T> : GameMode<T> where T : SideMode<T>, new()
     {
         yield return WaitForCallback(UIPopupTransition.Instance.OpenFadeIn);
         UIPopupTransition.Instance.ClosePopup(false);
-        yield return PlayOpening();
 
         // The popup that started the mode blocked all input before the scene changed.
         ApplicationManager.Instance.AllowInputAll();
+        yield return WithoutButtons(PlayOpening());
         GameState = GameState.GamePlaying;
     }
 

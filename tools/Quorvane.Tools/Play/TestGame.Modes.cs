@@ -24,6 +24,8 @@ public sealed partial class TestGame
         AccountManager.Instance.AccountPlaying.BackupStage();
         UIPopupTransition.Instance.OpenFadeOut(() => SceneManager.Instance.ChangeSceneDirect(mode));
         PlayUntilScene(mode);
+        PlayUntil(() => !UIPopupTransition.IsOpenedTry);
+        Step();
         PlayUntil(() => ApplicationManager.Instance.IsAllowInput(InputType.UI));
         Step();
     }
@@ -67,8 +69,8 @@ public sealed partial class TestGame
                 Ask(arena.RequestPlacementEnemyData);
                 break;
             case SceneType.GamePVP:
-                var above = arena.GetLeaderboardDatas().TakeWhile(entry => entry != arena.GetMyLeaderboardData()).Last();
-                Ask(answer => arena.RequestEnemyData(above.PlayerId, answer));
+                var above = arena.GetLeaderboardDatas().TakeWhile(entry => entry != arena.GetMyLeaderboardData());
+                Ask(answer => arena.RequestEnemyData(above.Last().PlayerId, answer));
                 break;
             case SceneType.GameBossRoyal or SceneType.GameTeamPVP:
                 Ask(answer => portal.RequestPlayerDatas(PortalGuests, answer));

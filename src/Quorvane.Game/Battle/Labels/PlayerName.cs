@@ -14,6 +14,9 @@ public sealed class PlayerName : Component, ISelfBuilt
     /// <summary>The place that keeps a label readable where it overlaps others.</summary>
     public static Vector3 InFrontOfOthers { get; } = new(0, 0, -21);
 
+    /// <summary>Pure red is too dark for the usual outline of ink, and gets a light one.</summary>
+    public static Color OutlineFor(Color color) => color == Color.Red ? Palette.Cream : Palette.Ink;
+
     public void BuildTemplate()
     {
         SetPosition(new Vector3(0, 0, -20));
@@ -26,9 +29,7 @@ public sealed class PlayerName : Component, ISelfBuilt
 
     public void SetDisplayName(string name) => _displayName.Text = name;
 
-    /// <summary>Pure red is too dark for the usual outline of ink, and gets a light one.</summary>
-    public void SetColor(Color color) =>
-        (_displayName.Color, _displayName.OutlineColor) = (color, color == Color.Red ? Palette.Cream : Palette.Ink);
+    public void SetColor(Color color) => (_displayName.Color, _displayName.OutlineColor) = (color, OutlineFor(color));
 
     public void SetColor(string htmlColor) => SetColor(Utility.HtmlColor(htmlColor));
 

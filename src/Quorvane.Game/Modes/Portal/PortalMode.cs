@@ -25,12 +25,12 @@ public abstract class PortalMode<T> : SideMode<T> where T : PortalMode<T>, new()
     {
         yield return WithoutButtons(LeadToResult());
         yield return WaitUntilLeaving();
-        ApplicationManager.Instance.UnpauseGame();
+        Gates.Pause(false);
 
         IEnumerator LeadToResult()
         {
             yield return ending;
-            ApplicationManager.Instance.PauseGame();
+            Gates.Pause(true);
             showResult();
             yield return Wait.UnscaledSeconds(guardSeconds);
         }

@@ -22,7 +22,8 @@ public abstract class TreasureMode<T> : PortalMode<T> where T : TreasureMode<T>,
     protected static int DrawAmount(SystemTable.ValueType least, SystemTable.ValueType most)
     {
         var tables = TableManager.Instance;
-        return Chance.Range(tables.GetSystemValueInt(least), tables.GetSystemValueInt(most) + 1) / AmountStep * AmountStep;
+        var amount = Chance.Range(tables.GetSystemValueInt(least), tables.GetSystemValueInt(most) + 1);
+        return amount / AmountStep * AmountStep;
     }
 
     protected abstract (int Gem, int Gold) DrawTreasure();

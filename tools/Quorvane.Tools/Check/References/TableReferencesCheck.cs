@@ -36,6 +36,11 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
             ExpectClass(PlaceOf(unit, nameof(unit.AIName)), unit.AIName, "AIBase");
         }
 
+        foreach (var place in Rows<BossRoyalRewardTable>())
+        {
+            ExpectTexts(PlaceOf(place), $"RoyalPlace{place.ID}");
+        }
+
         foreach (var row in Rows<CrowdControlTable>())
         {
             ExpectClass(PlaceOf(row, nameof(row.ClassName)), row.ClassName, "CrowdControl");

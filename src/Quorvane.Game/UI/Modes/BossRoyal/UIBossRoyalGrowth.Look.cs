@@ -1,3 +1,5 @@
+using static Quorvane.Game.UI.UIBossRoyalSkillCard;
+
 namespace Quorvane.Game.UI;
 
 public sealed partial class UIBossRoyalGrowth
@@ -25,14 +27,16 @@ public sealed partial class UIBossRoyalGrowth
             ui.Fade(Palette.Well).At(Anchor.Bottom).Size(720, 400),
             ui.Solid(Palette.Well).At(Anchor.Bottom).Size(720, 150),
             .. _skillSelect,
-            ui.Shade(ui.Text("RoyalChoose", FontSize.Body, Palette.Gold).OneLine()).Hug().At(Anchor.Top, 0, 8).FadingIn(),
+            ui.Shade(ui.Text("RoyalChoose", FontSize.Body, Palette.Gold).OneLine())
+                .Hug().At(Anchor.Top, 0, 8).FadingIn(),
             ui.Row(
                     _refresh = ui.PriceButton("RoyalRefresh", "UI_GemIcon", out _refreshPrice, ButtonTone.Blue)
-                        .WithSound("sfx_card_flip").Width(UIBossRoyalSkillCard.CardWidth),
+                        .WithSound("sfx_card_flip").Width(CardWidth),
                     _selectAll = ui.PriceButton("RoyalTakeBoth", "UI_GemIcon", out _selectAllPrice, ButtonTone.Yellow)
-                        .WithSound("sfx_upgrade").Width(UIBossRoyalSkillCard.CardWidth))
+                        .WithSound("sfx_upgrade").Width(CardWidth))
                 .Spacing(20).At(Anchor.Bottom, 0, 8).Wide().FadingIn(),
-            _refreshFlash = ui.Group(ui.Glow(620, Palette.Cream), ui.Sparkles(12, Palette.Gold, 44)).Fill(60).Hidden().HidingAfter(0.35f),
+            _refreshFlash = ui.Group(ui.Glow(620, Palette.Cream), ui.Sparkles(12, Palette.Gold, 44))
+                .Fill(60).Hidden().HidingAfter(0.35f),
         ]).Fill().Hidden();
         _takenCards = ui.Many(Cards, index => InPlace(TakenCard(ui), index));
     }
@@ -49,6 +53,6 @@ public sealed partial class UIBossRoyalGrowth
     }
 
     private UIButton CardButton(UIKit ui, int index) =>
-        ui.Pressable(ui.HitArea().Size(UIBossRoyalSkillCard.CardWidth, UIBossRoyalSkillCard.CardHeight).With(_cards[index]))
+        ui.Pressable(ui.HitArea().Size(CardWidth, CardHeight).With(_cards[index]))
             .WithSound("sfx_upgrade").Named($"Card{index + 1}");
 }

@@ -44,8 +44,10 @@ public sealed partial class UIBossRoyalGrowth : UIView
 
     protected override void OnCreated()
     {
-        _selectAllPrice.SetNumber(_selectAllGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillAllGem));
-        _refreshPrice.SetNumber(_refreshGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillRefreshGem));
+        _selectAllGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillAllGem);
+        _refreshGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalSkillRefreshGem);
+        _selectAllPrice.SetNumber(_selectAllGem);
+        _refreshPrice.SetNumber(_refreshGem);
         foreach (var (index, select) in _skillSelect.Index())
         {
             select.Clicked += AtRest(() => OnClickSelectSkill(index));

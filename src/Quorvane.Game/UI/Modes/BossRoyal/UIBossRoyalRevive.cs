@@ -2,7 +2,7 @@ using Constant = Quorvane.Game.Data.SystemTable.ValueType;
 
 namespace Quorvane.Game.UI;
 
-/// <summary>The fallen hero's wait, which grows with every fall. Gems cut it short, and that fall is forgotten.</summary>
+/// <summary>The fallen hero's wait, which grows with every fall. A fall bought off with gems is forgotten.</summary>
 public sealed class UIBossRoyalRevive : UIView
 {
     private Image _deathVignette = null!;
@@ -50,7 +50,8 @@ public sealed class UIBossRoyalRevive : UIView
     protected override void OnCreated()
     {
         _deathGreyScaler = CameraController.Instance.Camera.SceneObject.Add(new GreyScaleEffect { Enabled = false });
-        _revivePrice.SetNumber(_reviveGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalInstantReviveGem));
+        _reviveGem = TableManager.Instance.GetSystemValueInt(Constant.BossRoyalInstantReviveGem);
+        _revivePrice.SetNumber(_reviveGem);
         _revive.Clicked += OnClickRevive;
     }
 

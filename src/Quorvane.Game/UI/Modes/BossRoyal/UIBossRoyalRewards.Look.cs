@@ -35,9 +35,10 @@ public sealed partial class UIBossRoyalRewards
 
     private Image Result(UIKit ui) =>
         ui.Well(
-            ui.Group(ui.Sunburst(560, Palette.Violet.WithAlpha(0.7f)), ui.Sparkles(9, Palette.Cream)).Fill(4).Clipped(),
-            ui.Row(_rewardResultBadge = ui.Icon(120).Swaying(), _rewardResultRank = ui.Text("", 80, Palette.Gold).OneLine())
-                .StampingIn(0.2f),
+            ui.Glory(Palette.Violet),
+            ui.Row(
+                _rewardResultBadge = ui.Icon(120).Swaying(),
+                _rewardResultRank = ui.Text("", 80, Palette.Gold).OneLine()).StampingIn(0.2f),
             ui.Amount(SoulStone, _rewardResultAmount = ui.Number(FontSize.Huge, Palette.Cream), 76).PoppingIn(0.5f),
             _rewardResultBonus = ui.Tag(
                 BarTone.Ember,

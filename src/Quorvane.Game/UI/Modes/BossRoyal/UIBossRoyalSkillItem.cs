@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The icon and level of a skill that the hero has gained in this match. It leaps when either changes.</summary>
+/// <summary>The icon and level of a skill gained in this match. It leaps when either changes.</summary>
 public sealed class UIBossRoyalSkillItem : UIView
 {
     private const float LeapScale = 1.5f;
@@ -36,7 +36,8 @@ public sealed class UIBossRoyalSkillItem : UIView
     protected override void OnCreated()
     {
         var icon = _icon.Transform;
-        _arrive = Settling(icon.TweenScale(1, ArriveSeconds).From(Vector3.Zero).WithEase(Ease.OutBack, ArriveOvershoot));
+        _arrive = Settling(
+            icon.TweenScale(1, ArriveSeconds).From(Vector3.Zero).WithEase(Ease.OutBack, ArriveOvershoot));
         _levelUp = Settling(Tweens.Sequence(SceneObject)
             .Append(icon.TweenScale(LeapScale, LeapSeconds).From(Vector3.One).WithEase(Ease.OutExpo))
             .AppendWait(LeapPause)
@@ -46,11 +47,13 @@ public sealed class UIBossRoyalSkillItem : UIView
     protected override void BuildLook(UIKit ui)
     {
         ui.Add(
-            _activeEffect = ui.Group(ui.Sunburst(170, Palette.Gold), ui.Sparkles(4, Palette.Cream)).Fill().Hidden().HidingAfter(0.9f),
+            _activeEffect = ui.Group(ui.Sunburst(170, Palette.Gold), ui.Sparkles(4, Palette.Cream))
+                .Fill().Hidden().HidingAfter(0.9f),
             _icon = ui.Icon().Fill(),
             _skillLevel = ui.Label(size: FontSize.Small, color: Palette.Gold).At(Anchor.BottomRight, -2, -4));
         _front = SceneObject.Add(new Canvas { SortingOrder = 1 });
     }
 
-    private Tween Settling(Tween leap) => leap.Unscaled().Kept().Paused().OnComplete(() => _front.OverrideSorting = false);
+    private Tween Settling(Tween leap) =>
+        leap.Unscaled().Kept().Paused().OnComplete(() => _front.OverrideSorting = false);
 }

@@ -58,7 +58,7 @@ public sealed partial class UIGameBossRoyal
         return ui.Column(
             _skillGrid,
             ui.Panel(
-                ui.Row(ui.Icon("UI_IconHeart", 44), _playerHP = ui.TrailingBar(BarTone.Green, 34, keepsSliver: true)).Spacing(8),
+                ui.HealthRow(out _playerHP),
                 ui.Row(
                     ui.Icon("UI_IconBolt", 44),
                     _growthTime = ui.Bar(BarTone.Violet, 34)

@@ -30,12 +30,14 @@ public sealed partial class UIGameBossRoyalRankItem
             _displayName = ui.PlayerName(19).Aligned(TextAlignment.Left).Box(132, 4, 210, 24),
             ui.Row(
                 _damage = ui.Number(21, Palette.Cream).FromLeft(),
-                ui.Amount("UI_SoulIcon", _soulDamage = ui.Number(FontSize.Tiny), 20).Spacing(0)).Spacing(4).Box(103, 27, 238, 26),
+                ui.Amount("UI_SoulIcon", _soulDamage = ui.Number(FontSize.Tiny), 20).Spacing(0))
+            .Spacing(4).Box(103, 27, 238, 26),
             _playerHP = ui.TrailingBar(BarTone.Green, 12).Box(102, 53, 238, 12),
             _rankUp = Move(ui, "UI_IconArrowUp", Palette.Green, from: -24),
             _rankDown = Move(ui, "UI_IconArrowDown", Palette.Red, from: 24));
     }
 
     private static UIRect Move(UIKit ui, string arrow, Color color, float from) =>
-        ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from)).Fill().Hidden().HidingAfter(MoveSeconds);
+        ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from))
+            .Fill().Hidden().HidingAfter(MoveSeconds);
 }

@@ -3,14 +3,17 @@ namespace Quorvane.Game.UI;
 /// <summary>Pieces of look that the screens of the side modes have in common.</summary>
 internal static class ModeLooks
 {
-    public static Color AllyFrame => Color.Hex(0x51BEFF);
+    private static readonly Color _allyFrame = Color.Hex(0x51BEFF);
+    private static readonly Color _foeFrame = Color.Hex(0xDD413C);
 
-    public static Color FoeFrame => Color.Hex(0xDD413C);
+    public static void ShowInTeamColor(this Label name, Contestant contestant)
+    {
+        name.Text = contestant.DisplayName;
+        name.Color = contestant.Player.IsFriendly ? PlayerName.AllyColor : Color.Red;
+        name.Outlined(PlayerName.OutlineFor(name.Color));
+    }
 
-    public static Color NameColor(this Contestant contestant) =>
-        contestant.Player.IsFriendly ? PlayerName.AllyColor : Color.Red;
-
-    public static Color FrameColor(this Contestant contestant) => contestant.Player.IsFriendly ? AllyFrame : FoeFrame;
+    public static Color FrameColor(this Contestant contestant) => contestant.Player.IsFriendly ? _allyFrame : _foeFrame;
 
     public static Sprite? Flag(this Contestant contestant) => ResourceManager.LoadFlagIcon((int)contestant.CountryCode);
 
@@ -21,12 +24,20 @@ internal static class ModeLooks
     public static UIRect Sheet(
         this UIKit ui, out UIButton background, Image ribbon, params ReadOnlySpan<Component> children)
     {
-        var frame = ui.Panel(children).Padding(34, 66, 34, 46).Spacing(16).With(ui.Group(ribbon).At(Anchor.Top, 0, 34).Wide(20));
+        var frame = ui.Panel(children).Padding(34, 66, 34, 46).Spacing(16)
+            .With(ui.Group(ribbon).At(Anchor.Top, 0, 34).Wide(20));
         frame.Sprite = UIKit.Sprite("Kit_Dialog");
         var shade = ui.Solid(Palette.Well.WithAlpha(0.62f)).Fill().Blocking().FadingIn().Named("Background");
         background = shade.SceneObject.Add<UIButton>();
         return ui.Group(shade, frame.Width(620).At(Anchor.Center).Blocking().SpringingOpen()).Fill().Hidden();
     }
+
+    /// <summary>Rays and sparkles that fill a well, behind a winner.</summary>
+    public static UIRect Glory(this UIKit ui, Color color) =>
+        ui.Group(ui.Sunburst(560, color.WithAlpha(0.65f)), ui.Sparkles(9, Palette.Cream)).Fill(4).Clipped();
+
+    public static StackLayout HealthRow(this UIKit ui, out UITrailingBar bar) =>
+        ui.Row(ui.Icon("UI_IconHeart", 44), bar = ui.TrailingBar(BarTone.Green, 34, keepsSliver: true)).Spacing(8);
 
     /// <summary>Darkens the top of the screen, so that what is written there reads on any stage.</summary>
     public static Image TopShade(this UIKit ui, float height) =>

@@ -22,7 +22,7 @@ public sealed class UIGameTeamPVPResult : UIView
         _teamColor.Color = mvp.FrameColor();
         _portrait.Sprite = ResourceManager.LoadCharacterIconRect(mvp.CharacterId);
         _mvpFlag.Sprite = mvp.Flag();
-        (_mvpName.Text, _mvpName.Color) = (mvp.DisplayName, mvp.NameColor());
+        _mvpName.ShowInTeamColor(mvp);
         _winAmount.SetNumber(winAmount);
         _mvpAmount.SetNumber(mvpAmount);
 
@@ -45,7 +45,7 @@ public sealed class UIGameTeamPVPResult : UIView
             out _,
             _ribbon = ui.Ribbon(RibbonTone.Blue, _outcome = ui.Text("", FontSize.Title)),
             ui.Well(
-                ui.Group(ui.Sunburst(560, Palette.Gold.WithAlpha(0.6f)), ui.Sparkles(9, Palette.Cream)).Fill(4).Clipped(),
+                ui.Glory(Palette.Gold),
                 ui.Amount("UI_IconCrown", ui.Text("TeamMVP", FontSize.Title, Palette.Gold), 60).Spacing(10),
                 _teamColor = ui.Card(CardTone.White, _portrait = ui.Icon().Size(168, 210))
                     .Hug().Padding(10, 10, 10, 16).StampingIn(0.25f),

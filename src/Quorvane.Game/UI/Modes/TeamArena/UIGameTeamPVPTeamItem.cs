@@ -22,7 +22,7 @@ public sealed class UIGameTeamPVPTeamItem : UIView
         _frame.Color = playerData.FrameColor();
         _portrait.Sprite = ResourceManager.LoadCharacterIconRect(playerData.CharacterId);
         _flag.Sprite = playerData.Flag();
-        (_displayName.Text, _displayName.Color) = (playerData.DisplayName, playerData.NameColor());
+        _displayName.ShowInTeamColor(playerData);
         _weaponGrade.Text = Utility.GetWeaponGradeText(playerData.Player.Weapon!.Grade);
         _own.SceneObject.SetActive(playerData.IsMine);
     }
@@ -59,6 +59,7 @@ public sealed class UIGameTeamPVPTeamItem : UIView
             _playerHPBar = ui.Bar(BarTone.Green).Box(92, 113, 126, 26),
             _own = ui.Group(
                 ui.Frame(Palette.Gold),
-                ui.Tag(BarTone.Gold, ui.Text("ModeYou", FontSize.Small).OneLine()).At(Anchor.Top, 0, 26)).Fill()).Fill();
+                ui.Tag(BarTone.Gold, ui.Text("ModeYou", FontSize.Small).OneLine()).At(Anchor.Top, 0, 26))
+            .Fill()).Fill();
     }
 }

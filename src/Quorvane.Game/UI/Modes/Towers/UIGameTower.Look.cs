@@ -59,8 +59,7 @@ public abstract partial class UIGameTower<T>
                         _level = ui.Label(size: 28, color: Palette.Cream).OneLine(),
                         _playerExp = ui.Bar(BarTone.Blue, 20),
                         ui.Amount("UI_IconSword", _playerAP = ui.Number(28, Palette.Gold))),
-                    ui.Row(ui.Icon("UI_IconHeart", 40), _playerHP = ui.TrailingBar(BarTone.Green, 34, keepsSliver: true)).Spacing(6))
-                .Spacing(6)),
+                    ui.HealthRow(out _playerHP)).Spacing(6)),
             _skillItems = ui.Part<UIWeaponSkills>().Arranged(columns: 11, iconSize: 56))
         .Spacing(4).Padding(16, 14, 20, 12);
 

@@ -1,0 +1,184 @@
+using Quorvane.Game.Tests.Data;
+using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+
+namespace Quorvane.Game.Tests.Modes;
+
+public sealed class BossRoyalTests : SideModeTest
+{
+    private const int Gems = 30;
+    private const int Might = 30001;
+
+    private static GameManagerBossRoyal Mode => GameManagerBossRoyal.Instance;
+
+    private static IEnumerable<Rival> Rivals => Side(Team.Friendly).OfType<Rival>();
+
+    [Fact]
+    public void Everyone_fights_at_the_heros_strength_and_the_ranking_follows_the_damage()
+    {
+        using var game = Match(game =>
+        {
+            game.SaveHero(level: 20, weaponID: 107, 20006);
+            Account.AccountSaveSoul.SetSoulLevel(100, 3);
+        });
+        Assert.Equal(5, Rivals.Count());
+        Assert.All(Rivals, rival => Assert.Equal((20, 7), (rival.GetLevel(), rival.Weapon!.Grade)));
+        Assert.Empty(game.Hero.Weapon!.SeedSkills);
+
+        game.Play(30);
+        var ranks = Enumerable.Range(0, 6).Select(Mode.GetRankData).ToList();
+        Assert.All(ranks, rank => Assert.True(rank.Damage > 0));
+        Assert.All(Rivals, rival => Assert.NotEmpty(rival.GetBossRoyalSkills()));
+        var own = ranks.Single(rank => rank.IsMine);
+        Assert.InRange(own.SoulDamage, 1, own.Damage - 1);
+
+        Mode.AddBossDamage(ranks[^1].Player, 100_000_000, isSoul: false);
+        game.Play(1.1);
+        Assert.Same(ranks[^1], Mode.GetRankData(0));
+    }
+
+    [Theory]
+    [InlineData(1, false, "Claim", 20)]
+    [InlineData(6, false, "Claim", 5)]
+    [InlineData(1, true, "PlayAd", 80)]
+    public void The_place_decides_the_soul_stones_which_are_paid_once(int place, bool hasBonus, string button, int stones)
+    {
+        using var game = Match(_ =>
+        {
+            TestTables.Set(Constant.BossRoyalPlayTime, 2);
+            TestTables.Put<BossRoyalRewardTable>("ID,SoulStone", "1,20", "6,5");
+        });
+        var before = Wallet.SoulStone.Value;
+        Side(Team.Friendly).Where(unit => unit == game.Hero == (place == 1))
+            .ForEach(unit => Mode.AddBossDamage(unit, 1_000_000, isSoul: false));
+        if (hasBonus)
+        {
+            game.Hero.AddBossRoyalSkill(SkillRewardBoost.SkillID);
+        }
+
+        // The place counts for a hero who lies fallen at the end, and an open panel is no way around the result.
+        game.Click("UI_IconGift");
+        game.WipeOut(Team.Friendly);
+        game.Play(5.5);
+        game.Click(new Vector2(5, 5));
+        Assert.True(Shows(game, $"RoyalPlace{place}"));
+        ClickRepeatedly(game, button);
+        game.PlayUntilMainStage();
+
+        Assert.Equal(before + stones, Wallet.SoulStone.Value);
+        ComeBack(game);
+    }
+
+    [Fact]
+    public void An_open_choice_outlasts_the_next_event_and_gems_buy_both_cards_only_while_they_last()
+    {
+        using var game = MatchWithSkills(Might, 30002, 30003);
+        var cards = OfferedCards(game);
+        game.Play(2.1);
+        Assert.Equal(cards, OfferedCards(game));
+
+        game.Click("RoyalTakeBoth");
+        Assert.Equal((Gems - 20, 2), (Wallet.Gem.Value, game.Hero.GetBossRoyalSkills().Count()));
+
+        Assert.Contains(OfferedCards(game), card => card.EndsWith("Lv.2", StringComparison.Ordinal));
+        Assert.False(game.Button("RoyalTakeBoth").Interactable);
+        game.Click("Card2");
+        Assert.Equal((Gems - 20, 3), (Wallet.Gem.Value, game.Hero.GetBossRoyalSkills().Sum(skill => skill.Level)));
+    }
+
+    [Fact]
+    public void Presses_are_ignored_while_the_cards_spin()
+    {
+        using var game = MatchWithSkills(Might, 30002, 30003);
+        OfferedCards(game);
+
+        foreach (var button in (string[])["RoyalRefresh", "RoyalRefresh", "Card1", "RoyalTakeBoth"])
+        {
+            game.Click(button);
+        }
+
+        Assert.Equal(Gems - 5, Wallet.Gem.Value);
+        Assert.Empty(game.Hero.GetBossRoyalSkills());
+        game.Play(0.6);
+        Assert.All(World.FindAll<UIBossRoyalSkillCard>(), card => Assert.Equal(1, card.Transform.LocalScale.X, 0.001));
+        game.Click("Card1");
+        Assert.Single(game.Hero.GetBossRoyalSkills());
+    }
+
+    [Fact]
+    public void With_one_skill_left_and_then_none_nobody_is_offered_what_is_not_there()
+    {
+        using var game = MatchWithSkills(SkillRewardBoost.SkillID);
+        Assert.Single(OfferedCards(game));
+        Assert.False(HasButton("Card2"));
+        game.Click("Card1");
+
+        game.Play(4.5);
+
+        Assert.False(HasButton("RoyalRefresh"));
+        Assert.All(Side(Team.Friendly), fighter => Assert.Single(fighter.GetBossRoyalSkills()));
+    }
+
+    [Fact]
+    public void Each_fall_waits_longer_except_after_one_that_was_bought_off()
+    {
+        using var game = Match(_ => TestTables.Set(Constant.BossRoyalReviveTime, 2));
+
+        Assert.Equal(2, SecondsFallen(game), 0.1);
+        game.Kill(game.Hero);
+        game.Play(0.5);
+        game.Click("RoyalReviveNow");
+        Assert.Equal((true, Gems - 10), (game.Hero.IsAlive, Wallet.Gem.Value));
+        Assert.Equal(4, SecondsFallen(game), 0.1);
+        Assert.Equal(game.Hero.GetMaxHP(), game.Hero.GetHP());
+    }
+
+    [Theory]
+    [InlineData("+<p[0]*level>%", "+3%")]
+    [InlineData("<color=#7DDC5A><p[1] * level></color>", "<color=#7DDC5A>2.5</color>")]
+    [InlineData("<p[2]*3*100> <p[9]+1> <p[99999999999]>", "30 1 0")]
+    [InlineData("<12-(level+1)*-2> <7%4/2> <1/3>", "18 1.5 0.3333")]
+    [InlineData("<level/0> <(1> <1+> <1 2>", "2/0 (1 1+ 1 2")]
+    [InlineData("<Pow(level,2)> <'a'+'b'>", "Pow(2,2) 'a'+'b'")]
+    [InlineData("<99999999999999999999*99999999999999999999>", "99999999999999999999*99999999999999999999")]
+    public void A_cards_formulas_are_arithmetic_and_nothing_else(string text, string expected) =>
+        Assert.Equal(expected, SkillDescription.Fill(text, [1.5f, 1.25f, 0.1f], level: 2));
+
+    [Fact]
+    public void A_formula_of_endless_brackets_cannot_overflow_the_stack() =>
+        Assert.Null(Arithmetic.Evaluate(new string('(', 1_000_000)));
+
+    private static TestGame Match(Action<TestGame> prepare) => TestGame.InMode(SceneType.GameBossRoyal, game =>
+    {
+        TestTables.Set(Constant.BossRoyalSkillAllGem, 20);
+        TestTables.Set(Constant.BossRoyalSkillRefreshGem, 5);
+        TestTables.Set(Constant.BossRoyalInstantReviveGem, 10);
+        Wallet.UseGem(Wallet.Gem.Value);
+        Wallet.AddGem(Gems);
+        prepare(game);
+    });
+
+    /// <summary>A match with only these skills, one every two seconds, in which every rival takes both cards.</summary>
+    private static TestGame MatchWithSkills(params int[] skillIDs) => Match(_ =>
+    {
+        TestTables.Set(Constant.BossRoyalGrowthEventTime, 2);
+        Enumerable.Range(0, 5).ForEach(seat => TestTables.Set(Constant.BossRoyalDoubleSkillRate1 + seat, 1));
+        Tables.SetTable(Tables.GetTableArray<SkillTable>()
+            .Where(row => row.Type != SkillTable.SkillType.BossRoyal || skillIDs.Contains(row.ID)));
+    });
+
+    /// <summary>Waits for a choice, and reads the names on its cards.</summary>
+    private static List<string> OfferedCards(TestGame game)
+    {
+        game.PlayUntil(() => HasButton("Card1"));
+        game.Play(0.5);
+        return [.. World.FindAll<UIBossRoyalSkillCard>().Select(card => card.SceneObject.GetInChildren<Label>()!.Text)];
+    }
+
+    private static float SecondsFallen(TestGame game)
+    {
+        var fallTime = Clock.Time;
+        game.Kill(game.Hero);
+        game.PlayUntil(() => game.Hero.IsAlive);
+        return Clock.Time - fallTime;
+    }
+}

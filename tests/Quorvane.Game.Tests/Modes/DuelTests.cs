@@ -1,0 +1,103 @@
+using Quorvane.Game.Tests.Accounts;
+
+namespace Quorvane.Game.Tests.Modes;
+
+public sealed class DuelTests : SideModeTest
+{
+    private static int Points => Account.AccountPVP.GetMyLeaderboardData().StatValue;
+
+    [Theory]
+    [InlineData(0, 3, 500, 2)]
+    [InlineData(40, 3, 500, 501)]
+    [InlineData(40, 9, 30, 40)]
+    [InlineData(40, 3, int.MaxValue, 2_000_000_000)]
+    public void A_win_overtakes_only_those_placed_higher(int own, int beatenPlace, int beatenPoints, int expected) =>
+        Assert.Equal(expected, GameManagerPVP.GetPointsAfterWin(Entry(5, own), Entry(beatenPlace, beatenPoints)));
+
+    [Theory]
+    [InlineData(true, 51, 1)]
+    [InlineData(false, 40, 0)]
+    public void The_defender_hears_how_it_went_and_only_a_win_counts(bool isWon, int points, int wins)
+    {
+        using var server = new TestServer();
+        TestServer.Player defender = null!;
+        using var game = Challenge(server, joined => defender = joined);
+        Assert.Contains("Defender", game.Texts);
+
+        // When both fall in the same moment, the challenger has lost.
+        game.WipeOut(Team.Enemy);
+        if (!isWon)
+        {
+            game.WipeOut(Team.Friendly);
+        }
+
+        game.PlayUntilMainStage();
+
+        Assert.Equal((points, wins), (Points, Towers.PVPWin.Value));
+        Assert.Equal(isWon, AccountPVP.ArenaResult.FromJson(defender.Read("ArenaResult")!)?.Win);
+    }
+
+    [Fact]
+    public void A_placement_win_gives_the_first_points_and_tells_nobody()
+    {
+        using var server = new TestServer();
+        TestServer.Player other = null!;
+        using var game = TestGame.InMode(SceneType.GamePVP, _ => other = server.Join("Other", 50), server.Options);
+        Assert.Contains("Other", game.Texts);
+
+        game.WipeOut(Team.Enemy);
+        game.PlayUntilMainStage();
+
+        Assert.Equal(2, Points);
+        Assert.Null(other.Read("ArenaResult"));
+    }
+
+    [Fact]
+    public void Without_a_server_the_way_out_shows_a_message_and_is_tried_again_until_it_is_back()
+    {
+        using var server = new TestServer();
+        using var game = Challenge(server, _ => { });
+        game.WipeOut(Team.Enemy);
+        game.Play(1);
+        server.Stop();
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
+            Assert.Contains(game.Texts, text => text.EndsWith("CODE:GAga223", StringComparison.Ordinal));
+            if (attempt == 1)
+            {
+                server.Start();
+            }
+
+            game.Click("Confirm");
+        }
+
+        ComeBack(game);
+        Assert.Equal((51, 1), (Points, Towers.PVPWin.Value));
+    }
+
+    [Fact]
+    public void Blows_between_duellists_are_cut_to_a_twentieth()
+    {
+        using var game = TestGame.InMode(SceneType.GamePVP, game => game.SaveHero(level: 30, weaponID: 805));
+        var damage = 1000;
+
+        game.Hero.PreTakeDamageBuff(GameManagerPVP.Instance.Enemy, ref damage, null);
+
+        Assert.Equal(50, damage);
+    }
+
+    private static TestGame Challenge(TestServer server, Action<TestServer.Player> keepDefender) =>
+        TestGame.InMode(
+            SceneType.GamePVP,
+            game =>
+            {
+                keepDefender(server.Join("Defender", arenaScore: 50));
+                game.PlaceInArena(40);
+            },
+            server.Options);
+
+    private static LeaderboardEntry Entry(int position, int points) =>
+        new() { PlayerId = "", DisplayName = "", Position = position, StatValue = points };
+}
