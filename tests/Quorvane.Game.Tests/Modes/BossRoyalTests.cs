@@ -15,15 +15,12 @@ public sealed class BossRoyalTests : SideModeTest
     [Fact]
     public void Everyone_fights_at_the_heros_strength_and_the_ranking_follows_the_damage()
     {
-        using var game = Match(game =>
-        {
-            game.SaveHero(level: 20, weaponID: 107, 20006);
-            Account.AccountSaveSoul.SetSoulLevel(100, 3);
-        });
+        using var game = Match(game => game.SaveHero(level: 20, weaponID: 107, 20006));
         Assert.Equal(5, Rivals.Count());
         Assert.All(Rivals, rival => Assert.Equal((20, 7), (rival.GetLevel(), rival.Weapon!.Grade)));
         Assert.Empty(game.Hero.Weapon!.SeedSkills);
 
+        CombatManager.Instance.AttackSoulDamage(game.Hero, game.Enemies[0], 1000);
         game.Play(30);
         var ranks = Enumerable.Range(0, 6).Select(Mode.GetRankData).ToList();
         Assert.All(ranks, rank => Assert.True(rank.Damage > 0));

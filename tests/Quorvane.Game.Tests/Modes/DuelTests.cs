@@ -42,7 +42,8 @@ public sealed class DuelTests : SideModeTest
     {
         using var server = new TestServer();
         TestServer.Player other = null!;
-        using var game = TestGame.InMode(SceneType.GamePVP, _ => other = server.Join("Other", 50), server.Options);
+        using var game = TestGame.InMode(
+            SceneType.GamePVP, _ => (other = server.Join("Other", 50)).Score(Statistics.Level, 10), server.Options);
         Assert.Contains("Other", game.Texts);
 
         game.WipeOut(Team.Enemy);

@@ -6,7 +6,8 @@ namespace Quorvane.Tools.Shots;
 public sealed class ModeShots : IShotSet
 {
     private const int Level = 14;
-    private const int Weapon = 805;
+    private const int Family = 800;
+    private const int Weapon = Family + 5;
 
     public void Shoot(Studio studio)
     {
@@ -17,6 +18,7 @@ public sealed class ModeShots : IShotSet
         studio.Scene("mode-team-won", () => ShootTeamArena(studio, loser: Team.Enemy));
         studio.Scene("mode-team-lost", () => ShootTeamArena(studio, loser: Team.Friendly));
         studio.Scene("mode-royal", () => ShootBossRoyal(studio));
+        studio.Scene("mode-veteran", () => ShootVeteran(studio));
         studio.Scene("mode-treasure-gems", () => ShootTreasure(studio, SceneType.GameTreasure));
         studio.Scene("mode-treasure-gold", () => ShootTreasure(studio, SceneType.GameTreasureGold));
     }
@@ -27,10 +29,10 @@ public sealed class ModeShots : IShotSet
         game.PlaceInArena(80);
         game.SaveHero(Level, Weapon, 20006, 20010, 20015);
         accounts.AccountSaveGame.AddGem(120);
-        accounts.AccountSaveSoul.SetSoulLevel(Weapon - 5, 1);
+        accounts.AccountSaveSoul.SetSoulLevel(Family, 1);
         accounts.AccountSaveTower.SetInfinityClearLevel(11);
-        accounts.AccountSaveTower.SetWeaponClearLevel(Weapon - 5, 8);
-        accounts.AccountSaveTower.SetWeaponLevelReward(Weapon - 5, 8);
+        accounts.AccountSaveTower.SetWeaponClearLevel(Family, 8);
+        accounts.AccountSaveTower.SetWeaponLevelReward(Family, 8);
     });
 
     private static void Snap(Studio studio, TestGame game, double after, string moment)
@@ -109,6 +111,33 @@ public sealed class ModeShots : IShotSet
         }
 
         ApplicationManager.Instance.UnpauseGame();
+    }
+
+    /// <summary>The screens at their fullest: a long name, every skill slot and damage in the billions.</summary>
+    private static void ShootVeteran(Studio studio)
+    {
+        foreach (var mode in (SceneType[])[SceneType.GameWPTower, SceneType.GamePVP, SceneType.GameBossRoyal])
+        {
+            using var game = TestGame.InMode(mode, MakeVeteran, new TestGameOptions { PlayerName = "Bartholomew Quince" });
+            if (mode == SceneType.GameBossRoyal)
+            {
+                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 1_000_000_000, isSoul: false);
+                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 234_567_890, isSoul: true);
+            }
+
+            Snap(studio, game, 2.5, $"{mode}");
+        }
+    }
+
+    private static void MakeVeteran(TestGame game)
+    {
+        var (tables, towers) = (TableManager.Instance, AccountManager.Instance.AccountSaveTower);
+        game.PlaceInArena(470);
+        game.SaveHero(level: 120, Family + 16, [.. tables.AdditionalSkillTables.Select(skill => skill.ID)]);
+        towers.SetWeaponPass(1);
+        towers.SetWeaponClearLevel(Family, tables.MaxWeaponTowerLevel - 2);
+        towers.SetWeaponLevelReward(Family, tables.MaxWeaponTowerLevel);
+        towers.SetWeaponPassLevel(Family, tables.MaxWeaponTowerLevel);
     }
 
     private static void ShootTreasure(Studio studio, SceneType room)
