@@ -113,7 +113,7 @@ public sealed class ModeShots : IShotSet
         ApplicationManager.Instance.UnpauseGame();
     }
 
-    /// <summary>The screens at their fullest: a long name, every skill slot and damage in the billions.</summary>
+    /// <summary>The screens at their fullest: a long name, every skill slot and damage in the millions.</summary>
     private static void ShootVeteran(Studio studio)
     {
         foreach (var mode in (SceneType[])[SceneType.GameWPTower, SceneType.GamePVP, SceneType.GameBossRoyal])
@@ -121,8 +121,8 @@ public sealed class ModeShots : IShotSet
             using var game = TestGame.InMode(mode, MakeVeteran, new TestGameOptions { PlayerName = "Bartholomew Quince" });
             if (mode == SceneType.GameBossRoyal)
             {
-                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 1_000_000_000, isSoul: false);
-                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 234_567_890, isSoul: true);
+                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 60_000_000, isSoul: false);
+                GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 23_456_789, isSoul: true);
             }
 
             Snap(studio, game, 2.5, $"{mode}");
