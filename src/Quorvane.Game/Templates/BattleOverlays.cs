@@ -5,7 +5,7 @@ namespace Quorvane.Game.Templates;
 /// </summary>
 internal static class BattleOverlays
 {
-    private const float BannerHeight = 9;
+    private const float BannerHeight = 7.5f;
     private const float BannerTime = 2.2f;
     private const float BeyondAnyView = 200;
     private const float WidestCaption = 22;
@@ -43,7 +43,7 @@ internal static class BattleOverlays
 
         var ribbon = banner.AddSprite("Ribbon", Assets.Sprite("UI", ribbonSprite));
         (ribbon.DrawMode, ribbon.Size) = (SpriteDrawMode.Sliced, ribbon.Sprite!.Bounds.Size with { X = 29 });
-        ribbon.Transform.LocalScale = new Vector3(1.25f);
+        ribbon.Transform.LocalScale = new Vector3(1.12f);
         AddCaption(banner, textKey, size: 3, Palette.Cream).Transform.LocalPosition = new Vector3(0, 0.5f, 0);
         overlay.AddParticles("Confetti", Confetti(), order: -1, banner.Transform.LocalPosition);
         return overlay;

@@ -13,18 +13,41 @@ public sealed class MainStageTests
     }
 
     [Fact]
-    public void Beating_the_bosses_leads_to_the_next_stage_and_saves_it()
+    public void The_road_from_the_logo_runs_through_a_boss_the_next_stage_a_death_a_revive_and_a_relaunch()
     {
-        using var game = TestGame.OnMainStage();
-        game.SummonBosses();
-        Levels.BossMonsters.ToList().ForEach(game.Kill);
-        game.PlayUntilState(GameState.GameStageClear);
+        using var game = TestGame.Start();
+        game.PlayUntilMainStage();
+        game.EquipWeapon(weaponID: 205, level: 20);
+        game.PlayUntilState(GameState.GameStageClear, seconds: 300);
         Assert.Empty(game.Enemies);
 
         game.PlayUntilState(GameState.GamePlaying);
         Assert.Equal((2, 0, false), (Levels.Level.Value, Levels.StageProgress, game.Hero.IsStageOut));
-        Assert.Equal(2, AccountManager.Instance.AccountSaveGame.StageLevel.Value);
-        game.PlayUntil(() => game.Enemies.Count > 0 && game.Hero.IsMoving(), seconds: 1);
+        game.PlayUntil(() => Levels.StageProgress > 0.1f);
+
+        AccountManager.Instance.AccountSaveGame.AddGem(10_000, "test");
+        FallAndChoose(game, "Revive");
+        game.PlayUntilState(GameState.GamePlaying);
+        Assert.True(game.Hero.IsAlive && Levels.StageProgress > 0.1f && ApplicationManager.Instance.AreGatesAtRest);
+        game.PlayUntil(game.Hero.IsMoving, seconds: 1);
+
+        game.QuitAndRelaunch();
+        game.PlayUntilMainStage();
+        Assert.Equal((2, 0, 205), (Levels.Level.Value, Levels.StageProgress, game.Hero.Weapon!.WeaponTable.ID));
+    }
+
+    [Fact]
+    public void Giving_up_starts_the_same_stage_over_at_full_health()
+    {
+        using var game = TestGame.OnMainStage();
+        game.GoToLevel(3);
+        Levels.SetKillCount(10);
+        AccountManager.Instance.AccountPlaying.BackupStage();
+        FallAndChoose(game, "RestartStage");
+        game.PlayUntilMainStage();
+        game.Step(2);
+        Assert.Equal((3, 0, 1), (Levels.Level.Value, Levels.StageProgress, game.Hero.GetHPPercent()));
+        Assert.True(ApplicationManager.Instance.AreGatesAtRest);
     }
 
     [Fact]
@@ -84,5 +107,13 @@ public sealed class MainStageTests
         game.PlayUntil(() => UnitManager.HasInstance && UnitManager.Instance.Player?.UnitTable.ID == 2);
         game.PlayUntilMainStage();
         Assert.Equal((progress, 700, 1), (Levels.StageProgress, game.Hero.GetHP(), ExpManager.Instance.Exp));
+    }
+
+    private static void FallAndChoose(TestGame game, string button)
+    {
+        game.Kill(game.Hero);
+        game.PlayUntil(() => UIPopupGameEnd.IsOpenedTry);
+        game.Play(0.5);
+        game.Click(button);
     }
 }

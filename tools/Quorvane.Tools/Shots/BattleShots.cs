@@ -5,7 +5,11 @@ namespace Quorvane.Tools.Shots;
 /// <summary>The main stage in a busy fight, and what its camera shows when the fight turns.</summary>
 public sealed class BattleShots : IShotSet
 {
-    private const int CrowdSize = 22;
+    private const int CrowdSize = 26;
+    private const int TwinSwords = 804;
+    private const int MirroredWeapons = 20004;
+    private const int Thunderbolt = 20010;
+    private const int WhirlWind = 20015;
 
     public void Shoot(Studio studio) => studio.Scene("mode-main", () =>
     {
@@ -13,17 +17,31 @@ public sealed class BattleShots : IShotSet
         game.Play(5);
         studio.Snap("start");
 
-        for (var i = 0; i < CrowdSize; i++)
-        {
-            var type = i % 6 == 0 ? Monster.Type.Elite : Monster.Type.Normal;
-            LevelManager.Instance.Spawn(type, game.Hero.GetCenterPoint(), radius: 22);
-        }
-
-        game.Play(2.5);
-        studio.Snap("fight");
+        ShootFight(studio, game);
         ShootBosses(studio, game);
         ShootDeath(studio, game);
     });
+
+    private static void ShootFight(Studio studio, TestGame game)
+    {
+        game.LevelUpTo(23);
+        game.GoToLevel(5);
+        game.Equip(TwinSwords, (MirroredWeapons, 10), (Thunderbolt, 5), (WhirlWind, 3));
+        UIGameWorld.Instance.UpdateChangeWeapon();
+        game.SetBoard(1, 1, 2, 2, 3, 3, 4, 5, 10, 12, 14);
+        LevelManager.Instance.SetKillCount(LevelManager.Instance.LevelKillCount / 3);
+        game.Play(4);
+        game.PlayUntil(() => game.Hero.SceneObject.GetAllInChildren<Weapon>().Count > 2, seconds: 60);
+        for (var i = 0; i < CrowdSize; i++)
+        {
+            var type = i % 6 == 0 ? Monster.Type.Elite : Monster.Type.Normal;
+            var monster = LevelManager.Instance.Spawn(type, game.Hero.GetCenterPoint(), radius: 24);
+            monster.SetType(type, hpCoefficient: 3, apCoefficient: 0);
+        }
+
+        game.Play(1.5);
+        studio.Snap("fight");
+    }
 
     private static void ShootBosses(Studio studio, TestGame game)
     {
@@ -38,7 +56,7 @@ public sealed class BattleShots : IShotSet
         game.Play(0.25);
         studio.Snap("boss");
 
-        game.Kill(boss);
+        LevelManager.Instance.BossMonsters.ToList().ForEach(game.Kill);
         game.PlayUntil(() => CameraController.Instance.Clear.IsActive);
         game.Play(1);
         studio.Snap("clear");

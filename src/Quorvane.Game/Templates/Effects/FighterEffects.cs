@@ -24,7 +24,7 @@ public sealed class FighterEffects : ITemplateSet
     // A crowd sets off dozens of these a second, so they stay small and short.
     private static void RegisterBlows()
     {
-        Once(EffectId.Hit, 0.3f, "sfx_hit", root => root.AddHit(EffectTone.Hit, radius: 2.5f));
+        Once(EffectId.Hit, 0.3f, "sfx_hit", root => root.AddHit(EffectTone.Hit, radius: 1.9f));
         Once(EffectId.PlayerHit, 0.4f, "sfx_hero_hit", root => root.AddClawMarks(EffectTone.Blood, size: 4));
     }
 
