@@ -34,7 +34,7 @@ internal static class BattleOverlays
             .Angle(rays.Transform, (0, 0), (BannerTime, -50, Ease.Linear));
         for (var side = -1; side <= 1; side++)
         {
-            var place = new Vector3(side * 7, side == 0 ? 7 : 5.6f, 0);
+            var place = new Vector3(side * 7, side == 0 ? 6.4f : 5.2f, 0);
             var emblem = banner.AddSprite("Emblem", Assets.Sprite("UI", emblemSprite), 0, place).Transform;
             var time = 0.45f + side * 0.14f;
             emblem.LocalAngle = side * -16;
@@ -63,7 +63,7 @@ internal static class BattleOverlays
         {
             var tape = band.AddSprite("Tape", Assets.Sprite("Effects", "Hazard"), 0, new Vector3(0, side * 4.5f, 0));
             (tape.DrawMode, tape.Size) = (SpriteDrawMode.Tiled, tape.Sprite!.Bounds.Size with { X = 96 });
-            var skull = band.AddSprite("Skull", Assets.Sprite("UI", "UI_IconSkull"), 0, new Vector3(side * 14, 0, 0));
+            var skull = band.AddSprite("Skull", Assets.Sprite("UI", "UI_IconSkull"), 0, Vector3.UnitX * side * 13);
             clip.X(tape.Transform, (0, 0), (BannerTime, side * 16, Ease.Linear))
                 .Angle(skull.Transform, (0, 0), (0.55f, side * 12), (1.1f, side * -12), (1.65f, side * 12), (2.2f, 0));
         }

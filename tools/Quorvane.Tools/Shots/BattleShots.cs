@@ -25,6 +25,9 @@ public sealed class BattleShots : IShotSet
     private static void ShootFight(Studio studio, TestGame game)
     {
         game.LevelUpTo(23);
+        ExpManager.Instance.AddExp(ExpManager.Instance.MaxExp * 3 / 5);
+        AccountManager.Instance.AccountSaveGame.AddGem(1250, "shot");
+        AccountManager.Instance.AccountSaveGame.AddGold(48_610, "shot");
         game.GoToLevel(5);
         game.Equip(TwinSwords, (MirroredWeapons, 10), (Thunderbolt, 5), (WhirlWind, 3));
         UIGameWorld.Instance.UpdateChangeWeapon();
