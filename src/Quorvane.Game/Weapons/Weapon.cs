@@ -13,7 +13,7 @@ public class Weapon : Component, ITriggerListener
     /// <summary>The level that <see cref="AddAdditionalSkill"/> answers when the skill can rise no further.</summary>
     public const int AlreadyAtMaxLevel = -1;
 
-    private const int MaxSkillLevel = 10;
+    public const int MaxSkillLevel = 10;
     private const float DegreesPerTurn = 360;
     private const float ShortestRotateTime = 0.1f;
 

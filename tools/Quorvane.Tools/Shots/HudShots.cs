@@ -36,18 +36,23 @@ public sealed class HudShots : IShotSet
         game.Play(6);
         studio.Snap();
 
+        // The best weapon would fell the bosses before they are seen.
+        game.EquipWeapon(205, skills: 1);
         game.SummonBosses();
-        game.Play(1);
+        game.Play(1.5);
         LevelManager.Instance.BossMonsters.ForEach(boss => boss.SetHP(boss.GetMaxHP() / 2));
         game.Hero.SetHP(game.Hero.GetMaxHP() * 2 / 3);
         game.Play(0.4);
         studio.Snap("boss");
 
+        EquipBestWeapon(game);
         game.Press(World.Find<UIWeaponIcon>()!.Rect.ScreenCenter);
         game.Play(0.4);
         studio.Snap("weapon");
         game.Release();
 
+        game.PlayUntilState(GameState.GameStageClear, seconds: 60);
+        game.PlayUntilState(GameState.GamePlaying);
         game.EquipWeapon(808, level: 40, skills: 4);
         game.SetBoard(1209, 303, 505);
         game.Smithy[0].SetData(new AccountSaveSeed.SeedWeaponData(1209, 44, 0, game.Hero.Weapon!.SeedSkills[..2]));
@@ -68,7 +73,7 @@ public sealed class HudShots : IShotSet
         game.Play(2);
 
         game.EquipWeapon(309, level: 9, skills: 3);
-        var skill = game.Hero.Weapon!.SeedSkills[2] with { SkillLevel = SkillText.NewSkill };
+        var skill = game.Hero.Weapon!.SeedSkills[2] with { SkillLevel = 1 };
         UIPopupSkillNoti.Instance.ShowSkillNoti(skill);
         UIGameWorld.Instance.ShowSkillItemEvent(skill);
         game.Play(0.7);
@@ -101,9 +106,12 @@ public sealed class HudShots : IShotSet
         save.AddAutoMergeTime(hours: 2, minutes: 0);
         AutoMergeManager.Instance.UpdateAutoMerge();
         Bonuses().ForEach(Accounts.AccountSaveUpgrade.AddCatStone);
-        game.EquipWeapon(1116, level: 120, skills: Define.GetMaxSkillSlotCount(SeedWeapon.TranscendGrade), transcend: 3);
+        EquipBestWeapon(game);
         game.SetBoard(5, 5, 4, 3, 3, 2, 1, 11, 13, 17, 20, 200);
     }
+
+    private static void EquipBestWeapon(TestGame game) => game.EquipWeapon(
+        1116, level: 120, skills: Define.GetMaxSkillSlotCount(SeedWeapon.TranscendGrade), transcend: 3);
 
     private static IEnumerable<CatStoneTable> Bonuses() =>
         TableManager.Instance.GetTableArray<CatStoneTable>().Where(stone => stone.IsBuffType);

@@ -13,11 +13,11 @@ public sealed partial class UIPopupGameEnd
     protected override void BuildLook(UIKit ui) =>
         ui.Dialog("GameEndTitle",
             ui.Well(
-                ui.Sunburst(640, Palette.Red.WithAlpha(0.45f)),
+                ui.Group(ui.Sunburst(560, Palette.Red.WithAlpha(0.5f))).Fill(4).Clipped(),
                 ui.Group(
                     _portrait = ui.Icon(180).Swaying(4, 3),
                     ui.Sliced("Hud_Halo").At(Anchor.Top, 0, 22).Size(110, 36).Bobbing(5)).PoppingIn(0.15f),
-                ui.Text("GameEndDesc", FontSize.Body, Palette.Cream)).Padding(20, 44, 20, 18).Clipped(4),
+                ui.Text("GameEndDesc", FontSize.Body, Palette.Cream)).Padding(24, 44, 24, 18),
             ui.Row(
                 _reviveGem = ui.PriceButton("Revive", "UI_GemIcon", out _reviveGemCost),
                 _reviveAd = ui.Part<UIAdOffer>().Captioned("Revive")),

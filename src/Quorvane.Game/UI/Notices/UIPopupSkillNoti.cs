@@ -9,20 +9,20 @@ public sealed partial class UIPopupSkillNoti : UINotice<UIPopupSkillNoti>
 
     protected override float CloseTime => 2.6f;
 
-    /// <param name="seedSkill">Its level is the new one, or one of the refusals of <see cref="SkillText"/>.</param>
+    /// <param name="seedSkill">Its level is the new one, or one of the refusals of <see cref="Weapon"/>.</param>
     public void ShowSkillNoti(AccountSaveSeed.SeedSkill seedSkill)
     {
         var level = seedSkill.SkillLevel;
         var isSuccess = level > 0;
         _success.SceneObject.SetActive(isSuccess);
         _rays.SceneObject.SetActive(isSuccess);
-        _failSlot.SceneObject.SetActive(level == SkillText.NoFreeSlot);
-        _failLevel.SceneObject.SetActive(level == SkillText.AlreadyMax);
+        _failSlot.SceneObject.SetActive(level == Weapon.NoFreeSlot);
+        _failLevel.SceneObject.SetActive(level == Weapon.AlreadyAtMaxLevel);
         _skillIcon.Sprite = ResourceManager.LoadSkillIcon(seedSkill.SkillID);
         _skillIcon.SetGrey(!isSuccess);
 
         var name = SkillText.Name(seedSkill.SkillID);
-        _skillName.Text = level == SkillText.NoFreeSlot ? name : $"{name} {SkillText.Level(level)}";
+        _skillName.Text = level == Weapon.NoFreeSlot ? name : $"{name} {SkillText.Level(level)}";
         Announce();
 
         SoundManager.Instance.Play(isSuccess ? "sfx_skillstone_success" : "sfx_skillstone_fail");

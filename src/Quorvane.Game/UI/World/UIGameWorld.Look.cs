@@ -47,15 +47,21 @@ public sealed partial class UIGameWorld
     private Image _addWeaponNotice = null!;
     private UIRect _weaponInfoPivot = null!;
 
-    protected override void BuildLook(UIKit ui) =>
-        ui.Add(ThrowHint(ui), StageLine(ui), Wallet(ui), LeftButtons(ui), RightButtons(ui), HeroCorner(ui), Deck(ui));
+    protected override void BuildLook(UIKit ui) => ui.Add(
+        ThrowHint(ui),
+        StageLine(ui),
+        Wallet(ui),
+        LeftButtons(ui),
+        RightButtons(ui),
+        HeroCorner(ui),
+        _bottomBlind = Deck(ui));
 
     private static UIFeatureButton Feature(UIKit ui, UnlockType type) =>
         UIFeatureButton.Build(ui, $"{type}", IconOf(type)).PoppingIn().Hidden();
 
     /// <summary>Says that something behind the button can be afforded.</summary>
     private static UIRect Accent(UIKit ui, Color color) => ui.Group(
-        ui.Frame(color).Blinking(0.45f),
+        ui.Frame(color).Fill(-1).Blinking(0.6f),
         ui.Icon("UI_IconArrowUp", 34).At(Anchor.Top, 0, 28).Bobbing(4, 0.9f)).Fill().Named(nameof(Accent)).Hidden();
 
     private UIRect HeroCorner(UIKit ui) => ui.Group(
@@ -101,8 +107,8 @@ public sealed partial class UIGameWorld
     private StackLayout RightButtons(UIKit ui)
     {
         _autoMerge = Feature(ui, UnlockType.AutoMerge).With(
-            _autoMergeTimeRoot = ui.Tag(BarTone.Green, _autoMergeTime = ui.Label("", FontSize.Tiny))
-                .At(Anchor.Bottom, 0, -8).Hidden());
+            _autoMergeTimeRoot = ui.Shade(_autoMergeTime = ui.Label("", FontSize.Tiny, Palette.Green))
+                .Padding(10, 0, 10, 0).At(Anchor.Bottom, 0, -5).Hug().Hidden());
         var face = _autoMerge.Button.NeverGrey().Image!.SceneObject;
         _autoMergeEffectManager = face.Add(new ART_SpriteEffectManager
         {
@@ -115,7 +121,7 @@ public sealed partial class UIGameWorld
             _pvp = Feature(ui, UnlockType.PVP)).Spacing(10).At(Anchor.TopRight, -12, -178).Hug();
     }
 
-    private Image Deck(UIKit ui) => _bottomBlind = ui.Sliced("Hud_Deck").At(Anchor.Bottom).Wide().Height(DeckHeight).With(
+    private Image Deck(UIKit ui) => ui.Sliced("Hud_Deck").At(Anchor.Bottom).Wide().Height(DeckHeight).With(
         _hpBar = ui.TrailingBar(BarTone.Red, 30, keepsSliver: true).At(Anchor.Top, 8, 15).Width(380)
             .With(ui.Icon("UI_IconHeart", 48).At(Anchor.Left, -26)),
         SeedButton(ui).Box(10, 24, 118, 120),

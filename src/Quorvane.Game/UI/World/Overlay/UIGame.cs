@@ -46,6 +46,6 @@ public sealed class UIGame : UIMainSingleton<UIGame>
     public void WeaponInfoFadeIn() => _weaponInfo.FadeIn(isImmediately: false);
 
     protected override void BuildLook(UIKit ui) => ui.Add(
-        _quest = ui.Part<UIGameQuest>().At(Anchor.BottomLeft, 12, 578).Hidden(),
+        _quest = ui.Part<UIGameQuest>().At(Anchor.BottomLeft, 12, 588).Hidden(),
         _weaponInfo = ui.Part<UIGameWeapon>().Hidden());
 }

@@ -17,7 +17,7 @@ public sealed partial class UIGameQuest
         ui.Add(
             _progressing = ui.Pressable(ui.Sliced("Kit_Shade")).Fill().Named("QuestHint"),
             _done = ui.Button(ButtonTone.Green).Fill(-3).Nudged(0, -3).WithSound("sfx_quest_clear").Named("QuestDone")
-                .With(ui.Frame(Palette.Cream).Blinking(0.1f, 0.9f), ui.RedDot()).Hidden(),
+                .With(ui.Frame(Palette.Cream).Fill().Blinking(0.1f, 0.9f), ui.RedDot()).Hidden(),
             ui.Row(
                 _tip = ui.Icon("UI_IconQuest", 44),
                 _tick = ui.Icon("UI_IconChest", 48).Swaying(9, 0.6f).Hidden(),

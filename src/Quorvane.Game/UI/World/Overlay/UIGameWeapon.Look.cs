@@ -42,7 +42,7 @@ public sealed partial class UIGameWeapon
 
     private StackLayout Summary(UIKit ui) => ui.Column(
         _name = ui.Label("", 30).OneLine().FromLeft(),
-        ui.Row(_level = ui.Label("", FontSize.Small, Palette.Muted), _grade = ui.Label("", FontSize.Small).OneLine())
+        ui.Row(_level = ui.Label("", FontSize.Small, Palette.Muted), _grade = ui.Label("").OneLine())
             .Gathered(Anchor.Left),
         ui.Row(
             ui.Icon("UI_IconSword", 36),

@@ -20,7 +20,7 @@ public sealed class UIBoardButton : UIElement
         part.Button = ui.Button(tone, ui.Icon(icon, 70).At(Anchor.Top, 0, -5), stones.Box(4, 62, 110, 40))
             .Fill().MinSize(0, 0).WithSound("").Repeating().Named(name);
         return ui.Group(
-            part._inView = ui.Frame(Palette.Cream).Fill(-4).FadingIn().Hidden(),
+            part._inView = ui.Frame(Palette.Cream).Fill(-3).FadingIn().Hidden(),
             part.Button,
             part.Highlight = ui.Part<UIHighlight>().Hidden()).SceneObject.Add(part);
     }

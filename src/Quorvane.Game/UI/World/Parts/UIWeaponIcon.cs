@@ -3,6 +3,8 @@ namespace Quorvane.Game.UI;
 /// <summary>The equipped weapon and its stars. Holding it down asks for its details.</summary>
 public sealed class UIWeaponIcon : UIView, IPressHandler
 {
+    private const float StarsThatFit = 3.2f;
+
     private Image _weapon = null!;
     private Label _weaponGrade = null!;
     private TweenPlayer _weaponTween = null!;
@@ -14,8 +16,10 @@ public sealed class UIWeaponIcon : UIView, IPressHandler
 
     public void SetWeapon(Weapon weapon, bool isChange)
     {
-        _weapon.Sprite = ResourceManager.LoadWeaponSmallIcon(weapon.WeaponTable.Group);
-        _weaponGrade.Text = Utility.GetWeaponGradeText(weapon.WeaponTable.Grade);
+        var row = weapon.WeaponTable;
+        _weapon.Sprite = ResourceManager.LoadWeaponSmallIcon(row.Group);
+        _weaponGrade.Text = Utility.GetWeaponGradeText(row.Grade);
+        _weaponGrade.Scaled(MathF.Min(1, StarsThatFit / Utility.GetWeaponGradeIconCount(row.Grade)));
         _weaponAbility.SceneObject.SetActiveEx(weapon.HasAbility);
         if (isChange)
         {
@@ -42,8 +46,7 @@ public sealed class UIWeaponIcon : UIView, IPressHandler
             _weaponEffect = ui.Group(ui.Sunburst(240, Palette.Gold).PoppingIn(), ui.Sparkles(5, Palette.Cream))
                 .Fill().HidingAfter(1.1f).Hidden(),
             _weapon = ui.Icon(78).At(Anchor.Center, 0, 12),
-            _weaponGrade = ui.Label("", FontSize.Tiny).OneLine().At(Anchor.Bottom, 0, 8));
-        _weaponGrade.Scaled(0.9f);
+            _weaponGrade = ui.Label("", FontSize.Body).OneLine().At(Anchor.Bottom, 0, 3));
         _weaponTween = _weapon.Popping(1.8f);
     }
 }

@@ -55,7 +55,7 @@ public sealed class UIGameSkillItem : UIView
         ui.Root.Size(48, 48);
         ui.Add(
             _icon = ui.Icon().Fill(),
-            _cooldown = ui.Icon().Fill().Tinted(Palette.Well.WithAlpha(0.72f)),
+            _cooldown = ui.Icon().Fill().Tinted(Palette.Well.WithAlpha(0.62f)),
             _active = ui.Sliced("Hud_SlotLit").Fill(-2).Blinking(0.7f, 0.9f).Hidden(),
             _activeAdd = ui.Icon().Fill().Additive().FadingOutBy(0.45f, 0.45f).Hidden());
         _cooldown.Mode = ImageMode.FilledAround;

@@ -3,6 +3,7 @@ namespace Quorvane.Game.UI;
 /// <summary>One skill slot of the equipped weapon: filled, empty or locked. It answers thrown skill stones.</summary>
 public sealed partial class UIGameWorldSkillItem : UIView
 {
+    private const int NewSkillLevel = 1;
     private const int LowestSortingOrder = 200;
     private const int HighestSortingOrder = 30000;
 
@@ -39,14 +40,14 @@ public sealed partial class UIGameWorldSkillItem : UIView
     {
         switch (IsOwnSkill: SkillId == seedSkill.SkillID, seedSkill.SkillLevel)
         {
-            case (true, SkillText.AlreadyMax):
-            case (false, SkillText.NoFreeSlot) when IsLock || !hasLock:
+            case (true, Weapon.AlreadyAtMaxLevel):
+            case (false, Weapon.NoFreeSlot) when IsLock || !hasLock:
                 _ObjectActivator.ActiveObjectIndex((int)EventLook.Refused);
                 break;
-            case (true, SkillText.NewSkill):
+            case (true, NewSkillLevel):
                 Celebrate(EventLook.Placed, _setSkillIcon);
                 break;
-            case (true, > SkillText.NewSkill):
+            case (true, > NewSkillLevel):
                 Celebrate(EventLook.Raised, _raisedIcon);
                 break;
         }
