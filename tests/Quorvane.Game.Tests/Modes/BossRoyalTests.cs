@@ -37,7 +37,7 @@ public sealed class BossRoyalTests : SideModeTest
     [InlineData(1, false, "Claim", 20)]
     [InlineData(6, false, "Claim", 5)]
     [InlineData(1, true, "PlayAd", 80)]
-    public void The_place_decides_the_soul_stones_which_are_paid_once(int place, bool hasBonus, string button, int stones)
+    public void The_place_decides_the_prize_which_is_paid_once(int place, bool hasBonus, string button, int stones)
     {
         using var game = Match(_ =>
         {

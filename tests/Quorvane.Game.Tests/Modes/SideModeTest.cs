@@ -23,7 +23,7 @@ public abstract class SideModeTest : AccountTest
         Assert.Equal(1, Clock.Scale);
     }
 
-    /// <summary>Clicks it, and again the way a second press in the same frame or under the curtain would land.</summary>
+    /// <summary>Clicks it, then presses it and the claim button again while the curtain falls.</summary>
     protected static void ClickRepeatedly(TestGame game, string name)
     {
         var (button, ad) = (game.Button(name), game.Button("PlayAd"));

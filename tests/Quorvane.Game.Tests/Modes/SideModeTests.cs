@@ -43,6 +43,67 @@ public sealed class SideModeTests : SideModeTest
     }
 
     [Theory]
+    [InlineData("InfinityTower", "Challenge", SceneType.GameINFTower, "Floor 1")]
+    [InlineData("WeaponTower", "Challenge", SceneType.GameWPTower, "Floor 1")]
+    [InlineData("PVP", "PVPPlacement", SceneType.GamePVP, "Wanderer")]
+    public void A_mode_entered_by_clicking_returns_to_its_popup(string door, string start, SceneType mode, string text)
+    {
+        using var game = Veteran();
+        game.Click(door);
+        game.Play(3);
+        game.Click(start);
+        game.PlayUntilScene(mode);
+        game.Play(2);
+        Assert.Contains(text, game.Texts);
+
+        game.WipeOut(Team.Enemy);
+        game.PlayUntilMainStage();
+
+        Assert.True(HasButton("Tickets"));
+        Assert.Equal(1, Towers.InfinityLevel.Value + Towers.GetWeaponClearLevel(800) + Towers.PVPWin.Value);
+        ComeBack(game);
+    }
+
+    [Fact]
+    public void The_portal_leads_to_each_of_its_four_modes_and_back()
+    {
+        using var game = Veteran();
+        var visited = new HashSet<string?>();
+        for (var trips = 0; visited.Count < 4; trips++)
+        {
+            Assert.True(trips < 60, $"Only {string.Join(", ", visited)} came up.");
+            UIPopupDStoneOpen.Instance.OpenDStone(null);
+            game.Click("DStoneEnter");
+            game.PlayUntil(() => !GameManager.HasInstance);
+            game.Play(5.5);
+            visited.Add(SceneLoader.CurrentName);
+
+            string[] wayOut = HasButton("Claim") ? ["Claim"] : ["UI_IconExit", "ModeExit"];
+            Array.ForEach(wayOut, button => game.Click(button));
+            game.PlayUntilMainStage();
+        }
+
+        ComeBack(game);
+    }
+
+    [Fact]
+    public void A_server_that_stops_on_the_way_in_leaves_a_message_and_the_main_stage()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.OnMainStage(server.Options);
+        JoinRivals(game, server);
+        server.Stop();
+
+        UIPopupDStoneOpen.Instance.OpenDStone(null);
+        game.Click("DStoneEnter");
+        game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
+        game.Click("Confirm");
+        game.Click("Close");
+
+        ComeBack(game);
+    }
+
+    [Theory]
     [InlineData(SceneType.GameTeamPVP)]
     [InlineData(SceneType.GameBossRoyal)]
     public void Walking_out_needs_confirming_and_pays_nothing(SceneType mode)
@@ -65,7 +126,7 @@ public sealed class SideModeTests : SideModeTest
     [Theory]
     [InlineData(SceneType.GameINFTower)]
     [InlineData(SceneType.GameTeamPVP)]
-    public void A_server_that_stops_under_the_curtain_keeps_neither_the_player_nor_the_prize(SceneType mode)
+    public void A_server_that_stops_during_a_mode_keeps_neither_the_player_nor_the_prize(SceneType mode)
     {
         using var server = new TestServer();
         using var game = TestGame.InMode(mode, game => JoinRivals(game, server), server.Options);
@@ -84,14 +145,14 @@ public sealed class SideModeTests : SideModeTest
     }
 
     [Theory]
-    [InlineData(SceneType.GameINFTower, 0.5)]
-    [InlineData(SceneType.GameTeamPVP, 5)]
-    public void A_message_in_the_middle_of_an_ending_can_be_answered_and_may_restart_the_game(SceneType mode, double after)
+    [InlineData(SceneType.GameINFTower, 2)]
+    [InlineData(SceneType.GameTeamPVP, 6)]
+    public void A_message_during_an_ending_can_be_answered_and_may_restart_the_game(SceneType mode, double after)
     {
         using var game = TestGame.InMode(mode);
         game.Play(2.1);
         game.WipeOut(Team.Enemy);
-        game.Play(after + 1);
+        game.Play(after);
 
         UIPopupMessage.Instance.OpenPopupKey("ChangeSavedData", _ => ApplicationManager.Instance.RestartApplication());
         game.Play(0.5);
@@ -99,6 +160,16 @@ public sealed class SideModeTests : SideModeTest
 
         game.PlayUntilScene(SceneType.Title);
         ComeBack(game);
+    }
+
+    /// <summary>A player on the main stage to whom every mode is open.</summary>
+    private static TestGame Veteran()
+    {
+        var game = TestGame.OnMainStage();
+        game.SaveHero(level: 20, weaponID: 805);
+        game.QuitAndRelaunch();
+        game.PlayUntilMainStage();
+        return game;
     }
 
     private static void JoinRivals(TestGame game, TestServer server)

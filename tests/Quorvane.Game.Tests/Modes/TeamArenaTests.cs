@@ -25,7 +25,8 @@ public sealed class TeamArenaTests : SideModeTest
         game.PlayUntilMainStage();
 
         Assert.Equal(before + gold, Wallet.Gold.Value);
-        Assert.Equal(Tables.DayAdsCount - (button == "PlayAd" ? 1 : 0), Account.AccountSaveShop.DStoneAdCount.LeftToday);
+        var adsWatched = Tables.DayAdsCount - Account.AccountSaveShop.DStoneAdCount.LeftToday;
+        Assert.Equal(button == "PlayAd" ? 1 : 0, adsWatched);
         ComeBack(game);
     }
 
@@ -49,7 +50,7 @@ public sealed class TeamArenaTests : SideModeTest
     [Theory]
     [InlineData(5, "BattleVictory")]
     [InlineData(4, "BattleDefeat")]
-    public void After_a_countdown_the_side_with_more_health_wins_and_a_tie_goes_to_the_player(int heroHP, string outcome)
+    public void After_a_countdown_more_health_wins_and_a_tie_goes_to_the_player(int heroHP, string outcome)
     {
         using var game = StillMatch();
         game.Play(59);

@@ -118,7 +118,7 @@ public sealed class ModeShots : IShotSet
     {
         foreach (var mode in (SceneType[])[SceneType.GameWPTower, SceneType.GamePVP, SceneType.GameBossRoyal])
         {
-            using var game = TestGame.InMode(mode, MakeVeteran, new TestGameOptions { PlayerName = "Bartholomew Quince" });
+            using var game = TestGame.InMode(mode, MakeVeteran, new() { PlayerName = "Bartholomew Quince" });
             if (mode == SceneType.GameBossRoyal)
             {
                 GameManagerBossRoyal.Instance.AddBossDamage(game.Hero, 60_000_000, isSoul: false);

@@ -6,31 +6,26 @@ public sealed partial class UIBossRoyalRewards
 
     private readonly UINumberText[] _rewardAmount = new UINumberText[UIGameBossRoyal.Places];
     private readonly Image[] _ownPlace = new Image[UIGameBossRoyal.Places];
-    private UIRect _rewardRoot = null!;
-    private UIButton _rewardCloseBG = null!;
-    private UILocalize _title = null!;
+    private UIDialog _dialog = null!;
     private Image _rewardResult = null!;
     private Image _rewardResultBadge = null!;
     private UILocalize _rewardResultRank = null!;
     private UINumberText _rewardResultAmount = null!;
     private Image _rewardResultBonus = null!;
     private UINumberText _rewardResultBonusAmount = null!;
-    private StackLayout _hint = null!;
-    private UIButton _rewardClose = null!;
+    private UILocalize _hint = null!;
     private UIPayout _payout = null!;
 
     protected override void BuildLook(UIKit ui)
     {
         ui.Root.Fill();
-        _rewardRoot = ui.Sheet(
-            out _rewardCloseBG,
-            ui.Ribbon(RibbonTone.Violet, _title = ui.Text("RoyalRewards", FontSize.Title)),
+        _dialog = ui.InnerDialog(
+            "RoyalRewards",
+            Close,
             _rewardResult = Result(ui).Hidden(),
             ui.Grid(3, 176, 78, ui.Many(UIGameBossRoyal.Places, index => Place(ui, index))),
-            _hint = ui.Column(
-                ui.Text("RoyalRewardsHint", FontSize.Small, Palette.Muted),
-                _rewardClose = ui.Button("Close", ButtonTone.Plum)),
-            _payout = ui.Part<UIPayout>().Hidden());
+            _hint = ui.Text("RoyalRewardsHint", FontSize.Small, Palette.Muted),
+            _payout = ui.Part<UIPayout>().Hidden()).WithRibbon(RibbonTone.Violet);
     }
 
     private Image Result(UIKit ui) =>

@@ -7,16 +7,16 @@ public sealed partial class UIBossRoyalRewards : UIView
 
     private bool _isShowResult;
 
-    public void Open() => _rewardRoot.SceneObject.SetActive(true);
+    public void Open() => SceneObject.SetActive(true);
 
     /// <summary>A result stays until it has been taken.</summary>
-    public void Close() => _rewardRoot.SceneObject.SetActive(_isShowResult);
+    public void Close() => SceneObject.SetActive(_isShowResult);
 
     public void ShowResult(int rank, BossRoyalRewardTable rewardTable, bool isBonus, Action leave)
     {
         var prize = new PortalPrize("bossRoyalReward") { SoulStone = rewardTable.SoulStone.Value };
         _isShowResult = true;
-        _title.SetKey("RoyalResult");
+        _dialog.WithoutClose().Title.SetKey("RoyalResult");
         _rewardResultRank.SetKey($"RoyalPlace{rank}");
         _rewardResultBadge.Sprite = UIKit.Sprite(rank == 1 ? "UI_IconTrophy" : UIGameBossRoyalRankItem.BadgeOf(rank));
         _rewardResultAmount.SetNumber(prize.SoulStone);
@@ -32,8 +32,6 @@ public sealed partial class UIBossRoyalRewards : UIView
 
     protected override void OnCreated()
     {
-        _rewardClose.Clicked += Close;
-        _rewardCloseBG.Clicked += Close;
         for (var i = 0; i < _rewardAmount.Length; i++)
         {
             _rewardAmount[i].SetNumber(TableManager.Instance.RequireTable<BossRoyalRewardTable>(i + 1).SoulStone.Value);

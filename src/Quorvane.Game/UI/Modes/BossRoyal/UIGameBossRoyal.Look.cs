@@ -32,8 +32,8 @@ public sealed partial class UIGameBossRoyal
                 Growth(ui).At(Anchor.Bottom, 0, 12).Wide(12),
                 _growthEvent = ui.Part<UIBossRoyalGrowth>()),
             _banner = ui.Part<UIModeBanner>().Nudged(0, -200),
-            _rewards = ui.Part<UIBossRoyalRewards>(),
-            _exitConfirm = ui.Part<UIExitConfirm>());
+            _rewards = ui.Part<UIBossRoyalRewards>().Hidden(),
+            _exitConfirm = ui.Part<UIExitConfirm>().Hidden());
 
     private UIRect Header(UIKit ui) =>
         ui.Group(

@@ -17,21 +17,6 @@ internal static class ModeLooks
 
     public static Sprite? Flag(this Contestant contestant) => ResourceManager.LoadFlagIcon((int)contestant.CountryCode);
 
-    /// <summary>
-    /// What looks like a dialog but belongs to a screen, and so pauses nothing. It starts hidden.
-    /// </summary>
-    /// <param name="background">The darkened screen around it.</param>
-    public static UIRect Sheet(
-        this UIKit ui, out UIButton background, Image ribbon, params ReadOnlySpan<Component> children)
-    {
-        var frame = ui.Panel(children).Padding(34, 66, 34, 46).Spacing(16)
-            .With(ui.Group(ribbon).At(Anchor.Top, 0, 34).Wide(20));
-        frame.Sprite = UIKit.Sprite("Kit_Dialog");
-        var shade = ui.Solid(Palette.Well.WithAlpha(0.62f)).Fill().Blocking().FadingIn().Named("Background");
-        background = shade.SceneObject.Add<UIButton>();
-        return ui.Group(shade, frame.Width(620).At(Anchor.Center).Blocking().SpringingOpen()).Fill().Hidden();
-    }
-
     /// <summary>Rays and sparkles that fill a well, behind a winner.</summary>
     public static UIRect Glory(this UIKit ui, Color color) =>
         ui.Group(ui.Sunburst(560, color.WithAlpha(0.65f)), ui.Sparkles(9, Palette.Cream)).Fill(4).Clipped();

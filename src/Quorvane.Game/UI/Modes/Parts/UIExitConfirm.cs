@@ -3,30 +3,27 @@ namespace Quorvane.Game.UI;
 /// <summary>Asks whether the player really wants to walk out of a match. The match goes on behind it.</summary>
 public sealed class UIExitConfirm : UIView
 {
-    private UIRect _exitRoot = null!;
     private UIButton _exitConfirm = null!;
     private UIButton _exitClose = null!;
-    private UIButton _exitCloseBG = null!;
 
     public event Action? Confirmed;
 
-    public void Open() => _exitRoot.SceneObject.SetActive(true);
+    public void Open() => SceneObject.SetActive(true);
 
-    public void Close() => _exitRoot.SceneObject.SetActive(false);
+    public void Close() => SceneObject.SetActive(false);
 
     protected override void OnCreated()
     {
         _exitConfirm.Clicked += () => Confirmed?.Invoke();
         _exitClose.Clicked += Close;
-        _exitCloseBG.Clicked += Close;
     }
 
     protected override void BuildLook(UIKit ui)
     {
         ui.Root.Fill();
-        _exitRoot = ui.Sheet(
-            out _exitCloseBG,
-            ui.Ribbon(RibbonTone.Red, ui.Text("ModeExitTitle", FontSize.Title)),
+        ui.InnerDialog(
+            "ModeExitTitle",
+            Close,
             ui.Well(
                 ui.Icon("UI_IconExit", 96).Swaying(),
                 ui.Text("ModeExitWarning", 28, Palette.Cream)).Padding(26),

@@ -29,8 +29,8 @@ public sealed partial class UIGameTeamPVP
                 _matchTime = ui.Label(size: FontSize.Huge, color: Palette.Red).OneLine()
                     .At(Anchor.Top, 0, -250).Width(300).StampingIn().Hidden()),
             _banner = ui.Part<UIModeBanner>(),
-            _exitConfirm = ui.Part<UIExitConfirm>(),
-            _result = ui.Part<UIGameTeamPVPResult>());
+            _exitConfirm = ui.Part<UIExitConfirm>().Hidden(),
+            _result = ui.Part<UIGameTeamPVPResult>().Hidden());
         _remainTime.Value = 1;
     }
 }

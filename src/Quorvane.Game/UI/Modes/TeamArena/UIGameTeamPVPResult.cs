@@ -3,9 +3,7 @@ namespace Quorvane.Game.UI;
 /// <summary>How a team match ended: its most valuable fighter, and the gold that the player has won.</summary>
 public sealed class UIGameTeamPVPResult : UIView
 {
-    private UIRect _rewardRoot = null!;
-    private Image _ribbon = null!;
-    private UILocalize _outcome = null!;
+    private UIDialog _dialog = null!;
     private Image _teamColor = null!;
     private Image _portrait = null!;
     private Image _mvpFlag = null!;
@@ -17,8 +15,8 @@ public sealed class UIGameTeamPVPResult : UIView
 
     public void Show(bool isVictory, Contestant mvp, int winAmount, int mvpAmount, Action leave)
     {
-        _ribbon.Sprite = UIKit.Sprite($"Kit_Ribbon{(isVictory ? RibbonTone.Blue : RibbonTone.Red)}");
-        _outcome.SetKey(isVictory ? "BattleVictory" : "BattleDefeat");
+        _dialog.WithRibbon(isVictory ? RibbonTone.Blue : RibbonTone.Red);
+        _dialog.Title.SetKey(isVictory ? "BattleVictory" : "BattleDefeat");
         _teamColor.Color = mvp.FrameColor();
         _portrait.Sprite = ResourceManager.LoadCharacterIconRect(mvp.CharacterId);
         _mvpFlag.Sprite = mvp.Flag();
@@ -34,16 +32,16 @@ public sealed class UIGameTeamPVPResult : UIView
             new PortalPrize("teamPVP") { Gold = gold }.OfferOn(_payout, leave);
         }
 
-        _rewardRoot.SceneObject.SetActive(true);
+        SceneObject.SetActive(true);
         SoundManager.Instance.Play("sfx_popup_open");
     }
 
     protected override void BuildLook(UIKit ui)
     {
         ui.Root.Fill();
-        _rewardRoot = ui.Sheet(
-            out _,
-            _ribbon = ui.Ribbon(RibbonTone.Blue, _outcome = ui.Text("", FontSize.Title)),
+        _dialog = ui.InnerDialog(
+            "",
+            dismiss: static () => { },
             ui.Well(
                 ui.Glory(Palette.Gold),
                 ui.Amount("UI_IconCrown", ui.Text("TeamMVP", FontSize.Title, Palette.Gold), 60).Spacing(10),
@@ -54,7 +52,7 @@ public sealed class UIGameTeamPVPResult : UIView
                 Prize(ui, "TeamWinPrize", out _winAmount).PoppingIn(0.4f),
                 Prize(ui, "TeamMVPPrize", out _mvpAmount).PoppingIn(0.55f)).Spacing(8),
             _payout = ui.Part<UIPayout>().Hidden(),
-            _rewardClose = ui.Button("Close", ButtonTone.Plum));
+            _rewardClose = ui.Button("Close", ButtonTone.Plum)).WithoutClose();
     }
 
     private static Image Prize(UIKit ui, string key, out UINumberText amount) =>
