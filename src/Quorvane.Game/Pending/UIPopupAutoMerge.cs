@@ -1,6 +1,0 @@
-namespace Quorvane.Game.UI;
-
-public sealed class UIPopupAutoMerge : DestroyableSingleton<UIPopupAutoMerge>
-{
-    public void OpenPopup() { }
-}
