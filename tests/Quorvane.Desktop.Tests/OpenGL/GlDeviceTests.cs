@@ -63,8 +63,11 @@ public sealed class GlDeviceTests : PixelTests
     public void A_thousand_moving_sprites_cost_one_draw_call_and_allocate_nothing()
     {
         var stage = new SceneObject("Stage");
+
+        // The crowd's own atlas, all of it: this also fails if it ever spills onto a second page.
+        var cast = Assets.Require<SpriteAtlas>($"{SpriteAtlas.Folder}/Units").Sprites;
         var sprites = Enumerable.Range(0, 1000)
-            .Select(i => stage.AddSprite("Sprite", Assets.Sprite("Effects", i % 2 == 0 ? "Star" : "Heart")).Transform)
+            .Select(i => stage.AddSprite("Sprite", cast[i % cast.Count]).Transform)
             .ToArray();
 
         MoveAndDraw(frames: 3);
