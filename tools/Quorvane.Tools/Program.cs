@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Quorvane.Tools.Check;
 using Quorvane.Tools;
+using Quorvane.Tools.Autoplay;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
 
@@ -11,6 +12,7 @@ var commands = new RootCommand("Developer commands. `./dev server` runs the back
 {
     new CheckCommand(),
     new ShotsCommand(),
+    new AutoplayCommand(),
     new RivalsCommand(),
     new ShowcaseCommand(),
 };

@@ -1,0 +1,90 @@
+using Quorvane.Tools.Play;
+
+namespace Quorvane.Tools.Autoplay;
+
+/// <summary>
+/// The autoplayer's only way of changing the game: the pointer, moved at a person's pace. Like a person it can miss,
+/// as the game goes on while it moves, so whoever uses it looks again afterwards.
+/// </summary>
+public sealed class Hand(TestGame game)
+{
+    private const double AfterClick = 0.5;
+    private const double AfterTap = 0.18;
+    private const double AfterDrag = 0.6;
+    private const double Glance = 0.25;
+
+    private static readonly Vector2 _field = new(0.5f, 0.65f);
+
+    /// <summary>The buttons of that name in a screen, popup or row, that are on show.</summary>
+    public static IEnumerable<Button> ButtonsOf(Component view, string name) =>
+        view.SceneObject.GetAllInChildren<Button>().Where(button => button.SceneObject.Name == name);
+
+    public static bool CanPress(Button button) =>
+        button is { IsRunning: true, Interactable: true }
+        && PointerRouter.Enabled
+        && PointerRouter.ClickTargetAt(button.Rect.ScreenCenter) == button.SceneObject;
+
+    public void Rest() => game.Play(Glance);
+
+    /// <summary>Clicks the first of the named buttons that can be pressed; false when none can.</summary>
+    public bool Click(Component view, params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (Press(ButtonsOf(view, name).FirstOrDefault(CanPress), AfterClick))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A quick click, on a button that is pressed many times in a row.</summary>
+    public bool Tap(Component view, string name) => Press(ButtonsOf(view, name).FirstOrDefault(CanPress), AfterTap);
+
+    public void TapField()
+    {
+        game.Click(Display.Size * _field);
+        game.Play(AfterTap);
+    }
+
+    /// <summary>Negative notches scroll down.</summary>
+    public void Scroll(UIElement list, float notches) => game.Scroll(list, notches);
+
+    public void Merge(SeedBase seed, SeedBase onto) => Carry(seed, () => TestGame.OnScreen(onto));
+
+    public void Throw(SeedBase seed) => Carry(seed, () => Display.Size * _field);
+
+    private bool Press(Button? button, double rest)
+    {
+        if (button is not null)
+        {
+            game.Click(button.Rect.ScreenCenter);
+            game.Play(rest);
+        }
+
+        return button is not null;
+    }
+
+    private void Carry(SeedBase seed, Func<Vector2> target)
+    {
+        game.Press(TestGame.OnScreen(seed));
+        if (IsHolding(seed))
+        {
+            game.Glide(target());
+        }
+
+        if (IsHolding(seed))
+        {
+            // The target may have drifted meanwhile.
+            game.MoveMouse(target());
+        }
+
+        game.Release();
+        game.Play(AfterDrag);
+    }
+
+    private static bool IsHolding(SeedBase seed) =>
+        SeedStageInput.HasInstance && SeedStageInput.Instance.GetDraggingSeed() == seed;
+}

@@ -1,0 +1,76 @@
+namespace Quorvane.Tools.Autoplay.Reporting;
+
+/// <summary>Watches the game and writes down how it goes: each first as it happens, and a summary now and then.</summary>
+public sealed class Journal(TextWriter output)
+{
+    private const int FramesBetweenLooks = 15;
+
+    private static readonly TimeSpan _hour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan _earlyInterval = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan _lateInterval = TimeSpan.FromMinutes(30);
+
+    private readonly Dictionary<string, TimeSpan> _milestones = [];
+    private readonly StageRecord _stages = new();
+    private TimeSpan _nextSummary = _earlyInterval;
+    private long? _memoryAfterAnHour;
+
+    /// <summary>When each of the <see cref="Reporting.Milestones"/> was reached.</summary>
+    public IReadOnlyDictionary<string, TimeSpan> Reached => _milestones;
+
+    public ModeRecord Modes { get; } = new();
+
+    /// <summary>The player's time since the launch, with all popups and pauses.</summary>
+    private static TimeSpan Now => TimeSpan.FromSeconds(Clock.ExactUnscaledTime);
+
+    public void Note(string text) => output.WriteLine($"{(int)Now.TotalHours,2}:{Now:mm\\:ss}  {text}");
+
+    /// <summary>To be called in every frame.</summary>
+    public void Observe()
+    {
+        if (Clock.Frame % FramesBetweenLooks != 0)
+        {
+            return;
+        }
+
+        Modes.Observe();
+        if (!GameManager.HasInstance || GameManager.Instance.GameState == GameState.GameInitialize)
+        {
+            return;
+        }
+
+        _stages.Observe();
+        Milestones.Reached().Where(milestone => _milestones.TryAdd(milestone, Now)).ForEach(Note);
+        if (Now >= _nextSummary && GameManager.Instance.GameState == GameState.GamePlaying && Sight.Popup is null)
+        {
+            _nextSummary += _nextSummary < _hour ? _earlyInterval : _lateInterval;
+            Summarise();
+        }
+    }
+
+    public void Conclude()
+    {
+        Note($"end: {Standing()}");
+        Note(_stages.Totals());
+        Note($"modes won of played: {Modes}");
+    }
+
+    private static string Standing() =>
+        $"level {Sight.Level}, stage {Sight.Save.StageLevel.Value}, grade {Sight.WeaponGrade}";
+
+    private void Summarise()
+    {
+        var save = Sight.Save;
+        Note($"{Standing()}, power {Sight.Hero.GetAP():N0}, health {Sight.Hero.GetMaxHP():N0}; "
+            + $"{save.Gold.Value} gold, {save.Gem.Value} gems, {save.BlazeStone.Value} blaze, "
+            + $"{save.EmberStone.Value} ember; {Memory()}");
+        output.WriteLine($"{"",10}  {_stages.EndPeriod()}; {Modes}");
+    }
+
+    private string Memory()
+    {
+        var bytes = GC.GetTotalMemory(forceFullCollection: true);
+        var size = $"memory {bytes / 1e6:F1} MB";
+        _memoryAfterAnHour ??= Now >= _hour ? bytes : null;
+        return _memoryAfterAnHour is { } then ? $"{size} ({(double)bytes / then - 1:+0.0%;-0.0%} on hour 1)" : size;
+    }
+}
