@@ -24,8 +24,8 @@ public sealed class NoticeTests : IDisposable
 
         if (hasCatStone)
         {
-            accounts.AccountSaveUpgrade.AddCatStone(
-                TableManager.Instance.GetTableArray<CatStoneTable>().First(row => row.Type == CatStoneTable.CatStoneType.Gem));
+            accounts.AccountSaveUpgrade.AddCatStone(TableManager.Instance.GetTableArray<CatStoneTable>()
+                .First(row => row.Type == CatStoneTable.CatStoneType.Gem));
         }
 
         UIPopupReward.Instance.OpenReward(gems);
@@ -38,8 +38,8 @@ public sealed class NoticeTests : IDisposable
         UIPopupReward.Instance.OpenReward(0, 2, 3, 4, 5, 6, 7, skillSlot: true);
         Assert.Equal(
             [
-                "UI_FlameIcon 2", "UI_CoinIcon 3", "UI_SoulStone 4", "UI_Tickets01 5", "UI_Tickets02 6", "UI_Tickets03 7",
-                "UI_Quest_Slot Skill slot +1",
+                "UI_FlameIcon 2", "UI_CoinIcon 3", "UI_SoulStone 4", "UI_Tickets01 5", "UI_Tickets02 6",
+                "UI_Tickets03 7", "UI_Quest_Slot Skill slot +1",
             ],
             Prizes);
 

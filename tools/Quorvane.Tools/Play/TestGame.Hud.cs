@@ -2,8 +2,6 @@ namespace Quorvane.Tools.Play;
 
 public sealed partial class TestGame
 {
-    private static AccountManager Account => AccountManager.Instance;
-
     /// <summary>The button of the world screen with that name, with its marks.</summary>
     public UIFeatureButton Feature(string name) =>
         Button(name, UIGameWorld.Instance).SceneObject.GetInParents<UIFeatureButton>()!;
@@ -15,7 +13,7 @@ public sealed partial class TestGame
             .Select((skill, index) => new AccountSaveSeed.SeedSkill(skill.ID, skill.MaxLevel - index % skill.MaxLevel));
         var data = new AccountSaveSeed.SeedWeaponData(weaponID, level, transcend, [.. rolled]);
         Hero.EquipWeapon(data);
-        Account.AccountSaveGame.SetEquipWeapon(data);
+        AccountManager.Instance.AccountSaveGame.SetEquipWeapon(data);
         UIGameWorld.Instance.UpdateChangeWeapon();
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A reward for watching an ad: its button, what is left of them today, and the way to be rid of ads.</summary>
+/// <summary>A reward for watching an ad: its button, the ads left today, and the way to be rid of them.</summary>
 public sealed class UIAdOffer : UIView
 {
     private UILocalize _caption = null!;

@@ -71,7 +71,7 @@ public sealed partial class UIGameWorld
             _levelHighlight = ui.Part<UIHighlight>().Hidden()).Box(100, 2, 196, 68),
         _levelUp = ui.Group(
             ui.Group(ui.Sunburst(280, Palette.Gold), ui.Sparkles(6, Palette.Cream)).Box(0, 0, 92, 96).PoppingIn(),
-            ui.Text("HudLevelUp", FontSize.Body, Palette.Gold).At(Anchor.TopLeft, 0, -102).StampingIn())
+            ui.Text("HudLevelUp", FontSize.Body, Palette.Gold).Box(0, 98, 196, 66).StampingIn())
             .Fill().Named("LevelUp").HidingAfter(1.8f).Hidden(),
         _character = UIFeatureButton.Build(ui, "Character", _portrait = ui.Icon(82), size: 92).At(Anchor.TopLeft))
         .Box(12, 12, 296, 96);

@@ -51,7 +51,8 @@ public sealed class OverlayTests : IDisposable
         _game.EquipWeapon(206, level: 12, skills: 2, transcend: 3);
         _game.Press(World.Find<UIWeaponIcon>()!.Rect.ScreenCenter);
 
-        var (name, lockLine) = (Localization.Instance.GetData("Weapon200"), Localization.Instance.GetData("SkillSlotLocked"));
+        var name = Localization.Instance.GetData("Weapon200");
+        var lockLine = Localization.Instance.GetData("SkillSlotLocked");
         var skills = _game.Hero.Weapon!.SeedSkills.ConvertAll(skill => SkillText.Name(skill.SkillID));
         Assert.Equal(
             [

@@ -47,7 +47,8 @@ public sealed class SkillSlotTests : IDisposable
     [InlineData(SixSlotWeapon, true, 4, "Raised", new[] { 1 })]
     [InlineData(SixSlotWeapon, false, 0, "Refused", new[] { 5 })]
     [InlineData(ThreeSlotWeapon, false, 0, "Refused", new[] { 0, 1, 2 })]
-    public void Only_the_slots_concerned_answer_a_skill_stone(int weapon, bool isHeld, int level, string show, int[] slots)
+    public void Only_the_slots_concerned_answer_a_skill_stone(
+        int weapon, bool isHeld, int level, string show, int[] slots)
     {
         _game.EquipWeapon(weapon, skills: 3);
         UIGameWorld.Instance.ShowSkillItemEvent(new SeedSkill(isHeld ? Slots[1].SkillId : 777, level));

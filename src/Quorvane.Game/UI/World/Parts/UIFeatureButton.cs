@@ -21,7 +21,8 @@ public sealed class UIFeatureButton(UIButton button, Image notice, Image unlock,
 
     public static UIFeatureButton Build(UIKit ui, string name, Image icon, float size)
     {
-        var button = ui.Button(ButtonTone.Plum, icon).Padding(0, 0, 0, 8).Size(size, size + 4).MinSize(0, 0).Named(name);
+        var button = ui.Button(ButtonTone.Plum, icon)
+            .Padding(0, 0, 0, 8).Size(size, size + 4).MinSize(0, 0).Named(name);
         var highlight = ui.Part<UIHighlight>().Hidden();
         var notice = ui.RedDot().Hidden();
         var unlock = ui.Tag(BarTone.Ember, ui.Text("HudNew", FontSize.Tiny))

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The stage's name over its kill bar, which gives way to the bosses' health while one of them lives.</summary>
+/// <summary>The stage's name over its kill bar, which gives way to the bosses' health while any lives.</summary>
 public sealed class UIStageLine : UIView
 {
     private UINumberText _stage = null!;
@@ -46,7 +46,8 @@ public sealed class UIStageLine : UIView
         EventAggregator.Instance.Subscribe<ChangeLanguage>(OnEventChangeLanguage);
     }
 
-    protected override void OnDestroyed() => EventAggregator.Instance.Unsubscribe<ChangeLanguage>(OnEventChangeLanguage);
+    protected override void OnDestroyed() =>
+        EventAggregator.Instance.Unsubscribe<ChangeLanguage>(OnEventChangeLanguage);
 
     protected override void BuildLook(UIKit ui)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A weapon skill's icon: dark while it cools down, lit while it acts. It fills whatever size it is given.</summary>
+/// <summary>A weapon skill's icon: dark while it cools down, lit while it acts. It takes any size.</summary>
 public sealed class UIGameSkillItem : UIView
 {
     private const float ShortestFlash = 1;

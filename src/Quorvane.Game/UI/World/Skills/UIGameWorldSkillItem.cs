@@ -35,7 +35,7 @@ public sealed partial class UIGameWorldSkillItem : UIView
 
     public void SetSkillLock() => Bind(null, isLocked: true);
 
-    /// <param name="hasLock">Whether any slot is locked: then the locks alone take the blame for a lack of room.</param>
+    /// <param name="hasLock">Whether any slot is locked: then only the locks shake for a lack of room.</param>
     public void ShowSkillItemEvent(AccountSaveSeed.SeedSkill seedSkill, bool hasLock)
     {
         switch (IsOwnSkill: SkillId == seedSkill.SkillID, seedSkill.SkillLevel)
