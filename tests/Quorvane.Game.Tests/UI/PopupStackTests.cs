@@ -60,6 +60,17 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_full_screen_popup_is_still_drawn_behind_the_blur_of_a_dialog()
+    {
+        var cover = Open<FullScreen>();
+        Open<Dialog>();
+
+        Assert.True(cover.Transform.IsWithin(Manager.Canvas.Transform));
+        Assert.True(cover.Canvas.Enabled && Manager.Camera.Enabled);
+        Assert.False(SceneManager.Instance.CurrentScene!.Camera.Enabled);
+    }
+
+    [Fact]
     public void A_restart_closes_the_popups_under_a_blur_too_and_returns_to_the_title()
     {
         Open<Dialog>();

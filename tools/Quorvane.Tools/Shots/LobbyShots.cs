@@ -56,13 +56,17 @@ public sealed class LobbyShots : IShotSet
         snap("climbing");
         game.Click("Tickets");
         snap("tickets");
+        Towers.SetInfinityClearLevel(TableManager.Instance.MaxInfinityTowerLevel - 2);
+        Towers.SetInfinityLevelReward(Towers.InfinityLevel.Value);
+        UIPopupInfinityTower.Instance.OpenTower(isSkipAnimation: true);
+        snap("top");
     }
 
     private static void WeaponTower(TestGame game, Action<string> snap)
     {
         var groups = TableManager.Instance.WeaponGroups;
         var top = TableManager.Instance.MaxWeaponTowerLevel;
-        game.Hero.EquipWeapon(new AccountSaveSeed.SeedWeaponData { SeedID = groups[1] + 1, SeedLevel = 1 });
+        game.EquipWeapon(groups[1] + 1);
         Towers.SetWeaponClearLevel(groups[1], 2);
         Towers.SetWeaponLevelReward(groups[1], 1);
         Towers.SetWeaponClearLevel(groups[4], top - 1);
@@ -87,9 +91,8 @@ public sealed class LobbyShots : IShotSet
         Towers.SetPVPWinCount(11);
         Towers.SetPVPWinReward(9);
         Reopen(score: 10);
-        snap("daily");
         game.PlayUntil(() => !UIPopupReward.IsOpenedTry);
-        snap("daily-paid");
+        snap("daily");
         game.Click("Close", World.Find<UIPopupPVPDailyReward>());
         snap("list");
         Reopen(TopScore);

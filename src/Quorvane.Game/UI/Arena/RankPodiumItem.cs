@@ -7,9 +7,7 @@ public sealed class RankPodiumItem : UIPopupRankTranscendItem
 
     private Image _rankImage = null!;
     private UIRect _topWeapon = null!;
-    private Image _weapon = null!;
-    private Image _aura = null!;
-    private ART_SpriteEffect _weaponEffect = null!;
+    private UIWeaponView _weapon = null!;
 
     protected override void Show(int position, WeaponTable? weapon)
     {
@@ -17,24 +15,18 @@ public sealed class RankPodiumItem : UIPopupRankTranscendItem
         _topWeapon.SceneObject.SetActive(weapon is not null);
         if (weapon is not null)
         {
-            _weapon.Sprite = ResourceManager.LoadWeapon(weapon.Group, weapon.Grade);
-            _aura.Sprite = ResourceManager.LoadWeapon(weapon.Group, weapon.Grade, isAura: true);
-            _weaponEffect.SpriteChange();
+            _weapon.Show(weapon);
         }
     }
 
-    protected override void BuildLook(UIKit ui)
-    {
+    protected override void BuildLook(UIKit ui) =>
         ui.Root.Size(216, 420).With(
             _topWeapon = ui.Group(
                 ui.Sunburst(280, Palette.Violet),
-                _aura = ui.Icon(240).Tinted(Palette.Violet).Blinking(0.5f),
-                _weapon = ui.Icon(240)).At(Anchor.Top).Bobbing(5, 2.6f),
+                _weapon = ui.Part<UIWeaponView>().Sized(240)).At(Anchor.Top, 0, -6).Bobbing(5, 2.6f),
             Transcend = ui.Label("", 44, Palette.Gold).OneLine().Box(112, 180, 104, 56),
             _rankImage = ui.Icon(88).At(Anchor.Top, 0, -244)
                 .With(Rank = ui.Label("", 28).OneLine().At(Anchor.Center, 0, 2)),
             Flag = ui.Icon(40).At(Anchor.Top, 0, -334),
             DisplayName = ui.PlayerName(FontSize.Body).Box(6, 372, 204, 40));
-        _weaponEffect = _weapon.SceneObject.AddShine();
-    }
 }

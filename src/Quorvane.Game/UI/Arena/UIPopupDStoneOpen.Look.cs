@@ -16,7 +16,8 @@ public sealed partial class UIPopupDStoneOpen
                 BuildPortal(ui).PoppingIn(seconds: 0.45f),
                 ui.Shade(_desc = ui.Text("", 28, Palette.Cream)).Padding(24, 16, 24, 16).FadingIn(0.2f),
                 _time = ui.Bar(BarTone.Violet).Width(420),
-                _enter = ui.Button("DStoneEnter", ButtonTone.Green).Size(380, 104).Pulsing(0.025f),
+                _enter = ui.Button(ButtonTone.Green, ui.Text("DStoneEnter", FontSize.Title))
+                    .Size(380, 104).Named("DStoneEnter").Pulsing(0.025f),
                 _close = ui.Button("Close", ButtonTone.Plum).ClosingPopup().Hidden())
             .Spacing(18).At(Anchor.Center).Width(620);
 

@@ -72,7 +72,8 @@ public sealed partial class UIPopupDStoneOpen : PopupSingleton<UIPopupDStoneOpen
     {
         StopRoutine(_autoClose);
         var scene = SelectDStoneGame();
-        var count = scene is SceneType.GameTreasure or SceneType.GameTreasureGold ? VaultPlayerCount : BattlePlayerCount;
+        var isVault = scene is SceneType.GameTreasure or SceneType.GameTreasureGold;
+        var count = isVault ? VaultPlayerCount : BattlePlayerCount;
         AccountManager.Instance.AccountDStone.RequestPlayerDatas(count, isGathered =>
         {
             if (isGathered)

@@ -15,7 +15,7 @@ public sealed partial class UIManager
             return;
         }
 
-        var (isCovered, isBlurred, hasPopup) = (false, false, false);
+        var (isCovered, isBlurred, hasPopup, hasBlurredPopup) = (false, false, false, false);
         foreach (var view in Enumerable.Reverse(GetUIs<IUIMainBase>(includeWorld: true)))
         {
             Rehome(view, isBlurred);
@@ -23,6 +23,7 @@ public sealed partial class UIManager
             if (view is UIPopupBase popup)
             {
                 popup.PostProcessVolume?.Enabled = !isCovered && !isBlurred;
+                hasBlurredPopup |= isBlurred && !isCovered;
                 isCovered |= popup.IsFullScreen;
                 isBlurred |= popup.PostProcessVolume is not null;
                 hasPopup = true;
@@ -33,6 +34,9 @@ public sealed partial class UIManager
         SortPopup();
         SetActivePopup(hasPopup);
         ShowBelowPopups(!isCovered);
+
+        // A full-screen popup under a blur has moved to this camera's canvas.
+        Camera.Enabled = !isCovered || hasBlurredPopup;
     }
 
     /// <summary>
@@ -78,7 +82,6 @@ public sealed partial class UIManager
             SeedStage.Instance.SeedCamera.Enabled = isShown;
         }
 
-        Camera.Enabled = isShown;
         WorldCamera.Enabled = isShown && GameManager.HasInstance;
     }
 }

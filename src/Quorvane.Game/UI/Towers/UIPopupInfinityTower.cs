@@ -34,7 +34,7 @@ public sealed class UIPopupInfinityTower : TowerPopup<UIPopupInfinityTower>
                 ui.Lobby("Cloud").At(Anchor.Left, -70, 270).Bobbing(4, 17, sideways: 44),
                 ui.Lobby("Cloud").At(Anchor.Right, 80, 40).Mirrored().Bobbing(5, 21, sideways: -56),
                 ui.Lobby("Cloud").At(Anchor.Left, -100, -200).Scaled(1.2f).Bobbing(3, 25, sideways: 60)).Fill(),
-            body: BuildList(ui, top: 0),
+            body: BuildList(ui, top: 104),
             header: ui.Lobby("CloudBank").At(Anchor.Top).Blocking(),
             title: ui.Ribbon(RibbonTone.Blue, ui.Text("InfinityTower", FontSize.Title)),
             footer: BuildPass(ui));

@@ -20,8 +20,8 @@ public sealed partial class UIPopupWeaponTower
     protected override void BuildLook(UIKit ui)
     {
         BuildScreen(ui,
-            backdrop: ui.Group(ui.Lobby("ForgeBackdrop").At(Anchor.Center), ui.Sparkles(14, Palette.Orange, 20)).Fill(),
-            body: BuildList(ui, top: 270),
+            backdrop: ui.Lobby("ForgeBackdrop").At(Anchor.Center).With(ui.Sparkles(14, Palette.Orange, 20)),
+            body: BuildList(ui, top: 282),
             header: BuildCarousel(ui),
             title: ui.Ribbon(RibbonTone.Yellow, ui.Text("WeaponTower", FontSize.Title)),
             footer: BuildPass(ui));
@@ -49,8 +49,8 @@ public sealed partial class UIPopupWeaponTower
         });
 
         return ui.Lobby("WeaponRack").At(Anchor.Top).Blocking().With(
-            ui.Group(ui.Sunburst(210, Palette.Orange), strip).Box(92, 104, 536, 144).Clipped(),
-            _weaponName = ui.Text("", FontSize.Body, Palette.Gold).OneLine().Box(200, 254, 320, 40),
+            ui.Group(ui.Sunburst(210, Palette.Orange), strip).Box(92, 102, 536, 140).Clipped(),
+            _weaponName = ui.Text("", FontSize.Body, Palette.Gold).OneLine().Box(200, 240, 320, 40),
             _left = ui.IconButton("UI_IconArrowLeft").At(Anchor.TopLeft, 12, -136).WithSound("sfx_tab"),
             _right = ui.IconButton("UI_IconArrowRight").At(Anchor.TopRight, -12, -136).WithSound("sfx_tab")
                 .With(_notice = ui.RedDot()));

@@ -31,7 +31,7 @@ public sealed class PrizeButton : UIView
     protected override void BuildLook(UIKit ui) =>
         Button = ui.Pressable(_tile = ui.Lobby("TileFree")).Named("Prize").With(
             _open = ui.Group(
-                ui.Lobby("TileOpen").Fill(-14).Blinking(0.55f),
+                ui.Lobby("TileOpen").Fill(-14).Pulsing(0.035f, 0.9f),
                 ui.Sparkles(3, Color.White, 26)).Fill(),
             _icon = ui.Icon(60).At(Anchor.Top, 0, -8),
             _amount = ui.Number(FontSize.Body).At(Anchor.Bottom, 0, 8).Width(84),

@@ -5,21 +5,14 @@ public sealed partial class UIGameWorld
 {
     private static AccountSaveTower Towers => Accounts.AccountSaveTower;
 
-    public static bool HasStageReward() => HasUnclaimed(
-        Save.StageLevel.Value - Tables.GetTableArray<LevelRewardTable>()[0].ID,
-        Save.StageLevelReward,
-        Save.HasStagePass,
-        Save.StagePassLevelReward);
+    public static bool HasStageReward() => new StageTrack().HasUnclaimed;
 
-    public static bool HasInfinityTowerReward() => HasUnclaimed(
-        Towers.InfinityLevel.Value, Towers.InfinityLevelReward, Towers.HasInfinityPass, Towers.InfinityPassLevel);
+    public static bool HasInfinityTowerReward() => new InfinityTowerTrack().HasUnclaimed;
 
-    public static bool HasWeaponTowerReward() => Tables.WeaponGroups.Exists(group =>
-        Towers.GetWeaponTowerData(group) is { } tower
-        && HasUnclaimed(tower.ClearLevel.Value, tower.RewardLevel, Towers.HasWeaponPass, tower.PassLevel));
+    public static bool HasWeaponTowerReward() =>
+        Tables.WeaponGroups.Exists(group => new WeaponTowerTrack(group).HasUnclaimed);
 
-    public static bool HasPVPReward() =>
-        HasUnclaimed(Towers.PVPWin.Value, Towers.PVPWinReward, Towers.HasPVPPass, Towers.PVPPassReward);
+    public static bool HasPVPReward() => new ArenaTrack().HasUnclaimed;
 
     public static bool HasPVPDailyReward() => Towers.HasPVPDailyReward && Towers.PVPDayRewardTick != 0;
 
@@ -44,9 +37,6 @@ public sealed partial class UIGameWorld
 
     public void UpdateSoulUpgradeNoti() =>
         _soulAccent.SceneObject.SetActiveEx(Save.SoulStone.Value >= Tables.SoulBoxCost || HasAffordableSoulLevel());
-
-    private static bool HasUnclaimed(int reached, EncryptInt claimed, bool hasPass, EncryptInt claimedWithPass) =>
-        claimed.Value < reached || (hasPass && claimedWithPass.Value < reached);
 
     private static bool HasAffordableUpgrade() => Tables.GetTableArray<UpgradeTable>().Exists(static upgrade =>
         upgrade.IsGold && CanAfford(upgrade, Accounts.AccountSaveUpgrade.GetUpgradeLevel(upgrade.ID)));
