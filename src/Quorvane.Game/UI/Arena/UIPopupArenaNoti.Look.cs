@@ -18,18 +18,17 @@ public sealed partial class UIPopupArenaNoti
     {
         ui.Sounds("sfx_toast");
         _plate = ui.Card(CardTone.White,
-                ui.Well(_character = ui.Icon(92).Mirrored()).Padding(0).Size(100, 100),
+                ui.Well(_character = ui.Icon(80).Mirrored()).Padding(0).Size(86, 86),
                 ui.Column(
-                    ui.Row(
-                        ui.Icon("UI_IconDuel", 36),
-                        _displayName = ui.PlayerName(28, Palette.Gold).FromLeft()).Spacing(6),
+                    _displayName = ui.PlayerName(FontSize.Body, Palette.Gold).FromLeft(),
                     _text = ui.Text("", FontSize.Small).FromLeft()).Spacing(2),
                 _gemBase = ui.Group(
                     _gemFX = ui.Group(
-                        ui.Sunburst(190, Palette.Gold),
+                        ui.Sunburst(160, Palette.Gold),
                         _gemCount = ui.Label("", 30, Palette.Gold).OneLine().At(Anchor.Bottom, 0, -12))
                         .Fill().PoppingIn(),
-                    ui.Icon("UI_FlameIcon", 68).Nudged(0, 14).Swaying()).Size(92, 100))
-            .AsRow().At(Anchor.Top, 0, -108).Size(640, 136).SlidingIn(0, 260).FadingOutBy(CloseTime);
+                    ui.Icon("UI_FlameIcon", 68).Nudged(0, 14).Swaying()).Size(72, 100),
+                ui.Icon("UI_IconDuel", 48).At(Anchor.TopLeft, -8, 12))
+            .AsRow().Spacing(10).At(Anchor.Top, 0, -196).Size(520, 152).SlidingIn(0, 360).FadingOutBy(CloseTime);
     }
 }

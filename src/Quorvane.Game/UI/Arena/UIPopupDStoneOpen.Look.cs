@@ -15,7 +15,7 @@ public sealed partial class UIPopupDStoneOpen
                 ui.Ribbon(RibbonTone.Violet, ui.Text("DStoneTitle", FontSize.Title)).SlidingIn(0, 120),
                 BuildPortal(ui).PoppingIn(seconds: 0.45f),
                 ui.Shade(_desc = ui.Text("", 28, Palette.Cream)).Padding(24, 16, 24, 16).FadingIn(0.2f),
-                _time = ui.Bar(BarTone.Violet).Width(420),
+                _time = ui.Bar(BarTone.Violet).Width(420).With(ui.Frame(Palette.Raised)),
                 _enter = ui.Button(ButtonTone.Green, ui.Text("DStoneEnter", FontSize.Title))
                     .Size(380, 104).Named("DStoneEnter").Pulsing(0.025f),
                 _close = ui.Button("Close", ButtonTone.Plum).ClosingPopup().Hidden())

@@ -23,8 +23,8 @@ public sealed partial class UIPopupPVPItem
                 _backgroundEffect = ui.Group(ui.Frame(Palette.Gold), ui.Sparkles(6, Palette.Cream)).Fill(),
                 _rankFlag = ui.Lobby("Pennant").At(Anchor.TopLeft, 22, 4),
                 _rank = ui.Number(FontSize.Title, format: "{0}").Box(14, 20, 92, 60),
-                _rankCrown = ui.Icon("UI_IconCrown", 42).At(Anchor.TopLeft, 39, 14),
                 ui.Well(_weapon = ui.Icon(70)).Padding(0).Box(112, 11, 84, 84),
+                _rankCrown = ui.Icon("UI_IconCrown", 50).At(Anchor.TopLeft, 94, 14).Turned(22),
                 ui.Column(
                     ui.Row(_flag = ui.Icon(40), _name = ui.PlayerName(28).FromLeft()).Spacing(8),
                     _grade = ui.Label("", FontSize.Body).OneLine().FromLeft()).Spacing(0).Box(210, 10, 330, 86),

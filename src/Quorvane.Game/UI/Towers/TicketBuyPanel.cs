@@ -30,15 +30,13 @@ public sealed class TicketBuyPanel : UIView
     {
         ui.Root.Fill();
         ui.InnerDialog("TicketBuyTitle", Hide,
-            ui.Well(
-                ui.Sunburst(330, Palette.Gold),
-                _icon = ui.Icon(160).Swaying(),
-                ui.Counter("UI_GemIcon", out _haveGem).At(Anchor.TopRight, -12, -14))
-            .Height(240).Clipped(new Insets(3, 3)),
+            ui.Well(ui.Sunburst(330, Palette.Gold), _icon = ui.Icon(160).Swaying())
+                .Height(230).Clipped(new Insets(3, 3)),
             ui.Text("TicketBuyDesc", FontSize.Body, Palette.Cream),
             ui.Row(
                 _buyGem = ui.PriceButton("", "UI_GemIcon", out _costGem).Height(104).Named("BuyTicket"),
-                _buyAD = ui.Part<UIAdOffer>().Captioned("Free")).Spacing(18)).WithRibbon(RibbonTone.Violet);
+                _buyAD = ui.Part<UIAdOffer>().Captioned("Free")).Spacing(18),
+            ui.Counter("UI_GemIcon", out _haveGem)).WithRibbon(RibbonTone.Violet);
     }
 
     private void UpdateHaveGem()

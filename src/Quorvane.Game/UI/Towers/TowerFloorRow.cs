@@ -49,7 +49,7 @@ public abstract class TowerFloorRow : TrackRow
             _pathRoot = ui.Lobby("LadderDark").At(Anchor.Bottom).With(_pathClear = ui.Lobby("LadderLit").Fill()),
             _challengeGlow = ui.Sunburst(228, Palette.Gold).Nudged(0, 30),
             _window = ui.Lobby("WindowDark").At(Anchor.Top, 0, -10)
-                .With(_level = ui.Label("", FontSize.Title).OneLine().At(Anchor.Center, 0, -4).Width(84)),
+                .With(_level = ui.Label("", FontSize.Title).OneLine().At(Anchor.Center, 0, -4).Width(74)),
             _challengeHighlight = ui.Icon(76).At(Anchor.Top, -96, -28).Mirrored().Bobbing(4, 1.1f),
             _finalBoss = ui.Icon("UI_IconSkull", 60).At(Anchor.Top, 94, -40).Swaying()
                 .With(ui.Icon("UI_IconCrown", 36).At(Anchor.Top, 0, 22)),

@@ -37,7 +37,7 @@ public sealed class UIPopupWeaponTowerItem : TowerFloorRow
                     ui.Icon("UI_IconAnvil", 32),
                     _mergeCountText = ui.Label("", FontSize.Small, Palette.Gold).OneLine())
                 .AsRow().Spacing(6).Padding(10, 0, 12, 0).At(Anchor.Top, 0, -108).Size(272, 36),
-            MoveEquipWeapon = ui.Button(ButtonTone.Blue, ui.Text("MoveEquipWeapon"))
+            MoveEquipWeapon = ui.Button(ButtonTone.Blue, ui.Text("MoveEquipWeapon").OneLine())
                 .At(Anchor.Top, 0, ButtonDrop).Size(252, 78).Named("MoveEquipWeapon"));
     }
 }

@@ -13,7 +13,7 @@ public abstract partial class RecyclingListView
     /// <summary>Fills the list afresh with its last item at the bottom.</summary>
     public void ScrollToEnd() => ShowAtEnd(totalCount - 1);
 
-    /// <summary>Fills the list afresh with this item at the bottom, or as near to it as those before it allow.</summary>
+    /// <summary>Fills the list afresh with this item at the bottom, or as near as those before it allow.</summary>
     public void ShowAtEnd(int index) => NewItemSpecificIndex(index, alignsToEnd: true);
 
     /// <summary>

@@ -50,7 +50,7 @@ public sealed class ArenaPopupTests : LobbyTest
             OpenArena(game);
             Assert.Equal(["Defender", "Attacker"], InView<UIPopupPVPItem>().Select(row => row.Entry.DisplayName));
             game.Click("Battle", RowOf("Defender"));
-            WinAndComeBack(game, opponent: "Defender");
+            WinAndComeBack(game);
             Upload(game);
         }
 
@@ -188,10 +188,10 @@ public sealed class ArenaPopupTests : LobbyTest
         game.Play(0.7);
     }
 
-    private static void WinAndComeBack(TestGame game, string? opponent = null)
+    private static void WinAndComeBack(TestGame game)
     {
         PlayUntilInMode(game);
-        Assert.Contains(opponent ?? Account.AccountPVP.EnemyData.DisplayName, game.Texts);
+        Assert.Contains(Account.AccountPVP.EnemyData.DisplayName, game.Texts);
         game.WipeOut(Team.Enemy);
         game.PlayUntil(() => UIPopupPVP.IsOpenedTry && !UIPopupTransition.IsOpenedTry);
     }

@@ -63,7 +63,8 @@ public abstract class LobbyTest : AccountTest
     protected static List<T> InView<T>() where T : UIView =>
     [
         .. World.FindAll<T>()
-            .Where(row => row.SceneObject.GetInParents<RecyclingListView>()!.Rect.WorldArea.Contains(row.Rect.WorldArea.Center))
+            .Where(row => row.SceneObject.GetInParents<ScrollView>()!.Rect.WorldArea
+                .Contains(row.Rect.WorldArea.Center))
             .OrderByDescending(row => row.Rect.ScreenCenter.Y),
     ];
 

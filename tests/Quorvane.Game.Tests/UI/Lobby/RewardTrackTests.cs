@@ -18,7 +18,8 @@ public sealed class RewardTrackTests : LobbyTest, IDisposable
 
     private static int TopLevel => InView<TrackRow>()[0].Level;
 
-    private static (int Free, int Pass) StageClaims => (Wallet.StageLevelReward.Value, Wallet.StagePassLevelReward.Value);
+    private static (int Free, int Pass) StageClaims =>
+        (Wallet.StageLevelReward.Value, Wallet.StagePassLevelReward.Value);
 
     public void Dispose() => _game.Dispose();
 
@@ -82,9 +83,9 @@ public sealed class RewardTrackTests : LobbyTest, IDisposable
     }
 
     [Theory]
-    [InlineData(false, 5, 3, 5)]
-    [InlineData(true, 5, 5, 5)]
-    public void Arena_wins_are_claimed_in_turn_and_the_arenas_red_dot_follows(bool hasPass, int free, int pass, int top)
+    [InlineData(false, 3, 5)]
+    [InlineData(true, 5, 6)]
+    public void Arena_wins_are_claimed_in_turn_and_the_arenas_red_dot_follows(bool hasPass, int pass, int top)
     {
         Towers.SetPVPWinCount(5);
         Towers.SetPVPWinReward(3);
@@ -99,9 +100,9 @@ public sealed class RewardTrackTests : LobbyTest, IDisposable
         Take(_game, 5, Lane.Free);
         Take(_game, 6, Lane.Free);
 
-        Assert.Equal((free, pass), (Towers.PVPWinReward.Value, Towers.PVPPassReward.Value));
+        Assert.Equal((5, pass), (Towers.PVPWinReward.Value, Towers.PVPPassReward.Value));
         Assert.Equal(hasPass ? (209, 14, 0) : (9, 0, 0), Purse);
-        Assert.Equal(hasPass ? top + 1 : top, TopLevel);
+        Assert.Equal(top, TopLevel);
         _game.Click("Close");
         Assert.False(dot.SceneObject.IsActive);
         CloseToRest(_game);
@@ -120,6 +121,41 @@ public sealed class RewardTrackTests : LobbyTest, IDisposable
 
         Assert.Equal(Tables.MaxPVPWin, Purse.Gem);
         Assert.Equal(Tables.MaxPVPWin, InView<TrackRow>()[^1].Level);
+    }
+
+    [Theory]
+    [InlineData("Prize")]
+    [InlineData("PassUnlock")]
+    [InlineData("PassRewards")]
+    public void Whatever_belongs_to_the_pass_offers_it_and_taking_it_opens_the_lane(string button)
+    {
+        OpenStages(playing: 12, free: 1);
+        var within = button == "Prize" ? LaneOf(1, Lane.Pass) : null;
+        _game.Click(button, within);
+        _game.Strike(Key.Escape);
+        Assert.Equal((false, (0, 0, 0)), (Wallet.HasStagePass, Purse));
+
+        _game.Click(button, within);
+        Open(_game, "TakePass");
+        var before = Purse;
+        Take(_game, 1, Lane.Pass);
+
+        Assert.Equal((before.Gem + 10, before.BlazeStone + 20, before.Gold + 30), Purse);
+        Assert.False(HasButton("PassUnlock") || HasButton("PassRewards"));
+        CloseToRest(_game);
+    }
+
+    [Theory]
+    [InlineData(39, null, Lane.Free, true)]
+    [InlineData(39, 39, Lane.Pass, true)]
+    [InlineData(40, 39, Lane.Pass, false)]
+    public void Only_the_free_prize_of_stage_forty_asks_for_a_rating(int free, int? pass, Lane lane, bool asks)
+    {
+        OpenStages(playing: 41, free, pass);
+
+        Take(_game, 40, lane);
+
+        Assert.Equal(asks, UIPopupRating.HasInstance);
     }
 
     /// <param name="pass">The last pass prize claimed; null without the pass.</param>

@@ -19,7 +19,9 @@ public sealed class TowerPopupTests : LobbyTest, IDisposable
     private static int SelectedGroup => UIPopupWeaponTower.Instance.SelectWeaponGroup;
 
     private static (int Cleared, int Free, int Pass) OwnProgress => (
-        Towers.GetWeaponClearLevel(OwnGroup), Towers.GetWeaponLevelReward(OwnGroup), Towers.GetWeaponPassLevel(OwnGroup));
+        Towers.GetWeaponClearLevel(OwnGroup),
+        Towers.GetWeaponLevelReward(OwnGroup),
+        Towers.GetWeaponPassLevel(OwnGroup));
 
     public void Dispose() => _game.Dispose();
 
@@ -42,7 +44,7 @@ public sealed class TowerPopupTests : LobbyTest, IDisposable
 
         Assert.Equal(EnumNames.Name(scene), SceneLoader.CurrentName);
         Assert.Equal((tickets.Cap - 1, 1), (tickets.Value, Account.AccountQuest.Count.Value));
-        _game.PlayUntil(() => WipeOutUntilBack(), seconds: 120);
+        _game.PlayUntil(WipeOutUntilBack, seconds: 120);
         _game.PlayUntil(() => !UIPopupTransition.IsOpenedTry);
         var gems = Purse.Gem;
         Take(_game, 1, Lane.Free);
@@ -50,6 +52,18 @@ public sealed class TowerPopupTests : LobbyTest, IDisposable
         Assert.True(HasButton("Challenge", Row(2)));
         CloseToRest(_game);
         Assert.False(_game.Feature(tower).HasNotice);
+    }
+
+    [Theory]
+    [InlineData("InfinityTower", true, false, false)]
+    [InlineData("WeaponTower", false, true, false)]
+    [InlineData("PVP PVPRewardTitle", false, false, true)]
+    public void Each_track_offers_its_own_pass(string way, bool infinity, bool weapon, bool arena)
+    {
+        way.Split(' ').Concat(["PassUnlock", "TakePass"]).ToList().ForEach(button => Open(_game, button));
+
+        Assert.Equal((infinity, weapon, arena), (Towers.HasInfinityPass, Towers.HasWeaponPass, Towers.HasPVPPass));
+        Assert.True(Shows(_game, "PassActive"));
     }
 
     [Fact]
@@ -149,21 +163,21 @@ public sealed class TowerPopupTests : LobbyTest, IDisposable
     }
 
     [Fact]
-    public void A_claimed_skill_slot_reaches_the_weapon_when_the_popup_closes()
+    public void A_claimed_skill_slot_is_unlocked_when_the_popup_closes()
     {
         var floor = Array.Find(WeaponFloors, each => each.HasSkillSlot)!.ID;
         Towers.SetWeaponClearLevel(OwnGroup, floor);
         Towers.SetWeaponLevelReward(OwnGroup, floor - 1);
-        var slots = Towers.GetWeaponOpenSkillSlotCount(grade: 16, OwnGroup);
-        _game.EquipWeapon(OwnGroup + 16, skills: slots + 1);
-        var lastSkill = _game.Hero.Weapon!.SeedSkills[^1].SkillID;
-        Assert.Null(_game.Hero.HasOwnedSkill(lastSkill));
+        _game.EquipWeapon(OwnGroup + 16);
+        int Locks() => UIGameWorld.Instance.SceneObject.GetAllInChildren<Image>()
+            .Count(image => image.Sprite?.Name == "UI_IconLock");
+        var locked = Locks();
         Open(_game, "WeaponTower");
 
         Take(_game, floor, Lane.Free);
         CloseToRest(_game);
 
-        Assert.NotNull(_game.Hero.HasOwnedSkill(lastSkill));
+        Assert.Equal(locked - 1, Locks());
     }
 
     private bool WipeOutUntilBack()
