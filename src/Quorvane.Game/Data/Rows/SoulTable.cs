@@ -18,5 +18,9 @@ public sealed class SoulTable : TableBase
 
     public CharacterTable? CharacterTable { get; private set; }
 
+    /// <summary>The character whose face and name a weapon family's soul bears.</summary>
+    public static int CharacterOf(int weaponGroup) =>
+        TableManager.Instance.RequireTable<SoulTable>(weaponGroup).Character;
+
     public override void Initialize() => CharacterTable = TableManager.Instance.GetTable<CharacterTable>(Character);
 }

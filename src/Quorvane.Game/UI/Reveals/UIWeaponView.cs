@@ -4,7 +4,7 @@ namespace Quorvane.Game.UI;
 public sealed class UIWeaponView : UIView
 {
     /// <summary>The height of the largest weapon's picture, margin included.</summary>
-    private const float FullHeight = 164;
+    public const float FullHeight = 164;
     private const float SecondsPerHueTurn = 2.4f;
 
     /// <summary>The smaller shapes of grades 1 to 9 are enlarged, so that all weapons show about equally large.</summary>

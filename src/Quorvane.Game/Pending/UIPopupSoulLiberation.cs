@@ -1,6 +1,0 @@
-namespace Quorvane.Game.UI;
-
-public sealed class UIPopupSoulLiberation : DestroyableSingleton<UIPopupSoulLiberation>
-{
-    public void OpenSoul(int weaponGroup) { }
-}

@@ -1,0 +1,24 @@
+namespace Quorvane.Game.UI;
+
+/// <summary>Lists the souls that have just risen in level.</summary>
+[PrefabPath("UIPopup")]
+public sealed class UIPopupSoulNoti : LevelNotice<UIPopupSoulNoti>
+{
+    private const int MostColumns = 6;
+
+    private GridLayout _grid = null!;
+    private UIRows<UIPopupSoulNotiItem> _items = null!;
+
+    public void OpenSoul(int[] weaponGroups)
+    {
+        _grid.Columns = Math.Clamp(weaponGroups.Length, 1, MostColumns);
+        _items.Show(weaponGroups, (item, group) => item.SetData(group));
+        Announce();
+    }
+
+    protected override void BuildLook(UIKit ui)
+    {
+        _items = new(_grid = ui.Grid(MostColumns, 100, 154).Spacing(6));
+        Strip(ui, Palette.Blue, _grid);
+    }
+}
