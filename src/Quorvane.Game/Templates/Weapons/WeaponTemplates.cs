@@ -23,6 +23,9 @@ public sealed class WeaponTemplates : ITemplateSet
 
     internal static IEnumerable<(string Name, int Group)> Families => _kinds.Select(kind => (kind.Name, kind.Group));
 
+    internal static IEnumerable<(int Group, Func<EffectTone> Tone)> Tones =>
+        _kinds.Select(kind => (kind.Group, kind.Tone));
+
     public void Register()
     {
         Register("Sword", group: 0, grade: 1, () => FamilyTones.Sword, (rig, tone) => Plain(rig, tone, new Weapon()));

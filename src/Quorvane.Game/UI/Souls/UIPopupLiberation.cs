@@ -41,7 +41,7 @@ public sealed partial class UIPopupLiberation : PopupSingleton<UIPopupLiberation
     {
         AccountManager.Instance.AccountSaveSoul.SetSoulLevel(_weaponTable.Group, _newSoulLevel);
         UnitManager.Instance.Player?.UpdateSoul();
-        UIGameWorld.Instance.ShowSoulLiberation(_weaponTable.Group, _newSoulLevel);
+        UIGameWorld.ShowSoulLiberation(_weaponTable.Group, _newSoulLevel);
         ClosePopup(true);
     }
 

@@ -13,7 +13,7 @@ public sealed class UIPopupSoul : LevelListPopup<UIPopupSoul>
 
     protected override int RowCount => _weaponGroups.Length;
 
-    public int GetWeaponGroup(int itemIndex) => _weaponGroups[itemIndex];
+    public int GetWeaponGroup(int index) => _weaponGroups[index];
 
     public void AddUpgradeLevelSoul(int weaponGroup) => _upgradeLevelSoul.Add(weaponGroup);
 

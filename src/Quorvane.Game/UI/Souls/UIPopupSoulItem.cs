@@ -21,8 +21,8 @@ public sealed class UIPopupSoulItem : LevelRow
 
     public void SetData(UIPopupSoul popup) => _popupUpgrade = popup;
 
-    public override void SetItem(int itemIndex) =>
-        SetSoulUpgrade(_popupUpgrade.SoulUpgradeTable, _popupUpgrade.GetWeaponGroup(itemIndex - 1));
+    public override void SetItem(int index) =>
+        SetSoulUpgrade(_popupUpgrade.SoulUpgradeTable, _popupUpgrade.GetWeaponGroup(index - 1));
 
     public void SetSoulUpgrade(UpgradeTable row, int weaponGroup)
     {

@@ -20,7 +20,7 @@ public sealed partial class UIPopupSoulItemBox : UIView, IListItem
         _open.Clicked += OnClickOpen;
     }
 
-    public void SetItem(int itemIndex)
+    public void SetItem(int index)
     {
         _soulStone.SetNumber(Wallet.SoulStone.Value);
         _cost.SetNumber(Tables.SoulBoxCost);

@@ -11,7 +11,7 @@ public abstract class LevelRow : UIView, IListItem
     private int _currentLevel;
     private Price _currentCost;
 
-    public abstract void SetItem(int itemIndex);
+    public abstract void SetItem(int index);
 
     /// <summary>Stores the new level, pays for it, and refreshes the list.</summary>
     protected abstract void Buy(int level, Price price);

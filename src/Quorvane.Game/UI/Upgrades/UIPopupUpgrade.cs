@@ -12,7 +12,7 @@ public sealed class UIPopupUpgrade : LevelListPopup<UIPopupUpgrade>
 
     protected override int RowCount => _upgradeTables.Length;
 
-    public UpgradeTable GetUpgradeTable(int itemIndex) => _upgradeTables[itemIndex];
+    public UpgradeTable GetUpgradeTable(int index) => _upgradeTables[index];
 
     /// <summary>Notes that a level of this type was bought.</summary>
     public void SetUpgradeLevel(UpgradeType upgradeType) => _upgraded.Add(upgradeType);

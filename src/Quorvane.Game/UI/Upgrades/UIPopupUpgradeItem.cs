@@ -5,9 +5,9 @@ public sealed class UIPopupUpgradeItem : UpgradeRow
 {
     private Label _level = null!;
 
-    public override void SetItem(int itemIndex)
+    public override void SetItem(int index)
     {
-        var row = Popup.GetUpgradeTable(itemIndex - 1);
+        var row = Popup.GetUpgradeTable(index - 1);
         SetUpgrade(row);
         _level.Text = $"Lv.{Levels.GetUpgradeLevel(row.ID)}";
     }

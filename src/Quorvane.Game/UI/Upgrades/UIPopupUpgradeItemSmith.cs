@@ -20,7 +20,7 @@ public sealed class UIPopupUpgradeItemSmith : UpgradeRow
         return TableManager.Instance.GetUpgradeTable(type);
     }
 
-    public override void SetItem(int itemIndex)
+    public override void SetItem(int index)
     {
         var row = GetCurrentTable();
         SetUpgrade(row);
