@@ -4,10 +4,6 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupTranscend : PopupSingleton<UIPopupTranscend>
 {
-    public const int Succeeded = 1;
-    public const int Cancelled = 0;
-    public const int Failed = -1;
-
     private const int Certain = 100;
 
     private WeaponTable _weaponTable = null!;
@@ -16,7 +12,7 @@ public sealed partial class UIPopupTranscend : PopupSingleton<UIPopupTranscend>
     private int _soulStone;
     private int _transcendRate;
 
-    /// <param name="transcendResult">Told once: <see cref="Succeeded"/>, <see cref="Failed"/> or <see cref="Cancelled"/>.</param>
+    /// <param name="transcendResult">Told one of the answers of <see cref="TranscendOffer"/>, once.</param>
     public void OpenTranscend(WeaponTable weapon, int newTranscend, Action<int> transcendResult)
     {
         (_weaponTable, _newTranscend, _transcendResult) = (weapon, newTranscend, transcendResult);
@@ -52,7 +48,7 @@ public sealed partial class UIPopupTranscend : PopupSingleton<UIPopupTranscend>
     private void OnClickTranscend()
     {
         var isSuccess = Utility.Random(0, Certain) < _transcendRate;
-        _transcendResult(isSuccess ? Succeeded : Failed);
+        _transcendResult(isSuccess ? TranscendOffer.Succeeded : TranscendOffer.Failed);
 
         var accounts = AccountManager.Instance;
         if (isSuccess)
@@ -72,7 +68,7 @@ public sealed partial class UIPopupTranscend : PopupSingleton<UIPopupTranscend>
 
     private void OnClickClose()
     {
-        _transcendResult(Cancelled);
+        _transcendResult(TranscendOffer.Declined);
         ClosePopup(false);
     }
 }

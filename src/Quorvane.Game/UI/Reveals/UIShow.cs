@@ -7,6 +7,10 @@ public abstract class UIShow<T> : PopupSingleton<T> where T : UIShow<T>
     private const float PulseInterval = 0.2f;
 
     private SceneObject? _film;
+    private bool _isOpaque;
+
+    /// <summary>Between its fades it hides the game, which then need not be drawn.</summary>
+    public sealed override bool IsFullScreen => _isOpaque;
 
     public sealed override void EscapeProcess()
     {
@@ -32,15 +36,23 @@ public abstract class UIShow<T> : PopupSingleton<T> where T : UIShow<T>
         // Being hidden drops the timers of the film before.
         SceneObject.SetActive(false);
         _film?.DestroyNow();
-        _film = film;
+        (_film, _isOpaque) = (film, false);
         film.Transform.SetParent(Transform, keepWorldPose: false);
         film.SetActive(true);
         CachingSortingOrderComponents();
         OpenPopup();
+        this.InvokeRealTime(2 * Screenplay.FadeSeconds, () => SetOpaque(true));
+        this.InvokeRealTime(seconds - 2 * Screenplay.FadeSeconds, () => SetOpaque(false));
         this.InvokeRealTime(seconds, () =>
         {
             Log.Guard(() => ended?.Invoke());
             ClosePopup(false);
         });
+    }
+
+    private void SetOpaque(bool isOpaque)
+    {
+        _isOpaque = isOpaque;
+        UIManager.Instance.UpdatePopupBlurAndFullScreen();
     }
 }

@@ -63,7 +63,10 @@ internal sealed class SoulBoxScript
             .Enter(wakes + 0.5f).Pop().Move(215, PrizeY - 170, 0.5f, Ease.OutBack);
         _show.Sound(wakes + 0.5f, "sfx_summon");
         _show.Headline(wakes + 0.25f, RibbonTone.Blue, texts.GetData("SoulLiberationTitle"));
-        _show.NamePlate(wakes + 0.7f, texts.GetData($"CharacterName{character}"), texts.GetData($"SoulUpgrade{weaponGroup}"));
+        _show.NamePlate(
+            wakes + 0.7f,
+            texts.GetData($"CharacterName{character}"),
+            ui.Label(texts.GetData($"SoulUpgrade{weaponGroup}"), FontSize.Large, Light));
         _show.Fireworks(wakes + 0.9f, tone.Main, Light);
     }
 
@@ -71,10 +74,11 @@ internal sealed class SoulBoxScript
     public void WriteCurrency(EffectTone tone, string heap, string sound)
     {
         const float fountainSeconds = 1.5f;
-        const float heapY = BoxY + 130;
+        const float heapY = BoxY + 230;
         _show.Glory(OpensAt, heapY, tone.Main, tone.Light.WithAlpha(0.5f));
-        _show.BackEffect(OpensAt, 0, BoxY + 40).AddSpray(tone, size: 4.2f, burst: 24, fountainSeconds);
-        _show.Scenery(_show.UI.Icon(heap, 280).Pulsing(), 0, BoxY).Enter(OpensAt).Pop().Move(0, heapY, 0.5f, Ease.OutBack);
+        _show.BackEffect(OpensAt, 0, BoxY + 40).AddSpray(tone, size: 4.2f, burst: 30, fountainSeconds);
+        _show.Cast(_show.UI.Icon(heap, 270).Bobbing(10, 1.4f), 0, BoxY + 40)
+            .Enter(OpensAt + 0.2f).Pop().Move(0, heapY, 0.5f, Ease.OutBack);
         for (var after = 0.1f; after < fountainSeconds; after += 0.3f)
         {
             _show.Sound(OpensAt + after, sound);

@@ -14,7 +14,7 @@ public sealed class SoulBoxTemplates : ITemplateSet
 
         AddCurrency("Ember", () => EffectTone.Fire, "UI_IconFlamePile", "sfx_fire");
         AddCurrency(
-            "Gold", () => EffectTone.Holy with { Bit = EffectArt.Coin, BitColor = Color.White }, "UI_IconGoldPile3", "sfx_coin");
+            "Gold", () => EffectTone.Holy with { Bit = EffectArt.Coin, BitColor = Color.White }, "UI_IconGoldPile1", "sfx_coin");
     }
 
     private static void AddCurrency(string name, Func<EffectTone> tone, string heap, string sound) =>

@@ -4,7 +4,7 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed class UIPopupSoulNoti : LevelNotice<UIPopupSoulNoti>
 {
-    private const int MostColumns = 6;
+    private const int MostColumns = 4;
 
     private GridLayout _grid = null!;
     private UIRows<UIPopupSoulNotiItem> _items = null!;

@@ -34,13 +34,13 @@ public abstract class LevelRow : UIView, IListItem
         _upgrade.Button.Repeating().WithSound("sfx_upgrade");
         _maxLevel = ui.Picture("UI_MaxLevel").At(Anchor.Center)
             .With(ui.Text("MaxLevelMark", FontSize.Small).OneLine().At(Anchor.Center, 0, -4).Width(84));
-        return ui.Group(_upgrade, _maxLevel);
+        return ui.Group(_upgrade, _maxLevel).Size(150, 78);
     }
 
     /// <summary>The flare over the icon at each purchase.</summary>
     protected UIRect IconEffect(UIKit ui, Color color)
     {
-        var ring = ui.Ring(130, color).At(Anchor.Center);
+        var ring = ui.Ring(100, color).At(Anchor.Center);
         return _iconEffect = ui.Group(
             ui.Glow(190, color).Additive(),
             ring.Moving(EffectSeconds, time => ring.Scaled(0.4f + Ease.OutCubic.Apply(time / EffectSeconds))),

@@ -44,7 +44,7 @@ internal sealed class EclipseScript(Screenplay show)
     {
         foreach (var (weapon, side) in (ReadOnlySpan<(WeaponTable, int)>)[(first, -1), (second, 1)])
         {
-            var duellist = show.Cast(show.Weapon(weapon, 320), side * 560, DuelY - 200).Turn(side * -200)
+            var duellist = show.Cast(show.Weapon(weapon, 390), side * 560, DuelY - 200).Turn(side * -200)
                 .At(0.1f).Move(side * DuelX, DuelY, 0.65f, Ease.OutBack).Turn(side * -12, 0.65f, Ease.OutCubic);
             foreach (var clash in _clashes)
             {
@@ -118,11 +118,11 @@ internal sealed class EclipseScript(Screenplay show)
         show.Sound(Verdict, "sfx_reveal_shatter");
         show.Effect(Verdict, 0, MoonY).AddSpray(EffectTone.Of(Palette.Ink, EffectArt.Shard), size: 7, burst: 24);
         show.Scenery(show.UI.Glow(900, Palette.Gem), 0, MoonY).Enter(Verdict).Pop();
-        show.Cast(show.Silhouette(weapon, PrizeSize, Palette.Well), 0, MoonY)
+        show.Cast(show.Silhouette(weapon, PrizeSize, isLight: false), 0, MoonY)
             .Enter(Verdict).Pop(0.8f).Scale(0.95f, 1).Exit(unveiled);
         foreach (var (delay, x) in (ReadOnlySpan<(float, float)>)[(0.5f, -220), (0.85f, 220), (1.15f, -90), (1.4f, 0)])
         {
-            show.BackEffect(Verdict + delay, x, -200).AddLightningStrike(EffectTone.Arcane, 13);
+            show.BackEffect(Verdict + delay, x, -200).AddLightningStrike(EffectTone.Arcane, 11);
             show.Shake(Verdict + delay, 10, 0.25f);
             show.Sound(Verdict + delay, "sfx_thunder");
         }
@@ -140,7 +140,7 @@ internal sealed class EclipseScript(Screenplay show)
 
     private void Drop(WeaponTable weapon)
     {
-        const float groundY = -150;
+        const float groundY = -190;
         const float lands = Verdict + 0.5f;
         show.Effect(Verdict, 0, MoonY).AddPuff(Palette.Raised, 14);
         show.Sound(Verdict, "sfx_reveal_fail");

@@ -14,12 +14,12 @@ internal sealed class PrismScript(Screenplay show)
     public void Write(WeaponTable weapon)
     {
         show.Sky("Dawn");
-        show.Scenery(show.UI.Solid(Palette.Well.WithAlpha(0.72f)).Size(800, 1400)).Exit(Bursts);
+        show.Scenery(show.UI.Solid(Color.Hex(0x17104d, 0.88f)).Size(800, 1400)).Exit(Bursts);
         ChargePrism(weapon);
 
         show.Blast(Bursts, PrizeY, EffectTone.Steel);
         show.Effect(Bursts, 0, PrizeY).AddSpray(EffectTone.Of(Palette.Cream, EffectArt.Shard), size: 4, burst: 22);
-        show.Glory(Bursts, PrizeY, Palette.Cream, Color.White.WithAlpha(0.55f));
+        show.Glory(Bursts, PrizeY, Palette.Cream.WithAlpha(0.6f), Color.White.WithAlpha(0.55f));
         SpanRainbow();
         show.Cast(show.Weapon(weapon, 480).Bobbing(10), 0, PrizeY).Enter(Bursts).Scale(0.5f).Scale(1, 0.5f, Ease.OutBack);
         show.Confetti(Bursts, Flourishes.Spectrum);
@@ -31,13 +31,13 @@ internal sealed class PrismScript(Screenplay show)
     private void ChargePrism(WeaponTable weapon)
     {
         var ui = show.UI;
-        var inside = show.Silhouette(weapon, 260, Color.White).At(Anchor.Center).FadingIn(0.4f, 1);
+        var inside = show.Silhouette(weapon, 260, isLight: false).FadingIn(0.4f, 1);
         var prism = show.Cast(ui.Group(ui.Glow(620, Palette.Blue), show.Prop("Prism"), inside), 0, PrizeY).Pop(0.8f);
         for (var i = 0; i < Lights; i++)
         {
             var (color, arrives) = (Flourishes.Spectrum.Evaluate(i / (Lights - 1f)), 0.62f + i * 0.12f);
             var start = Angles.Direction(90 - i * 360f / Lights) * 290;
-            var light = ui.Group(ui.Glow(220, color), ui.Picture(EffectArt.Star).Size(76, 76).Tinted(color).Spinning(300));
+            var light = ui.Group(ui.Glow(240, color), ui.Picture(EffectArt.Spark).Size(96, 96).Spinning(300));
             show.Cast(light, start.X, start.Y + PrizeY).Enter(i * 0.04f).Pop(1, 0.25f)
                 .At(arrives - 0.3f).Move(0, PrizeY, 0.3f, Ease.InBack).Exit(arrives);
             show.BackEffect(arrives, 0, PrizeY).AddWave(color, 22, 0.55f);

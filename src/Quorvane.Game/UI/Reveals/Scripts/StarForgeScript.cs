@@ -13,6 +13,7 @@ internal sealed class StarForgeScript
     private const float WeaponSize = 440;
     private const float LyingScale = 0.78f;
 
+    private static readonly Color _redHot = Color.Hex(0xff3c0a);
     private static readonly float[] _blows = [2.3f, 3.2f, 4];
 
     private readonly Screenplay _show;
@@ -29,7 +30,7 @@ internal sealed class StarForgeScript
         show.Sky("StarForge");
         show.BackEffect(0, until: LastBlow).AddMotes(Palette.Orange, rate: 10);
         _anvil = show.Scenery(show.Prop("Anvil"), 0, -900);
-        _heat = show.Silhouette(weapon, WeaponSize, Palette.Gold).At(Anchor.Center);
+        _heat = show.Silhouette(weapon, WeaponSize, isLight: true);
         _blade = show.Cast(show.UI.Group(show.Weapon(weapon, WeaponSize), _heat.Moving(LastBlow + 1, Glow)), 0, 900);
         _hammer = show.Cast(show.Prop("Hammer"), 800, 300);
         LayOnAnvil();
@@ -106,7 +107,7 @@ internal sealed class StarForgeScript
     private void Strike(int index)
     {
         var time = _blows[index];
-        _hammer.At(time - 0.55f).Move(230, 230, 0.4f, Ease.OutCubic).Turn(-20, 0.4f, Ease.OutCubic);
+        _hammer.At(time - 0.55f).Move(200, 170, 0.4f, Ease.OutCubic).Turn(-5, 0.4f, Ease.OutCubic);
         SwingDown(time, scale: 1);
         _hammer.At(time + 0.04f).Move(150, 60, 0.18f, Ease.OutCubic).Turn(60, 0.18f, Ease.OutCubic);
         _blade.At(time).Move(0, BladeY - 14).Move(0, BladeY, 0.3f, Ease.OutElastic);
@@ -124,7 +125,7 @@ internal sealed class StarForgeScript
         _show.Scenery(ui.Icon("UI_IconStar", 110).Tinted(Palette.Raised), x, y).Enter(1 + index * 0.15f).Pop().Exit(time);
         _show.Scenery(ui.Group(ui.Glow(280, Palette.Gold), ui.Icon("UI_IconStar", 120)).Pulsing(), x, y)
             .Enter(time).Pop()
-            .At(LastBlow - 1.5f + index * 0.3f).Move(150, 330, 0.35f, Ease.InBack).Scale(0, 0.35f, Ease.InBack);
+            .At(LastBlow - 1.5f + index * 0.3f).Move(130, 290, 0.35f, Ease.InBack).Scale(0, 0.35f, Ease.InBack);
     }
 
     /// <summary>The hammer climbs, swallows the stars and the lightning, and falls.</summary>
@@ -132,12 +133,12 @@ internal sealed class StarForgeScript
     {
         var start = _blows[^1] + 0.3f;
         _show.Sound(LastBlow - 3, "sfx_reveal_buildup");
-        _hammer.At(start).Move(190, 240, 1.2f).Turn(20, 1.2f).Scale(1.25f, 1.6f)
-            .At(LastBlow - 0.5f).Move(250, 300, 0.35f).Turn(-35, 0.35f);
-        _show.BackEffect(start + 0.2f, 150, 330, LastBlow - 0.15f).AddGather(EffectTone.Holy, 20, 0.5f, loop: true);
+        _hammer.At(start).Move(170, 200, 1.2f).Turn(20, 1.2f).Scale(1.25f, 1.6f)
+            .At(LastBlow - 0.5f).Move(190, 240, 0.35f).Turn(-20, 0.35f);
+        _show.BackEffect(start + 0.2f, 130, 290, LastBlow - 0.15f).AddGather(EffectTone.Holy, 20, 0.5f, loop: true);
         foreach (var before in (ReadOnlySpan<float>)[1.3f, 0.8f])
         {
-            _show.Effect(LastBlow - before, 150, 330).AddLightningStrike(EffectTone.Lightning, 9);
+            _show.Effect(LastBlow - before, 130, 290).AddLightningStrike(EffectTone.Lightning, 9);
             _show.Sound(LastBlow - before, "sfx_thunder");
         }
 
@@ -161,7 +162,7 @@ internal sealed class StarForgeScript
     {
         var heat = Scalar.InverseLerp(_blows[0], LastBlow, time);
         var cooling = Scalar.InverseLerp(LastBlow + 0.3f, LastBlow + 0.9f, time);
-        _heat.Color = Color.Lerp(Palette.Ember, Palette.Cream, heat * heat).WithAlpha(heat * (1 - cooling));
+        _heat.Color = Color.Lerp(_redHot, Palette.Gold, heat * heat).WithAlpha(MathF.Sqrt(heat) * (1 - cooling));
     }
 
     private void LeaveSoulStone(float time)

@@ -17,11 +17,12 @@ public static class Flourishes
         return view;
     }
 
-    /// <summary>The weapon's outline, filled with one colour.</summary>
-    public static Image Silhouette(this Screenplay show, WeaponTable weapon, float size, Color color)
+    /// <summary>The weapon's shape alone: a soft white light, or else a sharp shadow.</summary>
+    public static Image Silhouette(this Screenplay show, WeaponTable weapon, float size, bool isLight)
     {
-        var sprite = ResourceManager.LoadWeapon(weapon.Group, weapon.Grade, isAura: true)!;
-        return show.UI.Picture(sprite).Tinted(color).Scaled(size / UIWeaponView.FullHeight);
+        var sprite = ResourceManager.LoadWeapon(weapon.Group, weapon.Grade, isAura: isLight)!;
+        var shape = show.UI.Picture(sprite).At(Anchor.Center).Scaled(size / UIWeaponView.FullHeight);
+        return isLight ? shape.Additive() : shape.Tinted(Palette.Well);
     }
 
     /// <summary>A ribbon is stamped across the top.</summary>
@@ -32,18 +33,20 @@ public static class Flourishes
             .Enter(time).FadeIn(0.1f).Scale(2.4f).Scale(1, 0.35f, Ease.OutBack);
     }
 
-    /// <summary>A name rises from the bottom, over a smaller second line.</summary>
-    public static void NamePlate(this Screenplay show, float time, string name, string detail)
+    /// <summary>A name rises from the bottom, over a second line.</summary>
+    public static void NamePlate(this Screenplay show, float time, string name, Label detail)
     {
         var ui = show.UI;
         var plate = ui.Band(Palette.Well.WithAlpha(0.88f),
             ui.Label(name, 44, Palette.Cream).OneLine(),
-            ui.Label(detail, FontSize.Large, Palette.Muted).OneLine().PoppingIn(0.3f)).Spacing(0).Width(720);
+            detail.OneLine().PoppingIn(0.3f)).Spacing(0).Width(720);
         show.Caption(plate, 0, NamePlateY - 90).Enter(time).FadeIn(0.25f).Move(0, NamePlateY, 0.4f, Ease.OutBack);
     }
 
     public static void NamePlate(this Screenplay show, float time, WeaponTable weapon) => show.NamePlate(
-        time, Localization.Instance.GetData($"Weapon{weapon.Group}"), Utility.GetWeaponGradeText(weapon.Grade));
+        time,
+        Localization.Instance.GetData($"Weapon{weapon.Group}"),
+        show.UI.Label(Utility.GetWeaponGradeText(weapon.Grade), FontSize.Huge));
 
     /// <summary>Rays open behind the prize, a sigil turns in them and stars twinkle, to the end of the show.</summary>
     public static void Glory(this Screenplay show, float time, float y, Color rays, Color sigil)
@@ -138,7 +141,7 @@ public static class Flourishes
                 Rate = seconds > 0 ? burst : 0,
                 Duration = MathF.Max(seconds, 0.1f),
                 Life = (1.2f, 1.8f),
-                Direction = seconds > 0 ? (72, 108) : (10, 170),
+                Direction = seconds > 0 ? (60, 120) : (10, 170),
                 Speed = (25, 70),
                 Gravity = 80,
             },

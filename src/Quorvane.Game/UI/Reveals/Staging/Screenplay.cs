@@ -6,7 +6,8 @@ namespace Quorvane.Game.UI;
 /// </summary>
 public sealed class Screenplay
 {
-    private const float FadeSeconds = 0.3f;
+    public const float FadeSeconds = 0.3f;
+
     private const float Overscan = 1.08f;
     private const int CastOrder = 100;
     private const int CaptionOrder = 200;
