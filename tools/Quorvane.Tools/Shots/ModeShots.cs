@@ -6,6 +6,7 @@ namespace Quorvane.Tools.Shots;
 public sealed class ModeShots : IShotSet
 {
     private const int Level = 14;
+    private const int RoyalSeconds = 24;
     private const int Family = 800;
     private const int Weapon = Family + 5;
 
@@ -26,6 +27,8 @@ public sealed class ModeShots : IShotSet
     private static TestGame Enter(SceneType mode) => TestGame.InMode(mode, game =>
     {
         var accounts = AccountManager.Instance;
+        TableManager.Instance.RequireTable<SystemTable>((int)SystemTable.ValueType.BossRoyalPlayTime).Value =
+            new(RoyalSeconds);
         game.PlaceInArena(80);
         game.SaveHero(Level, Weapon, 20006, 20010, 20015);
         accounts.AccountSaveGame.AddGem(120);
@@ -66,10 +69,14 @@ public sealed class ModeShots : IShotSet
         game.Play(4);
         game.Kill(UnitManager.Instance.GetUnits(loser)[1]);
         Snap(studio, game, 1, "fight");
-        UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);
-        game.DisarmAll();
-        game.PlayUntil(() => GameManagerTeamPVP.Instance.EndMatchTime > 0, seconds: 60);
-        Snap(studio, game, 2.3, "countdown");
+        if (loser == Team.Enemy)
+        {
+            UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);
+            game.DisarmAll();
+            game.PlayUntil(() => GameManagerTeamPVP.Instance.EndMatchTime > 0, seconds: 60);
+            Snap(studio, game, 2.3, "countdown");
+        }
+
         game.Click("UI_IconExit");
         Snap(studio, game, 0.5, "exit");
         game.WipeOut(loser);
@@ -93,7 +100,7 @@ public sealed class ModeShots : IShotSet
         game.Click("RoyalReviveNow");
         ShootEveryCard(studio, game);
 
-        game.PlayUntil(() => GameManagerBossRoyal.Instance.GetRemainTime() == 0, seconds: 120);
+        game.PlayUntil(() => GameManagerBossRoyal.Instance.GetRemainTime() == 0);
         Snap(studio, game, 0.7, "end");
         Snap(studio, game, 3, "result");
     }

@@ -18,7 +18,9 @@ public sealed partial class UIBossRoyalRewards : UIView
         _isShowResult = true;
         _dialog.WithoutClose().Title.SetKey("RoyalResult");
         _rewardResultRank.SetKey($"RoyalPlace{rank}");
-        _rewardResultBadge.Sprite = UIKit.Sprite(rank == 1 ? "UI_IconTrophy" : UIGameBossRoyalRankItem.BadgeOf(rank));
+        _rewardResultBadge.Sprite = rank == 1
+            ? UIKit.Sprite("UI_IconTrophy")
+            : ResourceManager.LoadCharacterIcon(UnitManager.Instance.Player!.UnitTable.ID);
         _rewardResultAmount.SetNumber(prize.SoulStone);
         _rewardResultBonusAmount.SetNumber(prize.SoulStone);
         _rewardResultBonus.SceneObject.SetActive(isBonus);
