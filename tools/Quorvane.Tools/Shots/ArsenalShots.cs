@@ -27,7 +27,7 @@ public sealed class ArsenalShots : IShotSet
         (107, EffectId.Homerun, 0.15), (109, EffectId.Burning, 0.6), (110, EffectId.Freeze, 0.4), (112, EffectId.Thirst, 0.3),
     ];
 
-    private static readonly (int ID, double Moment)[] _spells = [(1, 0.5), (2, 0.7), (3, 0.7), (4, 0.5), (5, 1.6)];
+    private static readonly (int ID, double Moment)[] _spells = [(1, 0.5), (2, 0.7), (3, 0.7), (4, 0.5), (5, 0.4)];
 
     private static readonly (string Name, int Group, double Moment)[] _souls =
     [
@@ -38,7 +38,7 @@ public sealed class ArsenalShots : IShotSet
 
     public void Shoot(Studio studio)
     {
-        Array.ForEach(_weapons, weapon => InAFight(studio, $"effects-weapon-{weapon.Name}", isWalking: true, game =>
+        Array.ForEach(_weapons, weapon => InAFight(studio, $"effects-weapon-{weapon.Name}", game =>
         {
             if (weapon.ID != Sword)
             {
@@ -46,31 +46,31 @@ public sealed class ArsenalShots : IShotSet
             }
 
             game.Equip(weapon.ID);
-            game.Play(weapon.Moment);
+            Walk(game, weapon.Moment);
         }));
 
-        Array.ForEach(_weaponSkills, skill => InAFight(studio, $"effects-skill-{skill.ID}", isWalking: true, game =>
+        Array.ForEach(_weaponSkills, skill => InAFight(studio, $"effects-skill-{skill.ID}", game =>
         {
             game.Equip(Sword, (skill.ID, 10));
             PlayUntilShown(game, skill.Look);
-            game.Play(skill.Moment);
+            Walk(game, skill.Moment);
         }));
 
-        Array.ForEach(_spells, spell => InAFight(studio, $"effects-spell-{spell.ID}", isWalking: spell.ID == 5, game =>
+        Array.ForEach(_spells, spell => InAFight(studio, $"effects-spell-{spell.ID}", game =>
         {
             SkillManager.Instance.GetSkill(spell.ID, game.Hero);
-            game.Play(spell.Moment);
+            Walk(game, spell.Moment);
         }));
 
-        Array.ForEach(_souls, soul => InAFight(studio, $"effects-soul-{soul.Name}", isWalking: false, game =>
+        Array.ForEach(_souls, soul => InAFight(studio, $"effects-soul-{soul.Name}", game =>
         {
             var liberated = game.Liberate(soul.Group);
             game.PlayUntil(() => liberated.IsActive);
             game.Play(soul.Moment);
         }));
 
-        InAFight(studio, "effects-spell-charge", isWalking: false, Charge);
-        InAFight(studio, "effects-spell-spina", isWalking: false, Spina);
+        InAFight(studio, "effects-spell-charge", Charge);
+        InAFight(studio, "effects-spell-spina", Spina);
     }
 
     private static void Charge(TestGame game)
@@ -90,26 +90,25 @@ public sealed class ArsenalShots : IShotSet
         game.Play(1.7);
     }
 
-    private static void PlayUntilShown(TestGame game, params EffectId[] looks) => game.PlayUntil(
-        () =>
-        {
-            game.Hero.SetHP(game.Hero.GetMaxHP());
-            return looks is [EffectId.None] || game.ShownEffects.Exists(effect => looks.Contains(effect.ID));
-        },
-        seconds: 400);
+    // The hero walks for the last second at most, so that it is still among the monsters.
+    private static void Walk(TestGame game, double seconds)
+    {
+        game.Play(Math.Max(seconds - 1, 0));
+        game.Hero.Move(Vector3.UnitX);
+        game.Play(Math.Min(seconds, 1));
+    }
 
-    private static void InAFight(Studio studio, string scene, bool isWalking, Action<TestGame> play) =>
+    private static void PlayUntilShown(TestGame game, params EffectId[] looks) => game.PlayUntil(
+        () => looks is [EffectId.None] || game.ShownEffects.Exists(effect => looks.Contains(effect.ID)), seconds: 400);
+
+    private static void InAFight(Studio studio, string scene, Action<TestGame> play) =>
         studio.Scene(scene, () =>
         {
             using var game = TestGame.OnQuietStage();
+            ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Off, save: false);
             game.Play(1);
-            List<Monster> monsters = [.. game.SpawnCircle(5, radius: 10), .. game.SpawnCircle(7, radius: 17, firstAngle: 20)];
-            if (isWalking)
-            {
-                game.Hero.AI.ChangeState(AIState.Normal, isForce: true);
-                monsters.ForEach(monster => monster.AI.ChangeState(AIState.Normal, isForce: true));
-            }
-
+            game.SpawnCircle(3, radius: 8, firstAngle: 75);
+            game.SpawnCircle(7, radius: 15, firstAngle: 20);
             play(game);
             studio.Snap();
         });

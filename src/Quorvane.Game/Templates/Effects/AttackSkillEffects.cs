@@ -11,7 +11,7 @@ public sealed class AttackSkillEffects : ITemplateSet
 
     public void Register()
     {
-        Once(EffectId.Thunderbolt, 1, "sfx_thunder", root => root.AddLightningStrike(EffectTone.Lightning));
+        Once(EffectId.Thunderbolt, 1, "sfx_thunder", root => root.AddThunder(radius: 4));
         Once(EffectId.KnockbackHit, 0.35f, "sfx_hit_heavy", KnockbackHit);
         Once(EffectId.Homerun, 0.7f, null, Homerun);
         Once(EffectId.ChargeImpact, 1.2f, "sfx_explosion", ChargeImpact);
@@ -58,7 +58,7 @@ public sealed class AttackSkillEffects : ITemplateSet
     {
         root.AddGroundMark(EffectArt.Crack, Palette.Ink.WithAlpha(0.55f), 8, 1.2f);
         root.AddRing(EffectTone.Hit, 11);
-        root.AddBurst(EffectTone.Steel, 5).Lifted(-Order - 6);
+        root.AddBurst(EffectTone.Steel, 5).Behind();
         root.Add<Animator>().AddClip("Shake", 0.1f).Event(0, () => CameraController.Instance.Shake(0.3f, 0.7f));
     }
 
@@ -66,6 +66,7 @@ public sealed class AttackSkillEffects : ITemplateSet
     private static void FirePatch(SceneObject root)
     {
         var bed = root.AddChild("Bed").At(0, -1.8f);
+        bed.Add(new ART_TransformRandomizer { randomRangePosition = new Vector3(0.6f, 0.6f, 0), randomRangeScale = 1.25f });
         bed.AddPicture("EmberBed", 5.2f, DrawOrder.GroundMarks);
         bed.AddParticles("Flames", Flames(size: 3, rate: 2.5f), DrawOrder.AfterImages, new Vector3(0, 0.8f, 0));
     }
@@ -73,8 +74,8 @@ public sealed class AttackSkillEffects : ITemplateSet
     private static void CrossSlash(SceneObject root)
     {
         var tone = new EffectTone(Color.Hex(0x3fa9ff), Color.White, EffectArt.Spark) { BitColor = Color.White };
-        root.AddCut(tone, CrossSlashRadius * 2.7f).Turned(40);
-        root.AddCut(tone, CrossSlashRadius * 2.7f, delay: 0.1f).Turned(140);
+        root.AddCut(tone, CrossSlashRadius * 2.7f).Turned(40).Behind();
+        root.AddCut(tone, CrossSlashRadius * 2.7f, delay: 0.1f).Turned(140).Behind();
         root.AddWave(tone.Main.WithAlpha(0.5f), CrossSlashRadius, 0.4f);
         root.AddScatter(tone, CrossSlashRadius * 0.8f, 8, delay: 0.1f);
         root.Add(new CircleCollider { Radius = CrossSlashRadius });

@@ -23,7 +23,9 @@ public sealed class BookEffects : ITemplateSet
     {
         foreach (var (i, place) in Sunflower(12, Nearest, Furthest))
         {
-            root.AddLightningStrike(EffectTone.Lightning, 5, Lands - 0.05f + i * 0.04f).At(place.X, place.Y);
+            // A bolt stands tall: one that lands below the hero must pass beside it.
+            var x = place.Y < 0 ? MathF.CopySign(MathF.Max(MathF.Abs(place.X), 6), place.X) : place.X;
+            root.AddThunder(radius: 4.5f, Lands - 0.05f + i * 0.04f).At(x, place.Y);
         }
 
         var gloom = AddVeil(root, Color.Hex(0x1a1450));
@@ -64,7 +66,7 @@ public sealed class BookEffects : ITemplateSet
     {
         var frame = root.AddChild("Frame");
         var frost = AddVeil(frame, EffectTone.Ice.Light);
-        frame.Add<Animator>().AddClip("Frost", Lands).Float(strength => frost.Tint(EffectTone.Ice.Light.WithAlpha(strength)), (0, 0), (Lands, 0.9f));
+        frame.Add<Animator>().AddClip("Frost", Lands).Float(strength => frost.Tint(EffectTone.Ice.Light.WithAlpha(strength)), (0, 0), (Lands, 0.75f));
         root.Add(new EffectFitViewport { Stretched = frame.Transform });
 
         var snow = EffectTone.Ice.Bits(3) with
@@ -102,12 +104,12 @@ public sealed class BookEffects : ITemplateSet
         var aura = root.AddChild("Aura");
         var rage = aura.AddChild("Rage");
         rage.AddRadiance(Palette.Gold, 10);
-        rage.AddAura(EffectTone.Fire with { Main = Palette.Red }, 4.5f).At(0, Feet);
+        rage.AddAura(EffectTone.Fire with { Main = Palette.Red }, 4.5f).At(0, HeroFeet);
         rage.Add<TweenPlayer>().Add(rage.Transform.TweenScale(0, 0.25f).From(Vector3.One).Kept().Paused());
         aura.AddFireRing(16);
 
         var frame = root.AddChild("Frame");
-        AddVeil(frame, Color.Hex(0xff3a1f, 0.6f));
+        AddVeil(frame, Color.Hex(0xff6a14, 0.9f));
         root.Add(new EffectTracking { Follower = aura.Transform });
         root.Add(new EffectFitViewport { Stretched = frame.Transform });
         root.Add(new EffectTracking { Follower = frame.Transform });

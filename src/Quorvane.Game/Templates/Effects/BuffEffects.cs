@@ -30,7 +30,7 @@ public sealed class BuffEffects : ITemplateSet
     private static void CriticalAura(SceneObject root)
     {
         var tone = new EffectTone(Palette.Red, Palette.Gold, EffectArt.Arrow) { Tumbles = false };
-        root.AddAura(tone, 4).At(0, Feet);
+        root.AddAura(tone, 4).At(0, HeroFeet);
         root.AddPopping("Mark").At(0, Overhead).AddHeld(EffectArt.Target, Palette.Red, 3.2f, Order).Spinning(120);
     }
 
@@ -38,16 +38,16 @@ public sealed class BuffEffects : ITemplateSet
     {
         var tone = EffectTone.Of(Palette.Blue, EffectArt.Puff) with { BitColor = Palette.Cream, Weight = -1 };
         root.AddWave(tone.Light, 6, 0.3f);
-        root.AddWake(tone, 2).At(0, Feet).Lifted(DrawOrder.AfterImages - Order - 1);
+        root.AddWake(tone, 2).At(0, HeroFeet).Behind();
         foreach (var height in (float[])[-1.2f, 0.6f, 2.4f])
         {
-            root.AddTail(height > 0 && height < 1 ? tone.Main : tone.Light, 0.7f, 0.45f).At(0, height).Lifted(-Order);
+            root.AddTail(height > 0 && height < 1 ? tone.Main : tone.Light, 0.7f, 0.45f).At(0, height).Behind();
         }
     }
 
     private static void Unbreakable(SceneObject root)
     {
-        root.AddShield(EffectTone.Holy, 4.6f).At(0, 0.6f);
+        root.AddShield(EffectTone.Holy, 4.6f).At(0, 0.6f).Behind();
         root.AddPopping("Guard").At(0, 0.6f).AddHeld(EffectArt.RingDashed, Palette.Gold, 11, Order).Spinning(70);
     }
 
@@ -57,21 +57,21 @@ public sealed class BuffEffects : ITemplateSet
         var flap = root.Add<Animator>().AddClip("Flap", 0.36f).Looping();
         foreach (var side in (int[])[-1, 1])
         {
-            var heel = root.AddChild("Heel").At(side * 1.1f, Feet + 0.5f);
+            var heel = root.AddChild("Heel").At(side * 1.1f, HeroFeet + 0.5f);
             heel.Transform.LocalScale = new Vector3(-side, 1, 1);
             var joint = heel.AddChild("Joint");
             joint.AddPicture("Wing", 1.9f, DrawOrder.AfterImages).SceneObject.At(-0.7f, 0.4f);
             flap.Angle(joint.Transform, (0, -15), (0.18f, 25), (0.36f, -15));
         }
 
-        root.AddWake(Wind with { Bit = EffectArt.Spark }, 1.3f).At(0, Feet).Lifted(DrawOrder.AfterImages - Order - 1);
+        root.AddWake(Wind with { Bit = EffectArt.Spark }, 1.3f).At(0, HeroFeet).Behind();
     }
 
-    private static void WhirlWind(SceneObject root) => root.AddPopping("Eddy").At(0, Feet).AddFlattened()
+    private static void WhirlWind(SceneObject root) => root.AddPopping("Eddy").At(0, HeroFeet).AddFlattened()
         .AddHeld(EffectArt.Swirl, Wind.Light.WithAlpha(0.7f), 8.5f, DrawOrder.GroundMarks + 2).Spinning(-520);
 
     private static void Recovery(SceneObject root) =>
-        root.AddPillar(EffectTone.Heal with { Main = EffectTone.Heal.Main.WithAlpha(0.6f) }, 2.6f, 9).At(0, Feet).Lifted(-Order - 1);
+        root.AddPillar(EffectTone.Heal, 3.4f, 13).At(0, HeroFeet).Behind();
 
     private static void Vampirism(SceneObject root)
     {
@@ -111,9 +111,9 @@ public sealed class BuffEffects : ITemplateSet
     private static void Teleport(SceneObject root)
     {
         var tone = EffectTone.Of(Color.Hex(0x8f6bff), EffectArt.Square);
-        var ground = root.AddChild("Gate").At(0, Feet);
+        var ground = root.AddChild("Gate").At(0, HeroFeet);
         ground.AddFlattened().AddGroundMark(EffectArt.Rune, tone.Light, 5, 0.8f);
-        ground.AddPillar(tone, 2.6f, 18, seconds: 0.45f);
+        ground.AddPillar(tone, 3.4f, 20, seconds: 0.55f).Behind();
     }
 
     // All three grow alike, so that the gift is a surprise.
@@ -127,7 +127,7 @@ public sealed class BuffEffects : ITemplateSet
             var bloom = plant.AddPopping("Bloom").At(0, id == EffectId.SpinaDud ? 0 : 2.5f);
             bloom.AddPicture(bloomName, 5.5f);
             plant.AddScatter(tone, 6, 10, opens).At(0, 2.5f);
-            root.AddRising(EffectTone.Nature, 3).At(0, Feet);
+            root.AddRising(EffectTone.Nature, 3.6f).At(0, HeroFeet).Behind();
             root.Add<Animator>().AddClip("Grow", SkillSpina.GrowTime)
                 .Scale(sprout.Transform, (0, 0), (0.3f, 0.5f, Ease.OutBack), (0.6f, 0.5f), (0.9f, 1, Ease.OutBack))
                 .Angle(sprout.Transform, (0.9f, 0), (1.05f, 10), (1.2f, -10), (opens, 0))

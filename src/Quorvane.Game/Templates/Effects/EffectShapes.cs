@@ -1,10 +1,10 @@
 namespace Quorvane.Game.Templates.Effects;
 
-/// <summary>The ways in which the effects of weapons, skills and souls behave, each stored with a look.</summary>
+/// <summary>The ways in which the battle's effects behave, and the looks that several of them share.</summary>
 internal static class EffectShapes
 {
     /// <summary>How far below its centre a hero's feet are.</summary>
-    public const float Feet = -2.4f;
+    public const float HeroFeet = -2.4f;
 
     private const float FadeTime = 0.25f;
 
@@ -54,6 +54,22 @@ internal static class EffectShapes
     /// <summary>A picture with its own colours that stays for as long as the effect does.</summary>
     public static SpriteRenderer AddPicture(this SceneObject parent, string name, float size, int order = DrawOrder.Effects + 3) =>
         parent.AddHeld(EffectArt.Named(name), Color.White, size, order);
+
+    /// <summary>Draws the whole layer behind the fighters, so that it does not veil the one who wears it.</summary>
+    public static SceneObject Behind(this SceneObject layer)
+    {
+        var front = layer.GetAllInChildren<Renderer>(includeInactive: true).Max(part => part.SortingOrder);
+        return layer.Lifted(DrawOrder.AfterImages - front);
+    }
+
+    /// <summary>A bolt of lightning with the cloud that it comes from.</summary>
+    public static SceneObject AddThunder(this SceneObject parent, float radius, float delay = 0)
+    {
+        var strike = parent.AddLightningStrike(EffectTone.Lightning, radius, delay);
+        var cloud = strike.AddFlattened(0.45f).At(0, radius * 4.3f);
+        cloud.AddPuff(Color.Hex(0x6f66a8), radius * 1.7f, MathF.Max(delay - 0.08f, 0)).Lifted(4);
+        return strike;
+    }
 
     /// <summary>Places spread evenly over a ring, each further out than the last, as the seeds of a sunflower are.</summary>
     public static IEnumerable<(int Index, Vector2 Place)> Sunflower(int count, float nearest, float furthest)

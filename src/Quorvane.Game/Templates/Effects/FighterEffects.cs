@@ -1,3 +1,5 @@
+using static Quorvane.Game.Templates.Effects.EffectShapes;
+
 namespace Quorvane.Game.Templates.Effects;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Quorvane.Game.Templates.Effects;
 /// </summary>
 public sealed class FighterEffects : ITemplateSet
 {
-    private const float HeroFeet = -2.4f;
     private const float MonsterFeet = -1.4f;
     private const float OverTheHead = 2.9f;
 
@@ -75,14 +76,14 @@ public sealed class FighterEffects : ITemplateSet
 
     private static void RegisterMarks()
     {
-        Mark(EffectId.Stun, "sfx_stun", root => root.AddOrbit(EffectTone.Hit).At(0, OverTheHead));
-        Mark(EffectId.Fear, null, root =>
+        Worn(EffectId.Stun, "sfx_stun", root => root.AddOrbit(EffectTone.Hit).At(0, OverTheHead));
+        Worn(EffectId.Fear, null, root =>
         {
             root.AddPopping("Dread").At(0, OverTheHead + 0.6f)
                 .AddHeld(EffectArt.Skull, Palette.Violet, size: 1.9f, DrawOrder.Effects).Throbbing(0.2f, 0.3f);
             root.AddParticles("Sweat", Sweat(), DrawOrder.Effects).SceneObject.At(0, 1.5f);
         });
-        Mark(EffectId.Freeze, "sfx_ice", root =>
+        Worn(EffectId.Freeze, "sfx_ice", root =>
         {
             root.AddPopping("Ice").At(0, 0.7f)
                 .AddHeld(EffectArt.Named("IceBlock"), Color.White, size: 5.4f, DrawOrder.Weapons - 1);
@@ -95,22 +96,6 @@ public sealed class FighterEffects : ITemplateSet
             root.AddParticles("Dust", Dust(), DrawOrder.AfterImages).SceneObject.At(0, MonsterFeet);
         });
     }
-
-    private static void Once(EffectId id, float seconds, string? sound, Action<SceneObject> draw) =>
-        EffectStorage.Register(id, effect =>
-        {
-            (effect.PlayTime, effect.SoundName) = (seconds, sound);
-            draw(effect.SceneObject);
-        });
-
-    /// <summary>Stays on its fighter until the crowd control turns it off.</summary>
-    private static void Mark(EffectId id, string? sound, Action<SceneObject> draw) =>
-        EffectStorage.Register(id, effect =>
-        {
-            (effect.SmoothTime, effect.SoundName) = (0.15f, sound);
-            effect.SceneObject.Add<EffectTracking>();
-            draw(effect.SceneObject);
-        });
 
     /// <summary>A shaft of light on a hero, with a ring spreading from the feet.</summary>
     private static void AddBeacon(SceneObject root, EffectTone tone, float delay = 0)

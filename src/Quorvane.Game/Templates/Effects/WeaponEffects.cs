@@ -84,7 +84,7 @@ public sealed class WeaponEffects : ITemplateSet
 
     private static void SkyShield(SceneObject root)
     {
-        root.AddShield(FamilyTones.Sky).At(0, 0.6f);
+        root.AddShield(FamilyTones.Sky).At(0, 0.6f).Behind();
         root.AddPopping("Crest").At(0, 5.6f).AddPicture("WingedCrest", 5.5f).Throbbing(0.08f, 0.8f);
     }
 }

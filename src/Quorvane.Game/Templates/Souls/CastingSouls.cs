@@ -56,7 +56,7 @@ internal static class CastingSouls
     {
         const float radius = 11;
         var times = SoulFigure.Every(1.5f, 1.2f, 7);
-        var tone = soul.Tone with { Main = soul.Tone.Main.WithAlpha(0.65f) };
+        var tone = soul.Tone with { Main = Color.Hex(0xb00a4a) };
         var drops = soul.Tone.Bits(2.2f) with { Burst = 14, EvenArc = true, Life = 0.55f, Radius = radius, Speed = -17 };
         soul.Pounce(times);
         soul.AddSweep(soul.Root, 0.4f, soul.Attack.Length + 1).AddField(tone, radius);

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Templates.Weapons;
 /// <summary>The colours of each weapon family, which its weapon, its shots and its soul share.</summary>
 public static class FamilyTones
 {
-    public static EffectTone Sword => EffectTone.Of(Color.Hex(0xc4efff));
+    public static EffectTone Sword => EffectTone.Of(Color.Hex(0xa8e4ff));
     public static EffectTone Crystal => EffectTone.Of(Color.Hex(0xd67bff), EffectArt.Shard);
     public static EffectTone Axe => EffectTone.Of(Color.Hex(0xff5a4d), EffectArt.Shard);
     public static EffectTone Spear => EffectTone.Of(Color.Hex(0x2fe6d0), EffectArt.Bubble);

@@ -13,7 +13,7 @@ internal sealed class WeaponRig
     // The trigger starts this far short of the hilt, so that a foe pressed against the hero is still in reach.
     private const float InnerReach = 1.2f;
 
-    private const float SweepTime = 0.17f;
+    private const float SweepTime = 0.24f;
     private const int FirstShiningGrade = 3;
 
     private readonly SpriteRenderer _picture;
@@ -52,8 +52,8 @@ internal sealed class WeaponRig
             Sprite = EffectArt.Trail,
             Spread = TrailSpread.DownBlade,
             Lifetime = SweepTime,
-            Width = Curve.Line(Length * 1.15f, Length * 0.2f),
-            Colors = Gradient.Of(tone.Light.WithAlpha(0.95f), tone.Main.WithAlpha(0.75f), tone.Main.WithAlpha(0)),
+            Width = Curve.Line(Length * 1.35f, 0),
+            Colors = new Gradient((0, tone.Light), (0.3f, tone.Main), (0.6f, tone.Main.WithAlpha(0.8f)), (1, tone.Main.WithAlpha(0))),
         });
     }
 
