@@ -38,6 +38,15 @@ public abstract class BattleTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected ServerPlayerData FetchOtherPlayer()
+    {
+        var peers = AccountManager.Instance.AccountDStone;
+        var isAnswered = false;
+        peers.RequestPlayerDatas(1, _ => isAnswered = true);
+        Game.PlayUntil(() => isAnswered);
+        return peers.PlayerDatas[0];
+    }
+
     // A masked constant reads back a hair off, which a ceiling would turn into a whole point.
     private static void SetExactly(Constant constant, float value)
     {

@@ -4,14 +4,7 @@ public sealed class StoredPlayerTests : BattleTest
 {
     private readonly ServerPlayerData _other;
 
-    public StoredPlayerTests()
-    {
-        var peers = AccountManager.Instance.AccountDStone;
-        var isAnswered = false;
-        peers.RequestPlayerDatas(1, _ => isAnswered = true);
-        Game.PlayUntil(() => isAnswered);
-        _other = peers.PlayerDatas[0];
-    }
+    public StoredPlayerTests() => _other = FetchOtherPlayer();
 
     [Theory]
     [InlineData(0, 2)]

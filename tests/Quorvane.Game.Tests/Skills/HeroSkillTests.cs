@@ -60,7 +60,7 @@ public sealed class HeroSkillTests : ArsenalTest
         HashSet<EffectId> seen = [];
         while (seen.Count < gifts.Length)
         {
-            Game.Quiet();
+            ClearField();
             var monster = Dummy(30);
             Hero.SetHP(1);
             Game.PlayUntil(() => spina.FindTarget(Hero)!.Effect is not null, seconds: 5);

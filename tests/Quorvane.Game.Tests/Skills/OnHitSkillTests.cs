@@ -56,11 +56,11 @@ public sealed class OnHitSkillTests : ArsenalTest
         var monster = Dummy(10);
         monster.SetHP(1);
         Learn(nameof(SkillFortune), "1");
-        var stones = EmberStoneManager.Instance.EmberStone;
+        var stones = EmberStoneManager.Instance.EmberStoneCount;
 
         Combat.Attack(Hero, monster);
 
-        Assert.Equal(stones + 1, EmberStoneManager.Instance.EmberStone);
+        Assert.Equal(stones + 1, EmberStoneManager.Instance.EmberStoneCount);
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class SkillManagerTests : ArsenalTest
             .Where(row => row.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional);
         foreach (var (row, level) in rows.SelectMany(row => Enumerable.Range(1, row.MaxLevel).Select(level => (row, level))))
         {
-            Game.Quiet();
+            ClearField();
             var monster = Dummy(8);
             Game.Equip(Sword, (row.ID, level));
             var skill = (SkillWeapon)Hero.HasOwnedSkill(row.ID)!;

@@ -42,6 +42,13 @@ public abstract class ArsenalTest : BattleTest
         return SkillManager.Instance.GetSkill(TestSkill, Hero)!;
     }
 
+    /// <summary>Takes the monsters away, and gives their crowd controls the frames they need to let go.</summary>
+    protected void ClearField()
+    {
+        Game.Quiet();
+        Game.Step(2);
+    }
+
     /// <summary>A standing monster that outlives any attack.</summary>
     protected Monster Dummy(float x, float y = 0, Monster.Type type = Monster.Type.Normal) =>
         Game.SpawnMonster(x, y, type, toughness: 1000);

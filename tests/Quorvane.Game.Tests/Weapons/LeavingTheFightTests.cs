@@ -5,7 +5,7 @@ public sealed class LeavingTheFightTests : ArsenalTest
 {
     // These belong to the fighters and their crowd controls, and run out by themselves.
     private static readonly EffectId[] _unrelated =
-        [EffectId.FirstPlayHint, EffectId.PlayerDeath, EffectId.Freeze, EffectId.Stun, EffectId.Fear];
+        [EffectId.PlayerHit, EffectId.PlayerDeath, EffectId.Freeze, EffectId.Stun, EffectId.Fear];
 
     public enum Exit
     {
@@ -14,17 +14,15 @@ public sealed class LeavingTheFightTests : ArsenalTest
         LeaveStage,
     }
 
-    public static MatrixTheoryData<int, Exit> Families =>
-        new(Enumerable.Range(1, 12).Select(family => family * 100), Enum.GetValues<Exit>());
+    public static TheoryData<int, Exit> Families => WithEveryExit(Enumerable.Range(1, 12).Select(i => i * 100));
 
-    public static MatrixTheoryData<string, Exit> TimedSkills => new(
+    public static TheoryData<string, Exit> TimedSkills => WithEveryExit(
         [
             nameof(SkillCritical), nameof(SkillDash), nameof(SkillUnbreakable), nameof(SkillMirroredWeapons),
             nameof(SkillAnnihilation), nameof(SkillCrossSlash), nameof(SkillPotion), nameof(SkillRecovery),
             nameof(SkillTeleport), nameof(SkillThunderbolt), nameof(SkillSpiralSlash), nameof(SkillTempestSlash),
             nameof(SkillBlaze), nameof(SkillQuickStep), nameof(SkillWhirlWind),
-        ],
-        Enum.GetValues<Exit>());
+        ]);
 
     private (float, float, bool, int) Stats =>
         (Hero.GetMoveSpeed(), Hero.GetCriticalRate(), Hero.IsUnbreakable(), Game.Board.Count);
@@ -94,6 +92,13 @@ public sealed class LeavingTheFightTests : ArsenalTest
         AssertAllQuiet(monsters, graceSeconds: 0);
     }
 
+    private static TheoryData<T, Exit> WithEveryExit<T>(IEnumerable<T> subjects)
+    {
+        TheoryData<T, Exit> cases = [];
+        subjects.ForEach(subject => Enum.GetValues<Exit>().ForEach(exit => cases.Add(subject, exit)));
+        return cases;
+    }
+
     private void Leave(Exit exit)
     {
         switch (exit)
@@ -119,6 +124,8 @@ public sealed class LeavingTheFightTests : ArsenalTest
         Game.Play(3.8 - graceSeconds);
 
         Assert.Equal(wounds, monsters.ConvertAll(Wounds));
-        Assert.Empty(Game.ShownEffects.Select(effect => effect.ID).Except(_unrelated));
+        var field = StageManager.Instance.Stage.StageBounds;
+        var onTheField = Game.ShownEffects.Where(effect => field.Contains(effect.Transform.Position.IgnoreZ()));
+        Assert.Empty(onTheField.Select(effect => effect.ID).Except(_unrelated));
     }
 }

@@ -62,11 +62,12 @@ public sealed class WeaponKindTests : ArsenalTest
     {
         TestTables.Edit<WeaponTable>(101, row => row.Parameters = [0.5f, 2]);
         ArmBare(100, withAbility).SceneObject.GetInChildren<Collider>()!.Enabled = false;
+        static bool IsCrystal(Effect effect) => WeaponCrystalWand.Crystals.Any(size => size.Effect == effect.ID);
         HashSet<EffectId> seen = [];
         for (var i = 0; i < 12; i++)
         {
             var before = Game.ShownEffects;
-            Effect? NewCrystal() => Game.ShownEffects.Except(before).FirstOrDefault(it => $"{it.ID}".EndsWith("Crystal"));
+            Effect? NewCrystal() => Game.ShownEffects.Except(before).FirstOrDefault(IsCrystal);
             Game.PlayUntil(() => NewCrystal() is not null);
             var place = NewCrystal()!.Transform.Position;
             var monster = Dummy(place.X, place.Y);

@@ -7,7 +7,7 @@ public sealed class WeaponTests : ArsenalTest
     {
         foreach (var row in TableManager.Instance.GetTableArray<WeaponTable>())
         {
-            Game.Quiet();
+            ClearField();
             var monster = Dummy(5);
             var weapon = Arm(row.ID);
             Game.PlayUntil(() => Wounds(monster) > 0, weapon.RotateTime + 0.1, $"struck by {row.Name}");

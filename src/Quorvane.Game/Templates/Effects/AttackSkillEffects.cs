@@ -11,11 +11,11 @@ public sealed class AttackSkillEffects : ITemplateSet
 
     public void Register()
     {
-        Once(EffectId.Thunderbolt, 1, "sfx_thunder", root => root.AddThunder(radius: 4));
+        Once(EffectId.Thunderbolt, 1, "sfx_thunder", Thunderbolt);
         Once(EffectId.KnockbackHit, 0.35f, "sfx_hit_heavy", KnockbackHit);
         Once(EffectId.Homerun, 0.7f, null, Homerun);
         Once(EffectId.ChargeImpact, 1.2f, "sfx_explosion", ChargeImpact);
-        Worn(EffectId.Burning, null, root => root.AddParticles("Flames", Flames(size: 2.6f, rate: 9), Order));
+        Worn(EffectId.Burning, null, root => root.AddParticles("Flames", Flames(size: 2.3f, rate: 8), Order));
         Held(EffectId.FirePatch, null, FirePatch);
         Following(EffectId.CrossSlash, 0.35f, "sfx_slash", CrossSlash);
         Following(EffectId.Annihilation, SkillAnnihilation.WindUpTime + 0.6f, "sfx_charge", Annihilation);
@@ -34,6 +34,12 @@ public sealed class AttackSkillEffects : ITemplateSet
         Squash = 0.7f,
         Gravity = -9,
     };
+
+    private static void Thunderbolt(SceneObject root)
+    {
+        root.AddLightningStrike(EffectTone.Lightning, radius: 4);
+        root.AddFlattened(0.4f).At(0, 17).AddPuff(Color.Hex(0x8f88c8), radius: 5.5f).Lifted(4);
+    }
 
     private static void KnockbackHit(SceneObject root)
     {
@@ -115,6 +121,9 @@ public sealed class AttackSkillEffects : ITemplateSet
     private static void BloodBlade(SceneObject root)
     {
         root.AddTail(EffectTone.Blood.Main, 2, 0.25f);
-        root.AddPicture("BloodBlade", 4.4f).Spinning(-900);
+        root.AddPicture("BloodBlade", 4.6f).Spinning(-900);
+
+        // They all start from the hero.
+        root.Behind();
     }
 }

@@ -25,7 +25,7 @@ public sealed class BookEffects : ITemplateSet
         {
             // A bolt stands tall: one that lands below the hero must pass beside it.
             var x = place.Y < 0 ? MathF.CopySign(MathF.Max(MathF.Abs(place.X), 6), place.X) : place.X;
-            root.AddThunder(radius: 4.5f, Lands - 0.05f + i * 0.04f).At(x, place.Y);
+            root.AddLightningStrike(EffectTone.Lightning, 5, Lands - 0.05f + i * 0.04f).At(x, place.Y);
         }
 
         var gloom = AddVeil(root, Color.Hex(0x1a1450));

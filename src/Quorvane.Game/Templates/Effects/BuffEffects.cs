@@ -30,8 +30,10 @@ public sealed class BuffEffects : ITemplateSet
     private static void CriticalAura(SceneObject root)
     {
         var tone = new EffectTone(Palette.Red, Palette.Gold, EffectArt.Arrow) { Tumbles = false };
-        root.AddAura(tone, 4).At(0, HeroFeet);
-        root.AddPopping("Mark").At(0, Overhead).AddHeld(EffectArt.Target, Palette.Red, 3.2f, Order).Spinning(120);
+        root.AddAura(tone, 4.4f).At(0, HeroFeet);
+        var mark = root.AddPopping("Mark").At(0, Overhead);
+        mark.AddHeld(EffectArt.Impact, Palette.Red, 4.4f, Order).Throbbing(0.15f, 0.5f);
+        mark.AddHeld(EffectArt.Arrow, Palette.Gold, 2.1f, Order + 1);
     }
 
     private static void DashWind(SceneObject root)
@@ -77,7 +79,7 @@ public sealed class BuffEffects : ITemplateSet
     {
         var bats = new EffectTone(Color.White, Color.White, EffectArt.Named("VampireBat")) { Tumbles = false };
         root.AddWave(Palette.Violet.WithAlpha(0.6f), 4.5f);
-        root.AddParticles("Bats", Inward(bats, size: 3.2f, count: 4) with { Orbit = 240 }, Order + 1);
+        root.AddParticles("Bats", Inward(bats, size: 4.6f, count: 4) with { Orbit = 240 }, Order + 1);
     }
 
     private static void Thirst(SceneObject root)

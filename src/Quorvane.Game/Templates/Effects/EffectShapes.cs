@@ -62,15 +62,6 @@ internal static class EffectShapes
         return layer.Lifted(DrawOrder.AfterImages - front);
     }
 
-    /// <summary>A bolt of lightning with the cloud that it comes from.</summary>
-    public static SceneObject AddThunder(this SceneObject parent, float radius, float delay = 0)
-    {
-        var strike = parent.AddLightningStrike(EffectTone.Lightning, radius, delay);
-        var cloud = strike.AddFlattened(0.45f).At(0, radius * 4.3f);
-        cloud.AddPuff(Color.Hex(0x6f66a8), radius * 1.7f, MathF.Max(delay - 0.08f, 0)).Lifted(4);
-        return strike;
-    }
-
     /// <summary>Places spread evenly over a ring, each further out than the last, as the seeds of a sunflower are.</summary>
     public static IEnumerable<(int Index, Vector2 Place)> Sunflower(int count, float nearest, float furthest)
     {

@@ -63,12 +63,14 @@ public sealed class WeaponEffects : ITemplateSet
         };
         root.AddWarning(FamilyTones.Crystal.Main, radius, fall);
         root.AddParticles("Dart", dart, Order + 3, new Vector3(0, height + size * 0.8f, 0));
-        root.AddEruption(FamilyTones.Crystal, crystal, MathF.Max(radius, 2.8f), seconds: 0.7f, delay: fall);
+        root.AddEruption(FamilyTones.Crystal, crystal, MathF.Max(radius, 2.8f), seconds: 0.7f, delay: fall).Behind();
     }
 
     private static void IcePatch(SceneObject root)
     {
-        var patch = root.AddPopping("Patch").At(0, -1.5f);
+        var place = root.AddChild("Place").At(0, -1.5f);
+        place.Add(new ART_TransformRandomizer { randomRangePosition = new(0.5f, 0.8f, 0), randomRangeScale = 1.15f });
+        var patch = place.AddPopping("Patch");
         patch.AddPicture("IcePatch", 6.2f, DrawOrder.GroundMarks).Alpha = 0.85f;
         patch.AddTwinkle(Color.White, 2.6f, rate: 0.7f);
     }

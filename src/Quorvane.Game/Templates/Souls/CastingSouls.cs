@@ -15,7 +15,7 @@ internal static class CastingSouls
         {
             var place = Angles.Direction(180 + i * 62) * (6.5f + i * 0.55f);
             soul.AddBlow(time, new CircleCollider { Radius = radius }, "sfx_magic").At(place.X, place.Y)
-                .AddEruption(soul.Tone, EffectArt.Named("Crystal"), radius, seconds: 1.1f);
+                .AddEruption(soul.Tone, EffectArt.Named("Crystal"), radius, seconds: 1.1f).Behind();
         }
     }
 
