@@ -16,5 +16,6 @@ public sealed class ClassRegistry<TBase>
         : throw new TableException($"There is no {typeof(TBase).Name} class \"{name}\".");
 
     /// <summary>None for a name that is not listed.</summary>
-    public int? ParameterCountOf(string name) => _classes.TryGetValue(name, out var entry) ? entry.ParameterCount : null;
+    public int? ParameterCountOf(string name) =>
+        _classes.TryGetValue(name, out var entry) ? entry.ParameterCount : null;
 }

@@ -83,7 +83,7 @@ public abstract class PlayerSkill : Skill
 
     protected bool HasCooledDown(float coolTime) => Clock.Time >= Entry.TickTime + coolTime;
 
-    /// <summary>Shows an effect that ends by itself, and holds it for so long that an interruption cuts it short.</summary>
+    /// <summary>Shows an effect that ends by itself. For so many seconds an interruption cuts it short.</summary>
     protected IEnumerator WindUp(EffectId effect, float seconds)
     {
         Entry.ShowEffect(effect);

@@ -1,8 +1,8 @@
 namespace Quorvane.Game.Skills;
 
 /// <summary>
-/// A skill or timed buff, made from a row of the skill table and pooled by <see cref="SkillManager"/>. Each fighter that
-/// it targets carries it as a buff, and so calls its hooks and counts what it adds to the stats.
+/// A skill or timed buff, made from a row of the skill table and pooled by <see cref="SkillManager"/>. Each fighter
+/// that it targets carries it as a buff, and so calls its hooks and counts what it adds to the stats.
 /// </summary>
 public abstract class Skill
 {

@@ -8,7 +8,7 @@ public abstract class AmbushSoul(EffectId body, float activeTime) : Soul(body, a
 
     private const float TargetDistance = 25;
 
-    /// <summary>Shows the soul beside the first listed foe that is near the owner, and answers where that foe is.</summary>
+    /// <summary>Shows the soul beside the first listed foe near the owner, and answers where that foe is.</summary>
     protected Vector3 AppearBesidePrey()
     {
         var prey = FindPrey() ?? GetSpawnPosition();

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Weapons;
 
-/// <summary>A weapon that shoots from its muzzle as it turns. Its row gives the beat, the power and the speed.</summary>
+/// <summary>A weapon that shoots from its muzzle as it turns. Its row gives beat, power and speed.</summary>
 public abstract class GunWeapon : TimedWeapon
 {
     private readonly Transform _muzzlePoint;

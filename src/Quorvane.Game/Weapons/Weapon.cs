@@ -158,7 +158,7 @@ public class Weapon : Component, ITriggerListener
         }
     }
 
-    /// <summary>Adds an extra skill or raises it by a level. It takes effect when the weapon is equipped anew.</summary>
+    /// <summary>Adds an extra skill or raises it by a level. It counts once the weapon is equipped anew.</summary>
     /// <param name="skillID">With 0, any of the extra skills at random.</param>
     /// <returns>The skill with its new level, <see cref="NoFreeSlot"/> or <see cref="AlreadyAtMaxLevel"/>.</returns>
     public SeedSkill AddAdditionalSkill(int skillID = 0)

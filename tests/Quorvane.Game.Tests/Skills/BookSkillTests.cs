@@ -18,7 +18,7 @@ public sealed class BookSkillTests : ArsenalTest
         Game.Play(0.25);
         Assert.Equal(0, monsters.Sum(Wounds));
         Game.Play(0.1);
-        Assert.All(monsters, monster => Assert.Equal((2 * AP, hold), (Wounds(monster), monster.CrowdControl?.GetType())));
+        Assert.All(monsters, it => Assert.Equal((2 * AP, hold), (Wounds(it), it.CrowdControl?.GetType())));
         Assert.True(skill.IsDestroy);
         Game.Play(1.1);
         Assert.All(monsters, monster => Assert.Null(monster.CrowdControl));

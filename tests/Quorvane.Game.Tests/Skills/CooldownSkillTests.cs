@@ -21,7 +21,9 @@ public sealed class CooldownSkillTests : ArsenalTest
         var skill = Learn(className, "10 3 0.5");
         skill.SetActiveCallback(reports.Add);
 
-        foreach (var (wait, isOn, fill) in ((double, bool, double)[])[(5, false, 0.5), (5.1, true, 0), (2.8, true, 0), (1.1, false, 0.9), (8.8, false, 0), (0.4, true, 0)])
+        (double Wait, bool IsOn, double Fill)[] steps =
+            [(5, false, 0.5), (5.1, true, 0), (2.8, true, 0), (1.1, false, 0.9), (8.8, false, 0), (0.4, true, 0)];
+        foreach (var (wait, isOn, fill) in steps)
         {
             Game.Play(wait);
             Assert.Equal((isOn, isOn ? 1 : 0), (IsOn(), Game.CountEffects(look)));

@@ -7,16 +7,17 @@ public sealed class HeroSkillTests : ArsenalTest
     [Fact]
     public void A_charge_goes_for_the_first_of_the_mightiest_and_stuns_those_around_it()
     {
-        var (small, elite) = (Dummy(-10), Dummy(0, 20, Monster.Type.Elite));
+        Dummy(-10);
+        Dummy(0, 20, Monster.Type.Elite);
         var (boss, guard) = (Dummy(40, 0, Monster.Type.Boss), Dummy(40, 6));
-        var secondBoss = Dummy(-40, 0, Monster.Type.Boss);
+        Dummy(-40, 0, Monster.Type.Boss);
 
         var charge = Cast(nameof(SkillCharge), "2 8", "Etc");
         Assert.False(Hero.IsMoveable());
         Game.PlayUntil(() => charge.IsDestroy, seconds: 0.5);
 
         Assert.True(Hero.IsMoveable() && Hero.IsInRange(boss, 3));
-        Assert.Equal([boss, guard], ((Monster[])[small, elite, boss, guard, secondBoss]).Where(it => it.CrowdControl is CCStun));
+        Assert.Equal([boss, guard], Game.Enemies.Where(enemy => enemy.CrowdControl is CCStun));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class HeroSkillTests : ArsenalTest
             var gift = spina.FindTarget(Hero)!.Effect!.ID;
             seen.Add(gift);
             Game.Play(2.5);
-            Assert.Equal((gift == EffectId.SpinaSpell, gift == EffectId.SpinaHeal), (Wounds(monster) > 0, Hero.GetHP() > 1));
+            Assert.Equal(gift == EffectId.SpinaSpell, Wounds(monster) > 0);
+            Assert.Equal(gift == EffectId.SpinaHeal, Hero.GetHP() > 1);
         }
 
         characters.ApplySaveData(withoutHer);

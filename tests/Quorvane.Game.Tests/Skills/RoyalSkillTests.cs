@@ -43,7 +43,7 @@ public sealed class RoyalSkillTests : ArsenalTest
     [InlineData(nameof(SkillRoyalCrossSlash), "8 1.5", 3)]
     [InlineData(nameof(SkillRoyalMeteo), "10 1 5", 5)]
     [InlineData(nameof(SkillRoyalSpiralSlash), "8 1.5", 3)]
-    public void An_attack_comes_after_its_cool_time_with_the_power_of_its_level(string className, string values, int rate)
+    public void An_attack_comes_on_time_with_the_power_of_its_level(string className, string values, int rate)
     {
         var monster = Dummy(9);
         AtLevelTwo(className, values);
@@ -58,7 +58,8 @@ public sealed class RoyalSkillTests : ArsenalTest
     public void The_shield_lasts_by_level_and_cools_down_from_its_end()
     {
         AtLevelTwo(nameof(SkillRoyalUnbreakable), "20 3");
-        foreach (var (wait, harm) in ((double, int)[])[(19.9, 100), (0.2, 0), (5.8, 0), (0.2, 100), (19.8, 100), (0.3, 0)])
+        (double Wait, int Harm)[] steps = [(19.9, 100), (0.2, 0), (5.8, 0), (0.2, 100), (19.8, 100), (0.3, 0)];
+        foreach (var (wait, harm) in steps)
         {
             Game.Play(wait);
             Assert.Equal(harm, HarmOf(100));

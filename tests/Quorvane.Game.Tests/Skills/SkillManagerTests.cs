@@ -39,7 +39,8 @@ public sealed class SkillManagerTests : ArsenalTest
     {
         var rows = TableManager.Instance.GetTableArray<SkillTable>()
             .Where(row => row.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional);
-        foreach (var (row, level) in rows.SelectMany(row => Enumerable.Range(1, row.MaxLevel).Select(level => (row, level))))
+        var cases = rows.SelectMany(row => Enumerable.Range(1, row.MaxLevel).Select(level => (row, level)));
+        foreach (var (row, level) in cases)
         {
             ClearField();
             var monster = Dummy(8);
@@ -57,7 +58,7 @@ public sealed class SkillManagerTests : ArsenalTest
             }
 
             Game.Step();
-            Assert.True(hasActed || monster.CrowdControl is not null || Hero.GetHP() > 1, $"skill {row.ID}, level {level}");
+            Assert.True(hasActed || monster.CrowdControl is not null || Hero.GetHP() > 1, $"{row.ID} at {level}");
             Hero.SetHP(Hero.GetMaxHP());
         }
     }

@@ -15,7 +15,7 @@ public abstract class ArsenalTest : BattleTest
 
     protected static int Wounds(BattleObject fighter) => fighter.GetMaxHP() - fighter.GetHP();
 
-    /// <summary>Writes the skill row <see cref="TestSkill"/>. Only a boss-royal skill has more than one level.</summary>
+    /// <summary>Writes the skill row <see cref="TestSkill"/>. Only a boss-royal one has several levels.</summary>
     protected static void PutSkill(string className, string values, string type = "Additional") =>
         TestTables.Put<SkillTable>(
             "ID,ClassName,Type,MaxLevel,Level1,Level2",

@@ -42,5 +42,6 @@ public sealed class ObtainableTests
         character.Gem.Value > 0 || character.CharacterTrialTable is not null;
 
     private static IEnumerable<string> KindsOf<T>() =>
-        typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(T))).Select(type => type.Name);
+        typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(T)))
+            .Select(type => type.Name);
 }

@@ -12,7 +12,7 @@ public sealed class WeaponTests : ArsenalTest
             var weapon = Arm(row.ID);
             Game.PlayUntil(() => Wounds(monster) > 0, weapon.RotateTime + 0.1, $"struck by {row.Name}");
 
-            Assert.Equal(row.Group == 0 ? nameof(Weapon) : $"Weapon{row.Name[..^row.Grade.ToString().Length]}", weapon.GetType().Name);
+            Assert.Equal(row.Group == 0 ? "Weapon1" : $"Weapon{row.Name}", $"{weapon.GetType().Name}{row.Grade}");
         }
     }
 
@@ -70,7 +70,8 @@ public sealed class WeaponTests : ArsenalTest
         Game.Equip(Sword, (777, 1), (meteo, 1), (SkillCharge.SkillID, 1), (20014, 0), (20015, 99));
         Game.Play(1);
 
-        Assert.Equal([(20014, 1), (20015, 10)], SkillManager.Instance.ActiveSkills.Select(it => (it.SkillTable.ID, it.Level)));
+        var live = SkillManager.Instance.ActiveSkills.Select(skill => (skill.SkillTable.ID, skill.Level));
+        Assert.Equal([(20014, 1), (20015, 10)], live);
         Assert.Equal(0, Wounds(monster));
     }
 

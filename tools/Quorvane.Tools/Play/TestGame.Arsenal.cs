@@ -11,7 +11,8 @@ public sealed partial class TestGame
     /// <param name="skills">Its extra skills.</param>
     public Weapon Equip(int weaponID, params (int ID, int Level)[] skills)
     {
-        Hero.EquipWeapon(new(weaponID, 1, 0, [.. skills.Select(skill => new AccountSaveSeed.SeedSkill(skill.ID, skill.Level))]));
+        var seedSkills = Array.ConvertAll(skills, skill => new AccountSaveSeed.SeedSkill(skill.ID, skill.Level));
+        Hero.EquipWeapon(new(weaponID, 1, 0, seedSkills));
         return Hero.Weapon!;
     }
 

@@ -20,11 +20,12 @@ public sealed class ArsenalShots : IShotSet
     [
         (20001, EffectId.CriticalAura, 0.6), (20002, EffectId.DashWind, 0.7), (20003, EffectId.Unbreakable, 0.5),
         (20004, EffectId.None, 1), (20005, EffectId.Annihilation, 0.62), (20006, EffectId.CrossSlash, 0.16),
-        (20007, EffectId.PotionBrew, 0.9), (20008, EffectId.Recovery, 0.3), (20009, EffectId.Teleport, 0.2),
+        (20007, EffectId.PotionBrew, 0.9), (20008, EffectId.Recovery, 0.3), (20009, EffectId.Teleport, 0.3),
         (20010, EffectId.Thunderbolt, 0.08), (20011, EffectId.SpiralBlade, 1.2), (20012, EffectId.Tempest, 0.4),
         (20013, EffectId.FirePatch, 2), (20014, EffectId.QuickStep, 1), (20015, EffectId.WhirlWind, 1),
         (20016, EffectId.LuckyEmberStone, 0.2), (20017, EffectId.KnockbackHit, 0.1), (20018, EffectId.Vampirism, 0.2),
-        (107, EffectId.Homerun, 0.15), (109, EffectId.Burning, 0.6), (110, EffectId.Freeze, 0.4), (112, EffectId.Thirst, 0.3),
+        (107, EffectId.Homerun, 0.15), (109, EffectId.Burning, 0.6), (110, EffectId.Freeze, 0.4),
+        (112, EffectId.Thirst, 0.3),
     ];
 
     private static readonly (int ID, double Moment)[] _spells = [(1, 0.5), (2, 0.7), (3, 0.7), (4, 0.5), (5, 0.4)];
@@ -106,6 +107,7 @@ public sealed class ArsenalShots : IShotSet
         {
             using var game = TestGame.OnQuietStage();
             ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Off, save: false);
+            game.ShownEffects.Find(effect => effect.ID == EffectId.FirstPlayHint)?.TurnOffEffect();
             game.Play(1);
             game.SpawnCircle(3, radius: 8, firstAngle: 75);
             game.SpawnCircle(7, radius: 15, firstAngle: 20);

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Skills.Heroes;
 
-/// <summary>Dashes the player to the most important enemy, stuns those around it and gathers the player's souls.</summary>
+/// <summary>Dashes the player to the most important enemy, stuns those around it and gathers the souls.</summary>
 public sealed class SkillCharge : PlayerSkill
 {
     public const int SkillID = 10001;

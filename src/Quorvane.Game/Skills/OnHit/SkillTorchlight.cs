@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Skills.OnHit;
 
-/// <summary>A hit may set its victim alight, to flee and burn. A burn outlasts the player's death and the weapon.</summary>
+/// <summary>A hit may set its victim alight, to flee and burn. A burn outlasts both player and weapon.</summary>
 public sealed class SkillTorchlight : OnHitSkill
 {
     private const float Tick = 1;

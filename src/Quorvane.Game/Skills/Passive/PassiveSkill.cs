@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Skills.Passive;
 
-/// <summary>A bonus that holds while the weapon is equipped, shown by an effect while the player is in the fight.</summary>
+/// <summary>A bonus that holds while the weapon is equipped, and shows while the player is in the fight.</summary>
 public abstract class PassiveSkill : SkillWeapon
 {
     public override bool IsTargetUpdateBuff => true;

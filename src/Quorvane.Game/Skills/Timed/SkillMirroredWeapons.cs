@@ -23,4 +23,10 @@ public sealed class SkillMirroredWeapons() : TimedBuffSkill(EffectId.None)
     }
 
     protected override void Resume() => Activate();
+
+    protected override void Activate()
+    {
+        base.Activate();
+        SoundManager.Instance.Play("sfx_magic");
+    }
 }

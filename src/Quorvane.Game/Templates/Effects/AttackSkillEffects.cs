@@ -72,7 +72,7 @@ public sealed class AttackSkillEffects : ITemplateSet
     private static void FirePatch(SceneObject root)
     {
         var bed = root.AddChild("Bed").At(0, -1.8f);
-        bed.Add(new ART_TransformRandomizer { randomRangePosition = new Vector3(0.6f, 0.6f, 0), randomRangeScale = 1.25f });
+        bed.Add(new ART_TransformRandomizer { randomRangePosition = new(0.6f, 0.6f, 0), randomRangeScale = 1.25f });
         bed.AddPicture("EmberBed", 5.2f, DrawOrder.GroundMarks);
         bed.AddParticles("Flames", Flames(size: 3, rate: 2.5f), DrawOrder.AfterImages, new Vector3(0, 0.8f, 0));
     }
@@ -96,7 +96,7 @@ public sealed class AttackSkillEffects : ITemplateSet
         root.AddGather(EffectTone.Dark, 8, strikes).At(0, 9);
         root.AddRing(EffectTone.Dark with { Main = Color.Hex(0x6a2fc0, 0.7f) }, 26, 0.55f, strikes);
         root.Add<Animator>().AddClip("Doom", strikes + 0.2f)
-            .Scale(skull.Transform, (0, 0), (0.25f, 1, Ease.OutBack), (strikes, 0.85f), (strikes + 0.12f, 1.3f, Ease.OutBack))
+            .Scale(skull.Transform, (0, 0), (0.25f, 1, Ease.OutBack), (strikes, 0.85f), (strikes + 0.1f, 1.3f))
             .PlaySound(strikes, "sfx_explosion_big");
     }
 

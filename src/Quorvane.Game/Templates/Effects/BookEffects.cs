@@ -59,14 +59,17 @@ public sealed class BookEffects : ITemplateSet
             root.AddFallingStrike(EffectTone.Fire, 6, Lands + i * 0.06f, EffectArt.Meteor).At(place.X, place.Y);
         }
 
-        root.Add<Animator>().AddClip("Fall", 1).PlaySound(Lands, "sfx_explosion_big").PlaySound(Lands + 0.3f, "sfx_explosion");
+        root.Add<Animator>().AddClip("Fall", 1)
+            .PlaySound(Lands, "sfx_explosion_big")
+            .PlaySound(Lands + 0.3f, "sfx_explosion");
     }
 
     private static void Blizzard(SceneObject root)
     {
         var frame = root.AddChild("Frame");
         var frost = AddVeil(frame, EffectTone.Ice.Light);
-        frame.Add<Animator>().AddClip("Frost", Lands).Float(strength => frost.Tint(EffectTone.Ice.Light.WithAlpha(strength)), (0, 0), (Lands, 0.75f));
+        frame.Add<Animator>().AddClip("Frost", Lands)
+            .Float(strength => frost.Tint(EffectTone.Ice.Light.WithAlpha(strength)), (0, 0), (Lands, 0.75f));
         root.Add(new EffectFitViewport { Stretched = frame.Transform });
 
         var snow = EffectTone.Ice.Bits(3) with

@@ -15,8 +15,8 @@ public sealed class BuffEffects : ITemplateSet
         Worn(EffectId.CriticalAura, "sfx_buff", CriticalAura);
         Worn(EffectId.DashWind, "sfx_whoosh", DashWind);
         Worn(EffectId.Unbreakable, "sfx_shield", Unbreakable);
-        Worn(EffectId.QuickStep, null, QuickStep);
-        Worn(EffectId.WhirlWind, null, WhirlWind);
+        Worn(EffectId.QuickStep, "sfx_whoosh", QuickStep);
+        Worn(EffectId.WhirlWind, "sfx_spin", WhirlWind);
         Following(EffectId.Recovery, 0.9f, "sfx_heal", Recovery);
         Following(EffectId.Vampirism, 0.6f, "sfx_heal", Vampirism);
         Following(EffectId.Thirst, 0.6f, null, Thirst);

@@ -41,7 +41,8 @@ internal static class EffectShapes
         Flying<ProjectileMoveDirection>(id, radius, sound, () => new(), root => look(root.AddChild("Look").Turned(90)));
 
     /// <summary>Flies as its add-on moves it, and hits what comes within the radius.</summary>
-    public static void Flying<TMove>(EffectId id, float radius, string? sound, Func<TMove> move, Action<SceneObject> look)
+    public static void Flying<TMove>(
+        EffectId id, float radius, string? sound, Func<TMove> move, Action<SceneObject> look)
         where TMove : ProjectileAddon =>
         Once(id, 0, sound, root =>
         {
@@ -52,7 +53,8 @@ internal static class EffectShapes
         });
 
     /// <summary>A picture with its own colours that stays for as long as the effect does.</summary>
-    public static SpriteRenderer AddPicture(this SceneObject parent, string name, float size, int order = DrawOrder.Effects + 3) =>
+    public static SpriteRenderer AddPicture(
+        this SceneObject parent, string name, float size, int order = DrawOrder.Effects + 3) =>
         parent.AddHeld(EffectArt.Named(name), Color.White, size, order);
 
     /// <summary>Draws the whole layer behind the fighters, so that it does not veil the one who wears it.</summary>
@@ -62,13 +64,14 @@ internal static class EffectShapes
         return layer.Lifted(DrawOrder.AfterImages - front);
     }
 
-    /// <summary>Places spread evenly over a ring, each further out than the last, as the seeds of a sunflower are.</summary>
+    /// <summary>Places spread evenly over a ring, each further out than the last.</summary>
     public static IEnumerable<(int Index, Vector2 Place)> Sunflower(int count, float nearest, float furthest)
     {
         const float goldenAngle = 137.5f;
         for (var i = 0; i < count; i++)
         {
-            yield return (i, Angles.Direction(i * goldenAngle) * float.Lerp(nearest, furthest, MathF.Sqrt(i / (count - 1f))));
+            var radius = float.Lerp(nearest, furthest, MathF.Sqrt(i / (count - 1f)));
+            yield return (i, Angles.Direction(i * goldenAngle) * radius);
         }
     }
 

@@ -26,7 +26,9 @@ internal static class BrawlingSouls
             slam.AddScatter(EffectTone.Earth, radius * 0.8f, 10);
         }
 
-        soul.Attack.Position(soul.Body.Transform, [.. path]).Y(soul.Pose.Transform, [.. leaps]).Angle(soul.Pose.Transform, [.. flips]);
+        soul.Attack.Position(soul.Body.Transform, [.. path])
+            .Y(soul.Pose.Transform, [.. leaps])
+            .Angle(soul.Pose.Transform, [.. flips]);
         soul.Turn((2, true), (3.6f, false));
     }
 
@@ -63,11 +65,18 @@ internal static class BrawlingSouls
         rocket.AddWake(soul.Tone with { Weight = -0.5f }, 3).At(0, -1.5f);
         soul.Attack
             .X(soul.Body.Transform, (takesOff, 4), (1.2f, -14), (2.1f, 14), (3, -14), (3.8f, 12), (lands, 0))
-            .Y(soul.Body.Transform, (takesOff, 2), (0.95f, -6), (1.45f, 7), (1.9f, -7), (2.35f, 7), (2.8f, -7), (3.4f, 4), (4, 11), (lands, 0, Ease.InQuad))
-            .Angle(soul.Pose.Transform, (takesOff, 0), (1.15f, -35), (1.25f, 35), (1.7f, -25), (2.05f, 35), (2.15f, -35), (2.6f, 25), (3, 0), (3.6f, 25), (4.3f, 50), (4.7f, 0))
+            .Y(
+                soul.Body.Transform,
+                (takesOff, 2), (0.95f, -6), (1.45f, 7), (1.9f, -7), (2.35f, 7), (2.8f, -7),
+                (3.4f, 4), (4, 11), (lands, 0, Ease.InQuad))
+            .Angle(
+                soul.Pose.Transform,
+                (takesOff, 0), (1.15f, -35), (1.25f, 35), (1.7f, -25), (2.05f, 35), (2.15f, -35),
+                (2.6f, 25), (3, 0), (3.6f, 25), (4.3f, 50), (4.7f, 0))
             .PlaySound(takesOff, "sfx_rocket");
         soul.Turn((1.2f, true), (2.1f, false), (3, true), (3.8f, false));
-        soul.AddBlow(lands, new CircleCollider { Radius = blastRadius }, "sfx_explosion").AddExplosion(EffectTone.Fire, blastRadius);
+        soul.AddBlow(lands, new CircleCollider { Radius = blastRadius }, "sfx_explosion")
+            .AddExplosion(EffectTone.Fire, blastRadius);
     }
 
     public static void Swings(SoulFigure soul)

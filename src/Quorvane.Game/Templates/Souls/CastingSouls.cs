@@ -10,7 +10,8 @@ internal static class CastingSouls
         const float radius = 5;
         var times = SoulFigure.Every(0.42f, 0.7f, 12);
         soul.Pounce(times);
-        soul.Root.AddFlattened().At(0, -3.9f).AddHeld(EffectArt.Rune, soul.Tone.Main, 13, DrawOrder.GroundMarks).Spinning(60);
+        soul.Root.AddFlattened().At(0, -3.9f)
+            .AddHeld(EffectArt.Rune, soul.Tone.Main, 13, DrawOrder.GroundMarks).Spinning(60);
         foreach (var (i, time) in times.Index())
         {
             var place = Angles.Direction(180 + i * 62) * (6.5f + i * 0.55f);
@@ -43,7 +44,8 @@ internal static class CastingSouls
             fish.Add(new CircleCollider { Radius = 3.5f });
             fish.AddTail(soul.Tone.Light, 3.2f, 0.55f);
             fish.AddWake(soul.Tone, 1.8f);
-            fish.AddHeld(ResourceManager.LoadWeapon(1000, weaponGrade: 4)!, Color.White, 9, DrawOrder.Effects + 3).Throbbing(0.1f, 0.3f);
+            fish.AddHeld(ResourceManager.LoadWeapon(1000, weaponGrade: 4)!, Color.White, 9, DrawOrder.Effects + 3)
+                .Throbbing(0.1f, 0.3f);
         }
 
         soul.Attack.Angle(shoal.Transform, (starts, 0), (ends, 620, Ease.Linear))
@@ -57,7 +59,7 @@ internal static class CastingSouls
         const float radius = 11;
         var times = SoulFigure.Every(1.5f, 1.2f, 7);
         var tone = soul.Tone with { Main = Color.Hex(0xb00a4a) };
-        var drops = soul.Tone.Bits(2.2f) with { Burst = 14, EvenArc = true, Life = 0.55f, Radius = radius, Speed = -17 };
+        var drops = soul.Tone.Bits(2.2f) with { Burst = 14, EvenArc = true, Radius = radius, Speed = -18 };
         soul.Pounce(times);
         soul.AddSweep(soul.Root, 0.4f, soul.Attack.Length + 1).AddField(tone, radius);
         foreach (var time in times)

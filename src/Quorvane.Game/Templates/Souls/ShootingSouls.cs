@@ -38,14 +38,20 @@ internal static class ShootingSouls
             Speed = length / life,
             SizeOverLife = null,
         };
+        var tracers = stars with
+        {
+            Sprite = EffectArt.Streak,
+            Color = soul.Tone.Light,
+            Size = 4,
+            Facing = ParticleFacing.Motion,
+            Angle = 0,
+            Spin = 0,
+        };
         var gun = soul.AddSweep(soul.Root, starts, starts + turn * turns);
         gun.Add(Line(length, 3));
         var muzzle = gun.AddChild("Muzzle").At(Muzzle, 0);
         muzzle.AddParticles("Stars", stars, DrawOrder.Effects + 1);
-        muzzle.AddParticles(
-            "Tracers",
-            stars with { Sprite = EffectArt.Streak, Color = soul.Tone.Light, Size = 4, Facing = ParticleFacing.Motion, Angle = 0, Spin = 0 },
-            DrawOrder.Effects);
+        muzzle.AddParticles("Tracers", tracers, DrawOrder.Effects);
         muzzle.AddHeld(EffectArt.Impact, soul.Tone.Light, 4.5f, DrawOrder.Effects + 2).Throbbing(0.4f, 0.1f);
 
         soul.Attack.Angle(gun.Transform, (starts, 180), (starts + turn * turns, 180 + 360 * turns, Ease.Linear));

@@ -48,7 +48,7 @@ internal sealed class SoulFigure
     /// <summary>A part that shows from the time on, and at that moment strikes whatever is in the shape.</summary>
     public SceneObject AddBlow(float time, Collider shape, string sound) => AddBlow(Attack, time, shape, sound);
 
-    /// <summary>A part that shows, and strikes whatever comes into its colliders, from one time until another.</summary>
+    /// <summary>A part that shows, and strikes whatever enters its colliders, between the two times.</summary>
     public SceneObject AddSweep(SceneObject parent, float from, float until)
     {
         var sweep = parent.AddChild("Sweep", active: false);

@@ -27,8 +27,9 @@ internal sealed class WeaponRig
         Arm = root.AddChild("Arm").At(RestRadius, 0);
         Blade = Arm.AddChild("Blade").Turned(-90);
         Tip = Blade.AddChild("Tip").At(0, Length / 2);
-        _picture = Blade.AddSprite("Picture", picture, DrawOrder.Weapons + 2);
-        _aura = Blade.AddSprite("Aura", ResourceManager.LoadWeapon(group, grade, isAura: true), DrawOrder.Weapons + 1);
+        var look = Blade.AddPopping("Look");
+        _picture = look.AddSprite("Picture", picture, DrawOrder.Weapons + 2);
+        _aura = look.AddSprite("Aura", ResourceManager.LoadWeapon(group, grade, isAura: true), DrawOrder.Weapons + 1);
     }
 
     public SceneObject Root { get; }
@@ -53,7 +54,8 @@ internal sealed class WeaponRig
             Spread = TrailSpread.DownBlade,
             Lifetime = SweepTime,
             Width = Curve.Line(Length * 1.35f, 0),
-            Colors = new Gradient((0, tone.Light), (0.3f, tone.Main), (0.6f, tone.Main.WithAlpha(0.8f)), (1, tone.Main.WithAlpha(0))),
+            Colors = new Gradient(
+                (0, tone.Light), (0.3f, tone.Main), (0.6f, tone.Main.WithAlpha(0.8f)), (1, tone.Main.WithAlpha(0))),
         });
     }
 
@@ -100,7 +102,8 @@ internal sealed class WeaponRig
         else
         {
             Pulse(glow, EffectTone.Dark.Main, Color.Hex(0xe14dff));
-            Shed(Blade, EffectTone.Dark with { Bit = EffectArt.Flame, BitColor = Palette.Violet }, rate: 12, size: 2.2f);
+            var darkFire = EffectTone.Dark with { Bit = EffectArt.Flame, BitColor = Palette.Violet };
+            Shed(Blade, darkFire, rate: 12, size: 2.2f);
         }
 
         StrikingBody.AddTo(Root);

@@ -5,46 +5,48 @@ public sealed class WeaponTemplates : ITemplateSet
 {
     private const int Grades = 16;
 
-    private static readonly (string Name, int Group, Func<EffectTone> Tone, Action<WeaponRig, EffectTone> Build)[] _kinds =
+    private static readonly Family _sword =
+        new("Sword", 0, () => FamilyTones.Sword, (rig, tone) => Plain(rig, tone, new Weapon()));
+
+    private static readonly Family[] _families =
     [
-        ("CrystalWand", 100, () => FamilyTones.Crystal, CrystalWand),
-        ("Executioner", 200, () => FamilyTones.Axe, Executioner),
-        ("Piercer", 300, () => FamilyTones.Spear, Piercer),
-        ("Rocket", 400, () => FamilyTones.Rocket, Rocket),
-        ("Firearm", 500, () => FamilyTones.Pistol, (rig, tone) => Plain(rig, tone, new WeaponFirearm(rig.Tip.Transform))),
-        ("MG511", 600, () => FamilyTones.MagicGun, (rig, tone) => Plain(rig, tone, new WeaponMG511(rig.Tip.Transform))),
-        ("HomerunKing", 700, () => FamilyTones.Bat, (rig, tone) => Plain(rig, tone, new WeaponHomerunKing())),
-        ("Twinswords", 800, () => FamilyTones.Fangs, Twinswords),
-        ("Torchlight", 900, () => FamilyTones.Torch, Torchlight),
-        ("FrozenFish", 1000, () => FamilyTones.Fish, FrozenFish),
-        ("SkyBlade", 1100, () => FamilyTones.Sky, SkyBlade),
-        ("Thirster", 1200, () => FamilyTones.Scythe, Thirster),
+        new("CrystalWand", 100, () => FamilyTones.Crystal, CrystalWand),
+        new("Executioner", 200, () => FamilyTones.Axe, Executioner),
+        new("Piercer", 300, () => FamilyTones.Spear, Piercer),
+        new("Rocket", 400, () => FamilyTones.Rocket, Rocket),
+        new("Firearm", 500, () => FamilyTones.Pistol, Firearm),
+        new("MG511", 600, () => FamilyTones.MagicGun, MG511),
+        new("HomerunKing", 700, () => FamilyTones.Bat, (rig, tone) => Plain(rig, tone, new WeaponHomerunKing())),
+        new("Twinswords", 800, () => FamilyTones.Fangs, Twinswords),
+        new("Torchlight", 900, () => FamilyTones.Torch, Torchlight),
+        new("FrozenFish", 1000, () => FamilyTones.Fish, FrozenFish),
+        new("SkyBlade", 1100, () => FamilyTones.Sky, SkyBlade),
+        new("Thirster", 1200, () => FamilyTones.Scythe, Thirster),
     ];
 
-    internal static IEnumerable<(string Name, int Group)> Families => _kinds.Select(kind => (kind.Name, kind.Group));
+    internal static IEnumerable<(string Name, int Group)> Families => _families.Select(it => (it.Name, it.Group));
 
     internal static IEnumerable<(int Group, Func<EffectTone> Tone)> Tones =>
         _kinds.Select(kind => (kind.Group, kind.Tone));
 
     public void Register()
     {
-        Register("Sword", group: 0, grade: 1, () => FamilyTones.Sword, (rig, tone) => Plain(rig, tone, new Weapon()));
-        foreach (var (name, group, tone, build) in _kinds)
+        Register(_sword.Name, _sword, grade: 1);
+        foreach (var family in _families)
         {
             for (var grade = 1; grade <= Grades; grade++)
             {
-                Register($"{name}{grade}", group, grade, tone, build);
+                Register($"{family.Name}{grade}", family, grade);
             }
         }
     }
 
-    private static void Register(
-        string name, int group, int grade, Func<EffectTone> tone, Action<WeaponRig, EffectTone> build) =>
+    private static void Register(string name, Family family, int grade) =>
         TemplateRegistry.Register($"Weapon/{name}", root =>
         {
-            var rig = new WeaponRig(root, group, grade);
-            build(rig, tone());
-            rig.Finish(tone());
+            var (rig, tone) = (new WeaponRig(root, family.Group, grade), family.Tone());
+            family.Build(rig, tone);
+            rig.Finish(tone);
         });
 
     private static void Plain(WeaponRig rig, EffectTone tone, Weapon weapon)
@@ -104,6 +106,11 @@ public sealed class WeaponTemplates : ITemplateSet
         rig.Root.Add(new WeaponRocket(animator));
     }
 
+    private static void Firearm(WeaponRig rig, EffectTone tone) =>
+        Plain(rig, tone, new WeaponFirearm(rig.Tip.Transform));
+
+    private static void MG511(WeaponRig rig, EffectTone tone) => Plain(rig, tone, new WeaponMG511(rig.Tip.Transform));
+
     private static void Twinswords(WeaponRig rig, EffectTone tone)
     {
         rig.LeadWithEdge();
@@ -120,7 +127,8 @@ public sealed class WeaponTemplates : ITemplateSet
     {
         Plain(rig, tone, new WeaponFrozenFish());
         WeaponRig.Shed(rig.Blade, tone, rate: 9, size: 1.5f);
-        rig.Root.Add<Animator>().AddClip("Flap", 0.4f).Looping().Angle(rig.Arm.Transform, (0, -9), (0.2f, 9), (0.4f, -9));
+        rig.Root.Add<Animator>().AddClip("Flap", 0.4f).Looping()
+            .Angle(rig.Arm.Transform, (0, -9), (0.2f, 9), (0.4f, -9));
     }
 
     private static void SkyBlade(WeaponRig rig, EffectTone tone)
@@ -157,4 +165,7 @@ public sealed class WeaponTemplates : ITemplateSet
         animator.AddClip(AnimatedWeapon.RestClip, 1);
         return animator;
     }
+
+    // A tone holds sprites, which are not loaded yet when the templates are registered.
+    private sealed record Family(string Name, int Group, Func<EffectTone> Tone, Action<WeaponRig, EffectTone> Build);
 }

@@ -27,7 +27,7 @@ internal sealed class SkillTableCheck(CheckReport report) : ContentCheck(report)
             OneTo(Strikes).All(id => Tables.GetTable<SkillTable>(id) is { Type: SkillType.Seed }),
             $"rows 1 to {Strikes} must be the books' strikes");
         Report.Expect<SkillTable>(
-            Rows<SkillTable>().Where(skill => skill.ClassName == nameof(SkillGodofwar)).ToArray() is [{ ID: > Strikes }],
+            Rows<SkillTable>().Where(row => row.ClassName == nameof(SkillGodofwar)).ToArray() is [{ ID: > Strikes }],
             "SkillGodofwar needs exactly one row, after the strikes");
         Array.ForEach(Rows<SkillTable>(), CheckValues);
     }
