@@ -53,6 +53,22 @@ public sealed class BookSkillTests : ArsenalTest
     }
 
     [Fact]
+    public void The_god_of_wars_aura_closes_at_the_end_and_is_open_again_the_next_time()
+    {
+        for (var cast = 0; cast < 2; cast++)
+        {
+            Cast(nameof(SkillGodofwar), "2");
+            var effect = Game.ShownEffects.Single(shown => shown.ID == EffectId.GodOfWar);
+            var aura = effect.SceneObject.GetInChildren<TweenPlayer>()!.Transform;
+
+            Game.Play(1.9);
+            Assert.Equal(1, aura.LocalScale.X);
+            Game.Play(1);
+            Assert.True(aura.LocalScale.X < 0.1f);
+        }
+    }
+
+    [Fact]
     public void A_second_god_of_war_replaces_the_first_and_brings_a_flood_of_monsters()
     {
         var first = Cast(nameof(SkillGodofwar), "5");

@@ -47,12 +47,14 @@ public sealed class ArsenalShots : IShotSet
             }
 
             game.Equip(weapon.ID);
+            UIGameWorld.Instance.UpdateChangeWeapon();
             Walk(game, weapon.Moment);
         }));
 
         Array.ForEach(_weaponSkills, skill => InAFight(studio, $"effects-skill-{skill.ID}", game =>
         {
             game.Equip(Sword, (skill.ID, 10));
+            UIGameWorld.Instance.UpdateChangeWeapon();
             PlayUntilShown(game, skill.Look);
             Walk(game, skill.Moment);
         }));
@@ -107,7 +109,7 @@ public sealed class ArsenalShots : IShotSet
         {
             using var game = TestGame.OnQuietStage();
             ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Off, save: false);
-            game.ShownEffects.Find(effect => effect.ID == EffectId.FirstPlayHint)?.TurnOffEffect();
+            World.Find<FirstPlayHint>()?.GetEffect().TurnOffEffect();
             game.Play(1);
             game.SpawnCircle(3, radius: 8, firstAngle: 75);
             game.SpawnCircle(7, radius: 15, firstAngle: 20);

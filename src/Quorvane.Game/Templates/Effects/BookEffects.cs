@@ -24,7 +24,7 @@ public sealed class BookEffects : ITemplateSet
         foreach (var (i, place) in Sunflower(12, Nearest, Furthest))
         {
             // A bolt stands tall: one that lands below the hero must pass beside it.
-            var x = place.Y < 0 ? MathF.CopySign(MathF.Max(MathF.Abs(place.X), 6), place.X) : place.X;
+            var x = place.Y < 0 ? MathF.CopySign(MathF.Max(MathF.Abs(place.X), 9), place.X) : place.X;
             root.AddLightningStrike(EffectTone.Lightning, 5, Lands - 0.05f + i * 0.04f).At(x, place.Y);
         }
 

@@ -112,7 +112,7 @@ public sealed class BuffEffects : ITemplateSet
 
     private static void Teleport(SceneObject root)
     {
-        var tone = EffectTone.Of(Color.Hex(0x8f6bff), EffectArt.Square);
+        var tone = EffectTone.Of(Color.Hex(0x8f6bff), EffectArt.Swirl) with { BitColor = Color.White };
         var ground = root.AddChild("Gate").At(0, HeroFeet);
         ground.AddFlattened().AddGroundMark(EffectArt.Rune, tone.Light, 5, 0.8f);
         ground.AddPillar(tone, 3.4f, 20, seconds: 0.55f).Behind();

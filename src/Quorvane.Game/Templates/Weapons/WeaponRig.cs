@@ -53,7 +53,7 @@ internal sealed class WeaponRig
             Sprite = EffectArt.Trail,
             Spread = TrailSpread.DownBlade,
             Lifetime = SweepTime,
-            Width = Curve.Line(Length * 1.35f, 0),
+            Width = Curve.Line(Length + InnerReach, 0),
             Colors = new Gradient(
                 (0, tone.Light), (0.3f, tone.Main), (0.6f, tone.Main.WithAlpha(0.8f)), (1, tone.Main.WithAlpha(0))),
         });
