@@ -27,7 +27,7 @@ public sealed class WeaponTemplates : ITemplateSet
     internal static IEnumerable<(string Name, int Group)> Families => _families.Select(it => (it.Name, it.Group));
 
     internal static IEnumerable<(int Group, Func<EffectTone> Tone)> Tones =>
-        _kinds.Select(kind => (kind.Group, kind.Tone));
+        _families.Select(family => (family.Group, family.Tone));
 
     public void Register()
     {
