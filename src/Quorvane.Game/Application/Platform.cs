@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvane.Game.Application;
 
 /// <summary>
@@ -40,15 +42,18 @@ public sealed record Platform
 
     public ISignIn? SignIn { get; init; }
 
+    public static bool IsWebPage([NotNullWhen(true)] string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "https" or "http";
+
     /// <summary>Opens a web page from the settings. One that is unset, or is no web address, opens nothing.</summary>
     public bool Open(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("https" or "http"))
+        if (!IsWebPage(address))
         {
             return false;
         }
 
-        Browser.Open(page);
+        Browser.Open(new Uri(address));
         return true;
     }
 

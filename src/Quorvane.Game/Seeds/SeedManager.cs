@@ -58,6 +58,19 @@ public sealed partial class SeedManager : ExistSingleton<SeedManager>
         return seed;
     }
 
+    /// <summary>Lays a gift in the middle of the smith area, silently, and whether or not there is room.</summary>
+    public SeedWeapon? DropWeapon(int weaponID, int level)
+    {
+        if (DeploySeed(weaponID, SeedStage.SmithCenter, showEffect: false, playSound: false) is not SeedWeapon weapon)
+        {
+            return null;
+        }
+
+        weapon.Transform.LocalAngle = Utility.Random(0f, 360f);
+        weapon.SetLevel(level);
+        return weapon;
+    }
+
     public void RemoveDeploySeed(SeedBase seed)
     {
         if (GetAreaSeeds(seed.IsSmithSeed).Remove(seed))

@@ -46,6 +46,25 @@ public sealed partial class AccountSaveGame
         MarkChanged();
     }
 
+    public void AddCatStoneItem(CatStoneTable catStone)
+    {
+        switch (catStone.Type)
+        {
+            case CatStoneType.WeaponClone:
+                CloneEquippedWeapon();
+                break;
+            case CatStoneType.LevelUP:
+                ExpManager.Instance.SetMaxExp();
+                break;
+            case CatStoneType.SoulLevelUP:
+                RaiseEquippedWeaponsSoul();
+                break;
+            default:
+                Accounts.AccountSaveUpgrade.AddCatStone(catStone);
+                break;
+        }
+    }
+
     private static void AddSkillStone(int count)
     {
         var seedID = Tables.GetTableArray<SeedTable>().First(row => row.Type == SeedTable.SeedType.SkillStone).ID;
@@ -90,33 +109,10 @@ public sealed partial class AccountSaveGame
         UIPopupReward.Instance.OpenReward(row.Gem.Value, row.BlazeStone.Value, row.Gold.Value, row.SoulStone.Value);
     }
 
-    private void AddCatStoneItem(CatStoneTable catStone)
-    {
-        switch (catStone.Type)
-        {
-            case CatStoneType.WeaponClone:
-                CloneEquippedWeapon();
-                break;
-            case CatStoneType.LevelUP:
-                ExpManager.Instance.SetMaxExp();
-                break;
-            case CatStoneType.SoulLevelUP:
-                RaiseEquippedWeaponsSoul();
-                break;
-            default:
-                Accounts.AccountSaveUpgrade.AddCatStone(catStone);
-                break;
-        }
-    }
-
     private void CloneEquippedWeapon()
     {
-        var deployed = SeedManager.Instance.DeploySeed(
-            EquipWeapon.SeedID, SeedStage.SmithCenter, showEffect: false, playSound: false);
-        if (deployed is SeedWeapon seed)
+        if (SeedManager.Instance.DropWeapon(EquipWeapon.SeedID, EquipWeapon.SeedLevel) is { } seed)
         {
-            seed.Transform.LocalAngle = Utility.Random(0f, 360f);
-            seed.SetLevel(EquipWeapon.SeedLevel);
             seed.SetTranscend(EquipWeapon.Transcend);
             seed.SetSkills(EquipWeapon.Skills);
             SoundManager.Instance.Play($"sfx_weapon{seed.Grade}");

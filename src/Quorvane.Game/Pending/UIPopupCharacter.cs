@@ -1,6 +1,0 @@
-namespace Quorvane.Game.UI;
-
-public sealed class UIPopupCharacter : DestroyableSingleton<UIPopupCharacter>
-{
-    public void OpenPopup() { }
-}

@@ -1,6 +1,0 @@
-namespace Quorvane.Game.UI;
-
-public sealed class UIPopupShop : DestroyableSingleton<UIPopupShop>
-{
-    public void OpenPopup() { }
-}
