@@ -24,7 +24,7 @@ public sealed partial class UICharacterTrialPanel
                 Introduction(ui),
                 ui.OfferRow(CardTone.Raised, "UI_IconClock", _time1Title = ui.Duration(FontSize.Large),
                     _time1Buy = ui.TakeButton(out _time1Price).With(_time1Noti = ui.RedDot()).Named("TakeShort"),
-                    _time1BuyGem = ui.Part<UIPriceButton>().Size(210, 88)),
+                    _time1BuyGem = ui.GemButton(210, 88)),
                 ui.OfferRow(CardTone.Raised, "UI_IconCalendar", _time2Title = ui.Duration(FontSize.Large),
                     _time2Buy = ui.TakeButton(out _).Named("TakeLong")),
                 ui.OfferRow(CardTone.Gold, "UI_IconForever", ui.Text("Forever", FontSize.Large),

@@ -65,5 +65,5 @@ public sealed partial class UIPopupCharacterItem
             .PoppingIn(),
         _buyCash = Action(ui, ButtonTone.Yellow, _buyCashText = ui.Text())
             .With(_buyCashNoti = ui.RedDot()).Named("Recruit"),
-        _buyGem = ui.Part<UIPriceButton>().Size(ActionWidth, ActionHeight)).Size(ActionWidth, ActionHeight);
+        _buyGem = ui.GemButton(ActionWidth, ActionHeight)).Size(ActionWidth, ActionHeight);
 }

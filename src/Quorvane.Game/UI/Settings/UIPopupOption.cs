@@ -75,7 +75,7 @@ public sealed partial class UIPopupOption : PopupSingleton<UIPopupOption>
         for (var order = (LanguageOrder)_languagePanel.Transform.ChildCount; order < LanguageOrder.End; order++)
         {
             Create<UIPopupOptionLanguageItem>(_languagePanel)
-                .SetLanguage(Enum.Parse<Language>(order.Name()), OnClickLanuageItem);
+                .SetLanguage(Enum.Parse<Language>(EnumNames.Name(order)), OnClickLanuageItem);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class UIPopupOption : PopupSingleton<UIPopupOption>
         _languagePanel.SceneObject.SetActiveEx(isShown);
     }
 
-    private void UpdateLanguage() => _language.SetKey(Config.Language.Name());
+    private void UpdateLanguage() => _language.SetKey(EnumNames.Name(Config.Language));
 
     private void UpdateDamageNumber() => _damageNumberText.SetKey($"DamageText{Config.DamageTextConfig}");
 }

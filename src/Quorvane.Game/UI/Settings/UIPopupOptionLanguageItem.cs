@@ -12,8 +12,8 @@ public sealed class UIPopupOptionLanguageItem : UIView
     public void SetLanguage(Language language, Action<Language> clicked)
     {
         _language = language;
-        _button.Named(language.Name()).Clicked += () => clicked(language);
-        _languageText.SetKey(language.Name());
+        _button.Named(EnumNames.Name(language)).Clicked += () => clicked(language);
+        _languageText.SetKey(EnumNames.Name(language));
         UpdateSelected();
     }
 

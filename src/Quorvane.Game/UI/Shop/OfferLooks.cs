@@ -22,6 +22,13 @@ public static class OfferLooks
         ui.Button(ButtonTone.Green, caption = ui.Text("Claim", FontSize.Large).OneLine())
             .MinSize(0, 0).Width(ButtonWidth).WithSound("sfx_purchase");
 
+    public static UIPriceButton GemButton(this UIKit ui, float width, float height)
+    {
+        var price = ui.Part<UIPriceButton>();
+        price.Button.Size(width, height);
+        return price;
+    }
+
     /// <summary>The small print under anything that looks as if it were for sale.</summary>
     public static UILocalize NoPaymentNote(this UIKit ui) => ui.Text("NoPayment", FontSize.Small, Palette.Muted);
 

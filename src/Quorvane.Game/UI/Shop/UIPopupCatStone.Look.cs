@@ -31,7 +31,7 @@ public sealed partial class UIPopupCatStone
             ui.Row(
                 _free = ui.Button("Free", ButtonTone.Green).Width(300).WithSound("sfx_reward"),
                 _playAD = ui.Part<UIAdOffer>().Captioned("Free"),
-                _gem = ui.Part<UIPriceButton>(),
+                _gem = ui.GemButton(230, 104),
                 _cash = ui.Button("Claim", ButtonTone.Green).Width(300).WithSound("sfx_reward"),
                 _buyGem = ui.Button(ButtonTone.Blue,
                     ui.Text("Free", FontSize.Small),
