@@ -55,7 +55,11 @@ public sealed partial class UIPopupCatStone : PopupSingleton<UIPopupCatStone>
 
     private void UpdateCommon(Way option)
     {
-        _desc.SetKeyFormat($"CatStone{_catStoneTable.Type}Desc", _catStoneTable.Parameter.Value);
+        if (_catStoneTable.Type != CatStoneType.SoulLevelUP)
+        {
+            _desc.SetKeyFormat($"CatStone{_catStoneTable.Type}Desc", _catStoneTable.Parameter.Value);
+        }
+
         _free.SceneObject.SetActive(option == Way.Free);
         _playAD.SceneObject.SetActive(option == Way.Ad);
         _gem.SceneObject.SetActive(option == Way.Gem);
