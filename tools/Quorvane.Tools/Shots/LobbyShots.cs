@@ -20,6 +20,17 @@ public sealed class LobbyShots : IShotSet
         Shoot(studio, "ranking", Ranking);
         Shoot(studio, "portal", Portal);
         Shoot(studio, "attack-notice", AttackNotices);
+        studio.Scene("popup-portal-failed", () =>
+        {
+            // Before the start-up there are no other players to gather.
+            using var game = TestGame.Blank();
+            UIPopupDStoneOpen.Instance.OpenDStone(null);
+            game.Click("DStoneEnter");
+            game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
+            game.Click("Confirm");
+            game.Play(1);
+            studio.Snap();
+        });
     }
 
     private static void Shoot(Studio studio, string name, Action<TestGame, Action<string>> play) =>

@@ -6,9 +6,11 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupArenaNoti : PopupSingleton<UIPopupArenaNoti>
 {
+    /// <summary>How many things an attacker may say after a win, and how many after a loss.</summary>
+    public const int LineCount = 3;
+
     private const float PayTime = 3.7f;
     private const float CloseTime = 4.9f;
-    private const int LineCount = 3;
 
     public override int HierarchyOrder => 4;
 

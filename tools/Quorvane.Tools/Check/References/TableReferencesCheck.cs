@@ -16,6 +16,10 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
         Array.ForEach(Rows<CatStoneTable>(), CheckCatStone);
         CheckOffers();
         ExpectTexts(nameof(Language), Enum.GetNames<Language>()[..(int)Language.End]);
+        for (var line = 1; line <= UIPopupArenaNoti.LineCount; line++)
+        {
+            ExpectTexts(nameof(UIPopupArenaNoti), $"ArenaNotiWin{line}", $"ArenaNotiLose{line}");
+        }
     }
 
     private static string BaseClassOf(SkillTable.SkillType type) => type switch
