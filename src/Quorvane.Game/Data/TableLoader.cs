@@ -5,6 +5,9 @@ namespace Quorvane.Game.Data;
 /// <summary>Turns the text of a table into rows. The header names the properties that the cells fill.</summary>
 public static class TableLoader
 {
+    // The runtime drops a property that nobody holds, and with it the setter that it has compiled.
+    private static readonly Dictionary<(Type Row, string Name), PropertyInfo?> _columns = [];
+
     /// <summary>The deciphered text of a table asset, or null when there is no such asset.</summary>
     public static string? LoadFile(string bundleName, string tableName) =>
         Assets.Load<string>($"{bundleName}/{tableName}") is { } text
@@ -62,7 +65,7 @@ public static class TableLoader
 
     /// <summary>The property of each header column; null for a name that the type does not have.</summary>
     public static PropertyInfo?[] GetProperties(Type type, string columnText) =>
-        [.. columnText.Split(',').Select(name => type.GetProperty(name))];
+        [.. columnText.Split(',').Select(name => Column(type, name))];
 
     /// <exception cref="FormatException">The property is no column, or cannot take the text.</exception>
     public static void SetValue(object row, PropertyInfo propertyInfo, string textData)
@@ -80,6 +83,9 @@ public static class TableLoader
 
     internal static string RequireFile(string bundleName, string tableName) =>
         LoadFile(bundleName, tableName) ?? throw new TableException("text is null");
+
+    private static PropertyInfo? Column(Type type, string name) =>
+        _columns.TryGetValue((type, name), out var column) ? column : _columns[(type, name)] = type.GetProperty(name);
 
     private static void Fill(object row, PropertyInfo?[] columns, string[] cells, int line)
     {
