@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>Shows how an attempt to transcend came out. The weapon or the soul stones are the player's already.</summary>
+/// <summary>Shows how an attempt to transcend came out. What it gave has been credited already.</summary>
 [PrefabPath("UIPopup")]
 public sealed class UIPopupTranscendResult : UIShow<UIPopupTranscendResult>
 {

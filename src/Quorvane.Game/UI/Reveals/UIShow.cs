@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A popup that plays a show for a fixed time. Nothing skips it: it swallows the pointer and the back key.</summary>
+/// <summary>A popup that plays a show for a fixed time. It swallows the pointer and the back key.</summary>
 public abstract class UIShow<T> : PopupSingleton<T> where T : UIShow<T>
 {
     private const int Pulses = 3;

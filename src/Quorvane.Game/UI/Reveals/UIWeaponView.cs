@@ -7,7 +7,7 @@ public sealed class UIWeaponView : UIView
     public const float FullHeight = 164;
     private const float SecondsPerHueTurn = 2.4f;
 
-    /// <summary>The smaller shapes of grades 1 to 9 are enlarged, so that all weapons show about equally large.</summary>
+    /// <summary>The smaller shapes of grades 1 to 9 are enlarged, so that all show about equally large.</summary>
     private static readonly float[] _gradeScales = [1.5f, 1.39f, 1.23f, 1.15f, 1, 1.5f, 1.39f, 1.23f, 1.15f];
 
     private Image _weaponAura = null!;
@@ -32,7 +32,9 @@ public sealed class UIWeaponView : UIView
 
         var band = StarBand.Of(weapon.Grade);
         _isRainbow = band == StarBand.Rainbow;
-        _weaponAura.Color = band == StarBand.Yellow ? Palette.Gold : band == StarBand.Red ? Palette.Red : Palette.Violet;
+        _weaponAura.Color = band == StarBand.Yellow ? Palette.Gold
+            : band == StarBand.Red ? Palette.Red
+            : Palette.Violet;
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The soul box falls into a moonlit grove, struggles, and bursts open on a soul or on a heap of currency.</summary>
+/// <summary>The soul box falls into a night grove, struggles, and bursts open on a soul or on currency.</summary>
 internal sealed class SoulBoxScript
 {
     public const float OpensAt = 2.2f;
@@ -42,14 +42,14 @@ internal sealed class SoulBoxScript
     /// <summary>The colour of souls.</summary>
     public static Color Light => Color.Hex(0x8ff0ff);
 
-    /// <summary>A wisp darts about the grove, then becomes the character, with the soul's own creature beside it.</summary>
+    /// <summary>A wisp darts about the grove, then becomes the character, with the soul's creature beside it.</summary>
     public void WriteSoul(int weaponGroup, EffectTone tone)
     {
         const float wakes = OpensAt + 1.1f;
         var (ui, texts) = (_show.UI, Localization.Instance);
         _show.Cast(ui.Group(ui.Glow(340, tone.Main), _show.Prop("Wisp").Swaying(10, 0.4f)), 0, BoxY)
-            .Enter(OpensAt).Pop().Move(-190, 190, 0.35f, Ease.OutSine).Move(190, 330, 0.35f).Move(0, PrizeY, 0.4f, Ease.InBack)
-            .Exit(wakes);
+            .Enter(OpensAt).Pop().Move(-190, 190, 0.35f, Ease.OutSine).Move(190, 330, 0.35f)
+            .Move(0, PrizeY, 0.4f, Ease.InBack).Exit(wakes);
         _show.Effect(wakes - 0.5f, 0, PrizeY).AddGather(tone, 18);
         _box.At(wakes - 0.3f).Move(0, -900, 0.5f, Ease.InBack);
         _show.Sound(wakes - 0.88f, "sfx_reveal_fanfare");

@@ -5,6 +5,8 @@ namespace Quorvane.Game.UI;
 /// <summary>One staged show for each thing that can come out of the soul box.</summary>
 public sealed class SoulBoxTemplates : ITemplateSet
 {
+    private static EffectTone Coins => EffectTone.Holy with { Bit = EffectArt.Coin, BitColor = Color.White };
+
     public void Register()
     {
         foreach (var (group, tone) in WeaponTemplates.Tones)
@@ -13,13 +15,14 @@ public sealed class SoulBoxTemplates : ITemplateSet
         }
 
         AddCurrency("Ember", () => EffectTone.Fire, "UI_IconFlamePile", "sfx_fire");
-        AddCurrency(
-            "Gold", () => EffectTone.Holy with { Bit = EffectArt.Coin, BitColor = Color.White }, "UI_IconGoldPile1", "sfx_coin");
+        AddCurrency("Gold", () => Coins, "UI_IconGoldPile1", "sfx_coin");
     }
 
     private static void AddCurrency(string name, Func<EffectTone> tone, string heap, string sound) =>
-        Add(name, SoulBoxScript.CurrencySeconds, show => new SoulBoxScript(show, tone()).WriteCurrency(tone(), heap, sound));
+        Add(name, SoulBoxScript.CurrencySeconds, show =>
+            new SoulBoxScript(show, tone()).WriteCurrency(tone(), heap, sound));
 
     private static void Add(object prize, float seconds, Action<Screenplay> script) =>
-        TemplateRegistry.Register(UIPopupSoulLiberation.TemplateOf(prize), root => Screenplay.Stage(root, seconds, script));
+        TemplateRegistry.Register(
+            UIPopupSoulLiberation.TemplateOf(prize), root => Screenplay.Stage(root, seconds, script));
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>One soul in the soul popup. Only the box or a cat stone can wake it; after that its levels are for sale.</summary>
+/// <summary>One soul in the soul popup. Its levels are for sale once the box or a cat stone has woken it.</summary>
 public sealed class UIPopupSoulItem : LevelRow
 {
     private const int PowerPerLevel = 100;
@@ -9,9 +9,10 @@ public sealed class UIPopupSoulItem : LevelRow
 
     private Image _card = null!;
     private Image _portrait = null!;
-    private UIRect _unlock = null!;
+    private StackLayout _unlock = null!;
     private Image _lock = null!;
     private Label _level = null!;
+    private Slider _progress = null!;
     private Image _weaponIcon = null!;
     private Label _title = null!;
     private UIPopupSoul _popupUpgrade = null!;
@@ -35,11 +36,11 @@ public sealed class UIPopupSoulItem : LevelRow
         _weaponIcon.Sprite = ResourceManager.LoadWeaponSmallIcon(weaponGroup);
         _unlock.SceneObject.SetActiveEx(isAwake);
         _lock.SceneObject.SetActiveEx(!isAwake);
-        _level.SceneObject.SetActiveEx(isAwake);
         _level.Text = $"Lv.{level}";
+        _progress.Value = Scalar.InverseLerp(0, row.MaxLevel.Value, level);
         _title.Text = Describe(level, row.MaxLevel.Value);
         _title.Color = isAwake ? Palette.Cream : Palette.Muted;
-        ShowOffer(row, level, isForSale: isAwake);
+        ShowOffer(row, level);
     }
 
     protected override void Buy(int level, Price price)
@@ -54,14 +55,15 @@ public sealed class UIPopupSoulItem : LevelRow
         ui.Root.Wide().With(_card = ui.Card(
             ui.Group(
                 _portrait = ui.Icon().Size(96, 120),
-                _unlock = ui.Sparkles(3, Palette.Cream, 20),
                 _lock = ui.Icon("UI_IconLock", 52).At(Anchor.Center),
                 _weaponIcon = ui.Icon(50).At(Anchor.BottomRight, 12, -6),
                 IconEffect(ui, Palette.Blue)),
             ui.Column(
-                _level = ui.Label("", FontSize.Body, Palette.Gold).FromLeft(),
-                _title = ui.Label("", 20).FromLeft()).Spacing(0).Padding(6, 0, 0, 0),
-            Offer(ui)).AsRow().Spacing(10).Padding(12, 6, 14, 12).Height(152));
+                _title = ui.Label("", FontSize.Small).FromLeft().Height(60),
+                _unlock = ui.Row(
+                    _level = ui.Label("", FontSize.Large, Palette.Gold).Width(108).Aligned(TextAlignment.Left),
+                    _progress = ui.Bar(BarTone.Blue, 18),
+                    Offer(ui)).Spacing(8)).Spacing(0)).AsRow().Spacing(20).Padding(14, 6, 14, 14).Height(164));
 
     private string Describe(int level, int maxLevel)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The head of the soul list: a box that takes soul stones and gives a soul's level, or else currency.</summary>
+/// <summary>The head of the soul list: a box that turns soul stones into a soul's level or currency.</summary>
 public sealed partial class UIPopupSoulItemBox : UIView, IListItem
 {
     /// <summary>The reason sent with everything that the box takes and gives.</summary>

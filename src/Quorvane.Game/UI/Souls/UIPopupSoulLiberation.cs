@@ -17,7 +17,8 @@ public sealed class UIPopupSoulLiberation : UIShow<UIPopupSoulLiberation>
     /// <summary>The prize is credited as the show ends.</summary>
     public void OpenCurrency(int blazeStone, int gold)
     {
-        Play(Load(blazeStone > 0 ? "Ember" : "Gold"), SoulBoxScript.CurrencySeconds, () => CloseCurrency(blazeStone, gold));
+        var film = Load(blazeStone > 0 ? "Ember" : "Gold");
+        Play(film, SoulBoxScript.CurrencySeconds, () => CloseCurrency(blazeStone, gold));
         this.InvokeRealTime(CurrencyTime, () => UIPopupReward.Instance.OpenReward(blazeStone: blazeStone, gold: gold));
     }
 

@@ -14,6 +14,7 @@ public sealed class UIPopupSoulNotiItem : UIView
 
     protected override void BuildLook(UIKit ui) =>
         ui.Column(
-            _icon = ui.Icon().Size(96, 120).With(ui.Icon("UI_IconArrowUp", 40).At(Anchor.TopRight, 8, 8).Bobbing(4, 0.6f)),
+            _icon = ui.Icon().Size(96, 120)
+                .With(ui.Icon("UI_IconArrowUp", 40).At(Anchor.TopRight, 8, 8).Bobbing(4, 0.6f)),
             _level = ui.Label("", FontSize.Body, Palette.Gold).OneLine()).Spacing(0).PoppingIn(0.1f);
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A list of levels to buy, under the player's gold and gems. What was bought takes effect as it closes.</summary>
+/// <summary>A list of levels to buy, under the player's gold and gems. They take effect as it closes.</summary>
 public abstract class LevelListPopup<T> : PopupSingleton<T> where T : LevelListPopup<T>
 {
     private const float ListHeight = 872;

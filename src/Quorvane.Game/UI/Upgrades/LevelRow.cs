@@ -18,12 +18,12 @@ public abstract class LevelRow : UIView, IListItem
 
     protected override void OnCreated() => _upgrade.Button.Clicked += OnClickUpgrade;
 
-    protected void ShowOffer(UpgradeTable row, int level, bool isForSale = true)
+    protected void ShowOffer(UpgradeTable row, int level)
     {
         (_currentLevel, _currentCost) = (level, Price.OfNextLevel(row, level));
         var isMax = level >= row.MaxLevel.Value;
         _maxLevel.SceneObject.SetActiveEx(isMax);
-        _upgrade.SceneObject.SetActiveEx(isForSale && !isMax);
+        _upgrade.SceneObject.SetActiveEx(!isMax);
         _upgrade.Show(_currentCost);
     }
 

@@ -7,7 +7,7 @@ public readonly record struct Price(int Amount, bool IsGold)
 
     private static AccountSaveGame Wallet => AccountManager.Instance.AccountSaveGame;
 
-    /// <summary>The price of the level after this one: it grows by one base price a level, up to the row's cap.</summary>
+    /// <summary>The price grows by one base price a level, up to the row's cap.</summary>
     public static Price OfNextLevel(UpgradeTable row, int level) =>
         new((int)Math.Min(row.Cost * (level + 1L), row.MaxCost.Value), row.IsGold);
 

@@ -86,9 +86,8 @@ internal sealed class EclipseScript(Screenplay show)
 
     private (Actor Corona, Actor Shadow) Eclipse()
     {
-        var ui = show.UI;
         show.Sound(Verdict - 3, "sfx_reveal_buildup");
-        show.Scenery(ui.Solid(Palette.Well.WithAlpha(0.6f)).Size(800, 1400)).Enter(WhirlStart).FadeIn(Totality - WhirlStart)
+        show.Veil(Palette.Well.WithAlpha(0.6f)).Enter(WhirlStart).FadeIn(Totality - WhirlStart)
             .At(Verdict).Fade(0.5f, 0.6f);
         var corona = show.Scenery(show.Prop("Corona").Spinning(-25), 0, MoonY).Enter(Totality - 0.1f).Pop(1, 0.3f);
         var shadow = show.Scenery(show.Prop("Umbra"), 330, MoonY + 220)
@@ -122,7 +121,7 @@ internal sealed class EclipseScript(Screenplay show)
             .Enter(Verdict).Pop(0.8f).Scale(0.95f, 1).Exit(unveiled);
         foreach (var (delay, x) in (ReadOnlySpan<(float, float)>)[(0.5f, -220), (0.85f, 220), (1.15f, -90), (1.4f, 0)])
         {
-            show.BackEffect(Verdict + delay, x, -200).AddLightningStrike(EffectTone.Arcane, 11);
+            show.BackEffect(Verdict + delay, x, -190).AddLightningStrike(EffectTone.Arcane, 12.5f);
             show.Shake(Verdict + delay, 10, 0.25f);
             show.Sound(Verdict + delay, "sfx_thunder");
         }

@@ -14,14 +14,15 @@ internal sealed class PrismScript(Screenplay show)
     public void Write(WeaponTable weapon)
     {
         show.Sky("Dawn");
-        show.Scenery(show.UI.Solid(Color.Hex(0x17104d, 0.88f)).Size(800, 1400)).Exit(Bursts);
+        show.Veil(Color.Hex(0x17104d, 0.88f)).Exit(Bursts);
         ChargePrism(weapon);
 
         show.Blast(Bursts, PrizeY, EffectTone.Steel);
         show.Effect(Bursts, 0, PrizeY).AddSpray(EffectTone.Of(Palette.Cream, EffectArt.Shard), size: 4, burst: 22);
         show.Glory(Bursts, PrizeY, Palette.Cream.WithAlpha(0.6f), Color.White.WithAlpha(0.55f));
         SpanRainbow();
-        show.Cast(show.Weapon(weapon, 480).Bobbing(10), 0, PrizeY).Enter(Bursts).Scale(0.5f).Scale(1, 0.5f, Ease.OutBack);
+        show.Cast(show.Weapon(weapon, 480).Bobbing(10), 0, PrizeY)
+            .Enter(Bursts).Scale(0.5f).Scale(1, 0.5f, Ease.OutBack);
         show.Confetti(Bursts, Flourishes.Spectrum);
         show.Headline(Bursts + 0.35f, RibbonTone.Red, Localization.Instance.GetData("EvolutionRainbowTitle"));
         show.NamePlate(Bursts + 0.6f, weapon);
@@ -55,6 +56,7 @@ internal sealed class PrismScript(Screenplay show)
         arc.Moving(SweepSeconds, time => arc.FillAmount = time / SweepSeconds);
         show.Scenery(arc, 0, PrizeY + 160).Enter(Bursts + 0.1f);
         show.Scenery(show.Prop("Cloud").Bobbing(6), -275, PrizeY - 30).Enter(Bursts + 0.05f).Pop();
-        show.Scenery(show.Prop("Cloud").Mirrored().Bobbing(6, 2.4f), 275, PrizeY - 30).Enter(Bursts + SweepSeconds).Pop();
+        show.Scenery(show.Prop("Cloud").Mirrored().Bobbing(6, 2.4f), 275, PrizeY - 30)
+            .Enter(Bursts + SweepSeconds).Pop();
     }
 }

@@ -84,7 +84,7 @@ internal sealed class StarForgeScript
         wreck.AddPuff(Palette.Raised, 12);
         wreck.AddSpray(EffectTone.Of(Palette.Violet, EffectArt.Shard), size: 4.5f, burst: 26);
         wreck.AddSpray(EffectTone.Of(Palette.Muted, EffectArt.Shard), size: 3, burst: 26);
-        _show.Scenery(_show.UI.Solid(Palette.Well.WithAlpha(0.55f)).Size(800, 1400)).Enter(breaks).FadeIn(0.5f);
+        _show.Veil(Palette.Well.WithAlpha(0.55f)).Enter(breaks).FadeIn(0.5f);
         _show.Sound(breaks + 0.3f, "sfx_reveal_fail");
         _show.Headline(breaks + 0.35f, RibbonTone.Red, Localization.Instance.GetData("TranscendFailTitle"));
         LeaveSoulStone(breaks + 0.7f);
@@ -122,7 +122,8 @@ internal sealed class StarForgeScript
 
         var (x, y) = ((index - 1) * 150, index == 1 ? 470 : 420);
         var ui = _show.UI;
-        _show.Scenery(ui.Icon("UI_IconStar", 110).Tinted(Palette.Raised), x, y).Enter(1 + index * 0.15f).Pop().Exit(time);
+        _show.Scenery(ui.Icon("UI_IconStar", 110).Tinted(Palette.Raised), x, y)
+            .Enter(1 + index * 0.15f).Pop().Exit(time);
         _show.Scenery(ui.Group(ui.Glow(280, Palette.Gold), ui.Icon("UI_IconStar", 120)).Pulsing(), x, y)
             .Enter(time).Pop()
             .At(LastBlow - 1.5f + index * 0.3f).Move(130, 290, 0.35f, Ease.InBack).Scale(0, 0.35f, Ease.InBack);
@@ -155,7 +156,8 @@ internal sealed class StarForgeScript
 
     /// <summary>Brings the hammer's face down on the blade at that time.</summary>
     private void SwingDown(float time, float scale) =>
-        _hammer.At(time - 0.12f).Move(105 * scale, BladeY + 140 * scale, 0.12f, Ease.InQuad).Turn(90, 0.12f, Ease.InQuad);
+        _hammer.At(time - 0.12f)
+            .Move(105 * scale, BladeY + 140 * scale, 0.12f, Ease.InQuad).Turn(90, 0.12f, Ease.InQuad);
 
     /// <summary>The blade heats up under the blows, and cools once the last has fallen.</summary>
     private void Glow(float time)

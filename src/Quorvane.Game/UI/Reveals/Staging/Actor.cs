@@ -23,7 +23,7 @@ public sealed class Actor
         return this;
     }
 
-    /// <summary>Keeps it off stage until then, and goes on from that moment. Its own motions start as it enters.</summary>
+    /// <summary>Keeps it and its own motions off stage until then, and goes on from that moment.</summary>
     public Actor Enter(float time)
     {
         _presence.Change(0, 0, 0, Ease.Step);

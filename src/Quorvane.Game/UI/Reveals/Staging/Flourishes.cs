@@ -7,8 +7,8 @@ public static class Flourishes
     private const float NamePlateY = -420;
     private const float ScreenWidthInUnits = 46;
 
-    public static Gradient Spectrum =>
-        Gradient.Of(Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Blue, Palette.Violet, Palette.Gem);
+    public static Gradient Spectrum => Gradient.Of(
+        Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Blue, Palette.Violet, Palette.Gem);
 
     public static UIWeaponView Weapon(this Screenplay show, WeaponTable weapon, float size)
     {

@@ -54,6 +54,9 @@ public sealed class Screenplay
     /// <summary>The backdrop, a little larger than the screen so that no shake bares its edge.</summary>
     public Actor Sky(string name) => Scenery(UI.Picture(RevealArt.Sky(name)).Scaled(Overscan));
 
+    /// <summary>Covers the scenery placed so far with a colour.</summary>
+    public Actor Veil(Color color) => Scenery(FullScreen(color).Scaled(Overscan));
+
     public Image Prop(string name) => UI.Picture(RevealArt.Named(name));
 
     public Actor Scenery(Component look, float x = 0, float y = 0) => Place(_scenery, look, x, y);
@@ -74,13 +77,15 @@ public sealed class Screenplay
 
     /// <summary>Floods the screen, by the colour's alpha, and ebbs.</summary>
     public void Flash(float time, Color color, float seconds = 0.5f) =>
-        Caption(UI.Solid(color).Size(720, 1280)).Enter(time).Fade(0, seconds, Ease.OutQuad).Exit(time + seconds);
+        Caption(FullScreen(color)).Enter(time).Fade(0, seconds, Ease.OutQuad).Exit(time + seconds);
 
     /// <summary>A jolt of so many pixels that dies away.</summary>
     public void Shake(float time, float pixels, float seconds = 0.4f) => _tremors.Add((time, seconds, pixels, 0));
 
     /// <summary>A trembling that grows to so many pixels.</summary>
     public void Rumble(float time, float until, float pixels) => _tremors.Add((time, until - time, 0, pixels));
+
+    private Image FullScreen(Color color) => UI.Solid(color).Size(720, 1280);
 
     private Actor Place(UIRect layer, Component look, float x, float y)
     {
