@@ -98,7 +98,7 @@ public sealed class RevealTests : GrowthTest
         Game.PlayUntil(() => TextsOf(show).Contains(name), seconds: 4);
         Assert.Contains(Localization.Instance.GetData(headline), TextsOf(show));
         Watch<UIPopupEvolutionDark>(watched + seconds - Clock.ExactUnscaledTime);
-        Assert.Contains(World.FindAll<Speaker>(), speaker => speaker.IsPlaying && speaker.Clip?.Name == sound);
+        Assert.Equal(RoomFor("sfx_weapon1") - 1, RoomFor(sound));
     }
 
     [Fact]
@@ -126,6 +126,10 @@ public sealed class RevealTests : GrowthTest
         Assert.True(SeedStage.Instance.SeedCamera.Enabled && UIManager.Instance.WorldCamera.Enabled);
         Assert.False(UIPopupEvolutionRainbow.HasInstance);
     }
+
+    /// <summary>Only so many copies of a sound play at once: one that is playing leaves less room.</summary>
+    private static int RoomFor(string sound) =>
+        Enumerable.Range(0, 20).Count(_ => SoundManager.Instance.Play(sound) is not null);
 
     private static void SetOdds(int least, int most) => TestTables.Replace<TranscendTable>(
         "ID,MinRate,MaxRate,Size,SoulStone", $"1,{least},{most},1,{Consolation}");
