@@ -3,6 +3,7 @@ using System.Globalization;
 using Quorvane.Tools.Check;
 using Quorvane.Tools;
 using Quorvane.Tools.Autoplay;
+using Quorvane.Tools.Bench;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
 
@@ -13,6 +14,7 @@ var commands = new RootCommand("Developer commands. `./dev server` runs the back
     new CheckCommand(),
     new ShotsCommand(),
     new AutoplayCommand(),
+    new BenchCommand(),
     new RivalsCommand(),
     new ShowcaseCommand(),
 };
