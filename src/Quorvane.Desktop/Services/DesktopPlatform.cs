@@ -7,7 +7,8 @@ public static class DesktopPlatform
 {
     /// <param name="server">Holds over the settings' server.</param>
     /// <param name="name">A new name for the player's profile.</param>
-    public static Platform Create(string dataFolder, string? server = null, string? name = null)
+    /// <param name="isLocal">Keeps to the backend inside the game, whatever server is named.</param>
+    public static Platform Create(string dataFolder, string? server = null, string? name = null, bool isLocal = false)
     {
         var settings = SettingsFile.Read(dataFolder, Environment.GetEnvironmentVariable);
         return new Platform
@@ -17,7 +18,7 @@ public static class DesktopPlatform
             Browser = new DesktopBrowser(),
             Mailer = SmtpMailer.From(settings),
             SignIn = new LocalProfile(dataFolder, name),
-            Backend = (server ?? settings.ServerUrl) is { } url
+            Backend = !isLocal && (server ?? settings.ServerUrl) is { } url
                 ? new ServerBackendHost(url, settings.AllowPlainHttp)
                 : new EmbeddedBackendHost(dataFolder),
         };

@@ -42,6 +42,36 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_scene_lists_the_known_ones()
+    {
+        using var game = Start(null, "--scene", "Game");
+
+        Assert.Matches("(?s)Test.*Benchmark.*Sandbox", game.StandardError.ReadToEnd());
+        Assert.True(game.WaitForExit(_patience));
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    [Fact]
+    public void A_developer_scene_touches_neither_the_players_folder_nor_the_server()
+    {
+        using var game = Start("offscreen", "--scene", "Test", "--server", "https://127.0.0.1:9");
+        try
+        {
+            var own = Path.Combine(_data.FullName, "developer");
+            Assert.True(SpinWait.SpinUntil(() => Directory.Exists(own) && HoldsDatabase(own), _patience));
+            Assert.Equal([own], Directory.GetFileSystemEntries(_data.FullName));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        static bool HoldsDatabase(string folder) =>
+            Directory.EnumerateFiles(folder, "*.db", SearchOption.AllDirectories).Any();
+    }
+
+    [Fact]
     public void An_exception_reaches_the_log_file_at_once_and_only_once_however_often_it_repeats()
     {
         using var log = new LogFile(_data.FullName);
@@ -80,10 +110,10 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 
-    private Process Start(string? videoDriver)
+    private Process Start(string? videoDriver, params string[] options)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "../../Quorvane.Desktop/release/Quorvane.Desktop.dll");
-        return Process.Start(new ProcessStartInfo("dotnet", [program, "--data", _data.FullName])
+        return Process.Start(new ProcessStartInfo("dotnet", [program, "--data", _data.FullName, .. options])
         {
             RedirectStandardError = true,
             Environment =

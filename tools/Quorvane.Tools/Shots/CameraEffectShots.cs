@@ -1,3 +1,4 @@
+using Quorvane.Game.DevTools.Exhibits;
 using Quorvane.Tools.Play;
 
 namespace Quorvane.Tools.Shots;

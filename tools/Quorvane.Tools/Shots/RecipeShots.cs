@@ -1,3 +1,5 @@
+using Quorvane.Game.DevTools.Exhibits;
+
 namespace Quorvane.Tools.Shots;
 
 /// <summary>Every effect recipe, and every tone.</summary>

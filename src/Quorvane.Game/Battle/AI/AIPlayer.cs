@@ -9,6 +9,9 @@ public sealed class AIPlayer : AIUnit
     private Vector3 _destination;
     private float _nextPointTime;
 
+    /// <summary>Leaves the walking to whoever steers the hero by hand.</summary>
+    public bool IsSteered { get; set; }
+
     public void SetNextPoint()
     {
         _destination = UnitManager.Instance.Mode?.GetPlayerMovePoint((Player)OwnerUnit) ?? _destination;
@@ -21,7 +24,7 @@ public sealed class AIPlayer : AIUnit
         SetNextPoint();
         while (IsContinue(AIState.Normal))
         {
-            if (OwnerUnit.IsAlive)
+            if (OwnerUnit.IsAlive && !IsSteered)
             {
                 Walk();
             }

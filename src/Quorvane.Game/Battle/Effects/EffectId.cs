@@ -138,4 +138,7 @@ public enum EffectId
     SoulHomerunKing = 97,
     SoulMG511 = 98,
     SoulFrozenFish = 99,
+
+    // The test scene.
+    TestSpark = 1000,
 }

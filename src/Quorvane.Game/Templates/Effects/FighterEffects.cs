@@ -25,8 +25,19 @@ public sealed class FighterEffects : ITemplateSet
     // A crowd sets off dozens of these a second, so they stay small and short.
     private static void RegisterBlows()
     {
-        Once(EffectId.Hit, 0.3f, "sfx_hit", root => root.AddHit(EffectTone.Hit, radius: 1.9f));
-        Once(EffectId.PlayerHit, 0.4f, "sfx_hero_hit", root => root.AddClawMarks(EffectTone.Blood, size: 4));
+        // Blow after blow lands on the same fighter, and none should look like the one before.
+        Once(EffectId.Hit, 0.3f, "sfx_hit", root =>
+        {
+            Transform[] star = [root.AddHit(EffectTone.Hit, radius: 1.9f).Transform];
+            root.Add(new ART_RandomPositionInsideSphere { transforms = star, radiusX = 0.8f, radiusY = 0.8f });
+            root.Add(new Art_RandomScale { transforms = star, rangeMin = 0.8f, rangeMax = 1.15f, randomX = true });
+        });
+        Once(EffectId.PlayerHit, 0.4f, "sfx_hero_hit", root => root.Add(new Art_RandomRotator
+        {
+            transforms = [root.AddClawMarks(EffectTone.Blood, size: 4).Transform],
+            range = 50,
+            randomZ = true,
+        }));
     }
 
     private static void RegisterMonsterLife()

@@ -26,6 +26,12 @@ internal sealed record FigureRecipe(string Name, Gait Gait, params Limb[] Limbs)
     /// <summary>Mirrors itself to face the way it walks.</summary>
     public bool Turns { get; init; } = true;
 
-    public void Register(Action<Figure> finish) =>
+    /// <summary>The template of a figure's walking picture alone, with no body and no rules.</summary>
+    public static string PicturePath(string name) => $"Figure/{name}";
+
+    public void Register(Action<Figure> finish)
+    {
         TemplateRegistry.Register($"Unit/{Name}", root => finish(new Figure(root, this)));
+        TemplateRegistry.Register(PicturePath(Name), root => _ = new Figure(root, this));
+    }
 }

@@ -1,6 +1,6 @@
-namespace Quorvane.Tools.Shots;
+namespace Quorvane.Game.DevTools.Exhibits;
 
-/// <summary>Figures that pose for the pictures of effects.</summary>
+/// <summary>Figures that pose for exhibits and for the pictures of effects.</summary>
 public static class Model
 {
     private const float HeroHalfHeight = 3;

@@ -1,0 +1,41 @@
+namespace Quorvane.Engine.UI.Immediate;
+
+/// <summary>A line of input. When it is too long for its well, its end stays in view.</summary>
+internal sealed class GuiTextField : GuiControl
+{
+    private static readonly Vector2 _caretSize = new(10, 36);
+
+    private string _given = "";
+
+    public TextField Field { get; private set; } = null!;
+
+    public override void Build(GuiSkin skin)
+    {
+        AddPlate(skin.Well);
+        var view = AddFilling(Rect, Padding);
+        view.SceneObject.Add<ClipMask>();
+        var line = view.SceneObject.AddChild("Line").Add(new UIRect { HugsHeight = true });
+        line.AnchorMin = line.AnchorMax = line.Handle = Anchor.Left;
+        AddLabel(line, skin, TextAlignment.Left);
+
+        var end = line.SceneObject.AddChild("Caret").Add(new UIRect { Extent = _caretSize, IsFloating = true });
+        (end.AnchorMin, end.AnchorMax, end.Handle) = (Anchor.Right, Anchor.Right, Anchor.Left);
+        var caret = end.SceneObject.Add(new Label { Text = "|", Color = skin.Accent });
+        Field = SceneObject.Add(new TextField(Label, placeholder: null, caret));
+    }
+
+    public string Edit(string text, int maxLength)
+    {
+        Field.MaxLength = maxLength;
+        if (text != _given)
+        {
+            // The caller changed the text a frame ago; what was typed since belongs after the new text.
+            Field.Text = Field.Text.StartsWith(_given, StringComparison.Ordinal) ? text + Field.Text[_given.Length..] : text;
+        }
+
+        Label.Rect.Width = Label.PreferredWidth();
+        var spare = Rect.Width - 2 * Padding - Label.Rect.Width - _caretSize.X;
+        Label.Rect.Position = new Vector2(MathF.Min(spare, 0), 0);
+        return _given = Field.Text;
+    }
+}
