@@ -23,6 +23,25 @@ public sealed class SpriteEffectTests : ArtTest
     }
 
     [Fact]
+    public void A_flipbook_moves_only_its_frame_and_a_tint_follows_its_gradient()
+    {
+        var layer = new SpriteEffectLayer { effectFlipBookValue = new(4, 2, 0, 0), effectFlipBookCurve = Curve.Line(0, 8) };
+        Subject.AddLook(new ART_SpriteEffect
+        {
+            spriteEffectLayers = [layer],
+            spriteTintColorGradient = Gradient.Of(Color.Red, Color.Blue),
+            spriteTintColorCurve = Curve.Line(0, 1),
+        });
+
+        Show(0.75);
+
+        var book = _sprite.Material!.GetVector("_Effect1FlipbookValue");
+        Assert.Equal((4, 2), (book.X, book.Y));
+        Assert.Equal(6, book.Z, 0.3);
+        Assert.Equal(0.75, _sprite.Material.GetVector("_BaseTintColor").Z, 0.04);
+    }
+
+    [Fact]
     public void Only_the_cut_out_carries_on_across_a_re_enable()
     {
         var effect = Subject.AddLook(

@@ -43,7 +43,7 @@ public sealed class ConsoleTests : IDisposable
         _game.Click("close");
         _game.Step();
         Assert.Equal("", _console.input);
-        Assert.Empty(_game.Texts);
+        Assert.DoesNotContain("Console", _game.Texts);
         Assert.True(ApplicationManager.Instance.AreGatesAtRest);
     }
 

@@ -16,6 +16,7 @@ public sealed class TestSceneTests : IDisposable
         _game.Play(5);
         Assert.IsType<AISandbag>(Assert.Single(_game.Enemies).AI);
         Assert.IsType<CombatManagerTest>(CombatManager.Instance);
+        Assert.True(UIManager.Instance.WorldCamera.Enabled);
         Assert.Equal(10, LevelManager.Instance.Level.Value);
 
         _game.QuitAndRelaunch();

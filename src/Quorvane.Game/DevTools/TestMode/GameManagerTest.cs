@@ -24,6 +24,9 @@ public sealed class GameManagerTest : GameManager
         SceneObject.Add<PlayerController2D>();
         Accounts.Account.DisplayName = "MyPlayerName";
         Accounts.Account.UpdateCachData();
+
+        // The world screen's camera wakes when a popup opens or closes, and this stage has no curtain.
+        UIManager.Instance.UpdatePopupBlurAndFullScreen();
     }
 
     protected override IEnumerator GameInitialize()
