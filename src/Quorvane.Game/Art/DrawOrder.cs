@@ -7,10 +7,12 @@ public static class DrawOrder
     public const int GroundDetails = -90;
     public const int GroundMarks = -50;
     public const int Shadows = -20;
+    public const int RivalWeapons = -2;
     public const int AfterImages = -1;
 
     /// <summary>Fighters and the props they walk around.</summary>
     public const int Fighters = 0;
+    public const int HeroInCrowd = 1;
     public const int Weapons = 5;
     public const int DimmestDecal = 10;
     public const int Decals = 20;

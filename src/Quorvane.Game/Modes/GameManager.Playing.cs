@@ -93,7 +93,7 @@ public partial class GameManager
         Levels.SetLevel(level);
         if (Levels.Level.Value % LevelsBetweenReports == 0)
         {
-            Accounts.Account.UpdatePlayerStatistics("StageLevel", Levels.Level.Value);
+            Accounts.Account.UpdatePlayerStatistics(Statistics.StageLevel, Levels.Level.Value);
         }
 
         CreateLevelStage();

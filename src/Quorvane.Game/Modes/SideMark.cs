@@ -26,7 +26,7 @@ public sealed class SideMark(Player player, SceneObject look) : Component
         }
     }
 
-    protected override void OnAfterFrame() => look.SetActiveEx(player is { IsAlive: true, IsStageOut: false });
+    protected override void OnAfterFrame() => look.SetActiveEx(player.IsInPlay);
 
     private static void AddRing(SceneObject look, Color color)
     {

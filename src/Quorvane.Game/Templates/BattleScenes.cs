@@ -7,6 +7,10 @@ public sealed class BattleScenes : ITemplateSet
     private const float BoardShare = 400f / 1280;
     private const float CameraDistance = 50;
 
+    // Six heroes and their weapons need a wide hall, which has to fit under the ranking.
+    private const float RoyalZoom = 1.3f;
+    private const float RoyalLift = 3;
+
     public void Register()
     {
         for (var scene = SceneType.Game; scene <= SceneType.GameTreasureGold; scene++)
@@ -16,6 +20,12 @@ public sealed class BattleScenes : ITemplateSet
             {
                 // The rig comes first, to be awake when the mode asks for it.
                 var camera = AddCameraRig(root, hasBoard: sceneType == SceneType.Game);
+                if (sceneType == SceneType.GameBossRoyal)
+                {
+                    camera.HalfHeight *= RoyalZoom;
+                    camera.Transform.LocalPosition += RoyalLift * Vector3.UnitY;
+                }
+
                 root.AddChild("Scene").Add(new SceneGame(sceneType, camera));
             });
         }

@@ -58,6 +58,9 @@ public sealed class ModeShots : IShotSet
         using var game = Enter(SceneType.GamePVP);
         Snap(studio, game, 0.5, "start");
         Snap(studio, game, 4, "fight");
+        game.Hero.Warp(StageManager.Instance.Stage.SpawnBounds.Min);
+        GameManagerPVP.Instance.Enemy.Warp(StageManager.Instance.Stage.SpawnBounds.Max);
+        Snap(studio, game, 0.7, "apart");
         game.WipeOut(loser);
         Snap(studio, game, 2.4, "end");
     }

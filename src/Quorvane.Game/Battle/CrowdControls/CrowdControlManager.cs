@@ -85,7 +85,8 @@ public sealed class CrowdControlManager : ExistSingleton<CrowdControlManager>
     protected override void OnPhysicsStep()
     {
         ForEachLive(static crowdControl => crowdControl.OnFixedUpdate());
-        _activeCrowdControls.RemoveAll(static crowdControl => !(crowdControl.IsListed = !crowdControl.IsDestroy));
+        _activeCrowdControls.ForEach(static crowdControl => crowdControl.IsListed = !crowdControl.IsDestroy);
+        _activeCrowdControls.RemoveAll(static crowdControl => !crowdControl.IsListed);
     }
 
     private static CrowdControl CreateCrowdControl(int id)

@@ -104,7 +104,8 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
         Array.ForEach(_moveJobs, static job => job.Schedule());
         Array.ForEach(_moveJobs, static job => job.Complete());
         Array.ForEach(_moveJobs, static job => job.WriteBack());
-        _activeProjectiles.RemoveAll(static projectile => !(projectile.IsListed = !projectile.IsDestroy));
+        _activeProjectiles.ForEach(static projectile => projectile.IsListed = !projectile.IsDestroy);
+        _activeProjectiles.RemoveAll(static projectile => !projectile.IsListed);
     }
 
     private bool IsStored(EffectId id) =>

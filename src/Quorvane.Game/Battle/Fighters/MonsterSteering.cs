@@ -7,7 +7,7 @@ internal sealed class MonsterSteering : ParallelJob<MonsterSteering.Item>
 
     public void Steer(List<Unit> units, Player? hero)
     {
-        var hasPrey = hero is { IsAlive: true, IsStageOut: false };
+        var hasPrey = hero is { IsInPlay: true };
         foreach (var unit in units)
         {
             if (!unit.IsAlive || !unit.AI.ChasesHero || !unit.AI.IsContinue(AIState.Normal))

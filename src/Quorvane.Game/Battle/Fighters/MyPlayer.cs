@@ -57,6 +57,7 @@ public sealed class MyPlayer : Player
     {
         base.SetBossRoyalMode();
         ShowName(Color.Hex(0xff9c2a));
+        Renderer[0].SceneObject.GetInParents<SortingGroup>()?.SortingOrder = DrawOrder.HeroInCrowd;
     }
 
     public override Skill? AddBossRoyalSkill(int skillId)

@@ -73,6 +73,11 @@ public abstract partial class Player
         }
     }
 
+    /// <summary>May change the look of each weapon, and each copy, that comes onto the mount.</summary>
+    protected virtual void Dress(Weapon weapon)
+    {
+    }
+
     private Soul AddSoul(int group)
     {
         var row = TableManager.Instance.RequireTable<SoulTable>(group);
@@ -88,6 +93,7 @@ public abstract partial class Player
         var weapon = TemplateRegistry.Instantiate($"Weapon/{row.Name}", Binder.WeaponBone).Require<Weapon>();
         weapon.OnCreate(this, row);
         weapon.Initialize(seedData);
+        Dress(weapon);
         _weapons.Add(weapon);
         return weapon;
     }

@@ -3,6 +3,8 @@ namespace Quorvane.Game.Battle.Fighters;
 /// <summary>Another player's hero in the boss royal. It gets up again by itself, later after every fall.</summary>
 public sealed class Rival : StoredPlayer
 {
+    private static readonly Gradient _faintTrail = Gradient.Of(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0));
+
     public ServerPlayerData RivalData { get; private set; } = null!;
 
     /// <summary>Its chance of taking both skills of a growth event.</summary>
@@ -28,6 +30,16 @@ public sealed class Rival : StoredPlayer
     {
         base.Die();
         DeathCount++;
+    }
+
+    /// <summary>Five more bright rings of weapons would bury the boss and the player's own hero.</summary>
+    protected override void Dress(Weapon weapon)
+    {
+        weapon.SceneObject.Add(new SortingGroup { SortingOrder = DrawOrder.RivalWeapons });
+        foreach (var trail in weapon.SceneObject.GetAllInChildren<TrailRenderer>(includeInactive: true))
+        {
+            trail.Colors = _faintTrail;
+        }
     }
 
     protected override IEnumerator DiedProcess()

@@ -106,7 +106,8 @@ public abstract partial class Unit : BattleObject
     }
 
     public void UpdateRendererMaterial() =>
-        Binder.SetMaterial(IsUnbreakable() ? Materials.Invincible : _isHitMaterial ? Materials.Hit : null);
+        Binder.SetMaterial(
+            IsUnbreakable() ? UnitManager.UnbreakableMaterial : _isHitMaterial ? UnitManager.HitMaterial : null);
 
     public void SetHitEffectMaterial()
     {

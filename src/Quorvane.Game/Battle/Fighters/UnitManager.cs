@@ -10,6 +10,10 @@ public sealed class UnitManager : ExistSingleton<UnitManager>
 
     public UnitManager() => _unitPool = new() { CreateDelegate = unitID => CreateUnit(unitID)! };
 
+    public static Material HitMaterial => Materials.Hit;
+
+    public static Material UnbreakableMaterial => Materials.Invincible;
+
     /// <summary>The mode that sets the rules of this battle.</summary>
     public IBattleMode? Mode { get; init; }
 

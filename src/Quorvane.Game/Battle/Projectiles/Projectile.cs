@@ -36,8 +36,7 @@ public sealed class Projectile : Component
     {
         (Team, Speed, HitCallback) = (team, speed, hitCallback);
         _body.PlayEffect(position, scale: scale);
-        IsLaunched = true;
-        Array.ForEach(Addons, static addon => addon.OnPostLaunch());
+        PostLaunch();
     }
 
     /// <summary>Ends the flight without a report, and lets the body fade out.</summary>
@@ -102,6 +101,12 @@ public sealed class Projectile : Component
         {
             EffectManager.Instance.PlayEffect(hit, position, Transform.Euler);
         }
+    }
+
+    private void PostLaunch()
+    {
+        IsLaunched = true;
+        Array.ForEach(Addons, static addon => addon.OnPostLaunch());
     }
 
     /// <summary>A report to the launcher. Unless <see cref="IsHitObject"/>, it holds only the projectile.</summary>

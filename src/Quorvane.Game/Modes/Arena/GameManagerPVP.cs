@@ -58,6 +58,7 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
     {
         StartFight();
         CameraController.Instance.SetTrackingTarget(Hero.Transform);
+        CameraController.Instance.Camera.SceneObject.Add(new DuelFraming(Hero, Enemy));
         UIGamePVP.Instance.StartFight();
         yield return Wait.Until(() => !Hero.IsAlive || !Enemy.IsAlive);
         GameState = Hero.IsAlive ? GameState.GameStageClear : GameState.GamePlayerDie;

@@ -43,11 +43,7 @@ public sealed partial class GameManagerBossRoyal : PortalMode<GameManagerBossRoy
         Enter(Hero);
         SideMark.AddTo(Hero);
         CreateBoss();
-        foreach (var (index, guest) in Guests.RandomShuffle().Index())
-        {
-            Enter(CreateRival(guest, index));
-        }
-
+        CreateRivals();
         yield return null;
         Screen.Initialize();
         GameState = GameState.GameReady;
@@ -76,6 +72,7 @@ public sealed partial class GameManagerBossRoyal : PortalMode<GameManagerBossRoy
 
             if (!Hero.IsAlive)
             {
+                Screen.CloseGrowthEvent();
                 Screen.PlayerDeath();
             }
 
@@ -87,6 +84,10 @@ public sealed partial class GameManagerBossRoyal : PortalMode<GameManagerBossRoy
 
     protected override IEnumerator GameStageClear()
     {
+        Screen.CloseGrowthEvent();
+        Screen.ClosePlayerDeath(isStageClear: true);
+        Screen.OnClickExitClose();
+        Screen.OnClickRewardClose();
         Screen.EndFight();
         return Conclude(PlayOutro(), ShowResult, ResultGuardSeconds);
     }
@@ -112,6 +113,14 @@ public sealed partial class GameManagerBossRoyal : PortalMode<GameManagerBossRoy
             BossID, Monster.Type.FinalBoss, level: 1, hpCoefficient: 1, apCoefficient: 0, _throne);
         _bossMonster.UpdateAP();
         _bossMonster.Collider.Enabled = false;
+    }
+
+    private void CreateRivals()
+    {
+        foreach (var (index, guest) in Guests.RandomShuffle().Index())
+        {
+            Enter(CreateRival(guest, index));
+        }
     }
 
     /// <param name="index">Each of the five seats has its own luck with skills and with getting up.</param>

@@ -7,6 +7,7 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
 {
     public const int TeamSize = 3;
 
+    private const int Allies = TeamSize - 1;
     private const int StageID = 9003;
     private const float DamageRate = 0.02f;
     private const float LineUpSeconds = 2;
@@ -33,6 +34,11 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
 
     public PlayerData GetPlayerData(int index) => _playerDatas[index];
 
+    public PlayerData? GetPlayerData(BattleObject? fighter) => _playerDatas.Find(data => data.Player == fighter);
+
+    /// <summary>A kill by none of the six counts for nobody.</summary>
+    public void AddKillCount(BattleObject? attacker) => GetPlayerData(attacker)?.KillCount += 1;
+
     /// <summary>Most kills wins, then the strongest souls; between two equals a coin decides.</summary>
     public PlayerData GetMVPPlayerData()
     {
@@ -43,8 +49,7 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
     public override int AdjustPlayerDamage(BattleObject? attacker, Player victim, int damage) =>
         attacker == victim ? damage : Scalar.CeilToInt(damage * DamageRate);
 
-    public override void OnFighterKilled(BattleObject? attacker) =>
-        _playerDatas.Find(data => data.Player == attacker)?.KillCount += 1;
+    public override void OnFighterKilled(BattleObject? attacker) => AddKillCount(attacker);
 
     protected override void CreateServices()
     {
@@ -57,14 +62,9 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
     {
         MusicManager.Instance.Play(DungeonMusic, isImmediate: false);
         CreateLevelStage(StageID);
-        CreateHero();
-        Hero.SetPVPMode();
-        LineUp(Hero);
-        foreach (var guest in Guests.RandomShuffle())
-        {
-            LineUp(CreateEnemy(guest, _playerDatas.Count < TeamSize ? Team.Friendly : Team.Enemy));
-        }
-
+        Guests.RandomShuffle();
+        CreateFriendlyTeam();
+        CreateEnemyTeam();
         yield return null;
         Screen.Initialize();
         GameState = GameState.GameReady;
@@ -93,6 +93,7 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
 
     protected override IEnumerator GameStageClear()
     {
+        Screen.OnClickExitClose();
         Screen.EndFight();
         return Conclude(_isVictory ? Celebrate() : Mourn(), ShowResult, ResultGuardSeconds);
     }
@@ -103,6 +104,17 @@ public sealed class GameManagerTeamPVP : PortalMode<GameManagerTeamPVP>
         ShowVictory();
         yield return Seconds(2);
     }
+
+    private void CreateFriendlyTeam()
+    {
+        CreateHero();
+        Hero.SetPVPMode();
+        LineUp(Hero);
+        Guests.GetRange(0, Allies).ForEach(guest => LineUp(CreateEnemy(guest, Team.Friendly)));
+    }
+
+    private void CreateEnemyTeam() =>
+        Guests.GetRange(Allies, TeamSize).ForEach(guest => LineUp(CreateEnemy(guest, Team.Enemy)));
 
     private void LineUp(Player player)
     {

@@ -11,6 +11,9 @@ public sealed class StageTemplates : ITemplateSet
     /// <summary>Fits the view of a camera that stands still.</summary>
     private static readonly Vector2 _room = new(38, 46);
 
+    /// <summary>Fits the wider view of the boss royal.</summary>
+    private static readonly Vector2 _throneHall = new(50, 56);
+
     private static readonly StageRecipe[] _recipes =
     [
         new FieldRecipe("StageMeadow") { Size = _field, Fog = Color.Hex(0x145a50, 0.6f), Wind = new(-2.5f, -1.5f) },
@@ -47,7 +50,7 @@ public sealed class StageTemplates : ITemplateSet
             IsAloft = true,
         },
         new HallRecipe("StageWeaponTower") { Size = _tower, Fog = Color.Hex(0x38101c, 0.7f), Wind = new(0.5f, 3) },
-        new HallRecipe("StageBossRoyal") { Size = _room, Fog = Color.Hex(0x140828, 0.7f) },
+        new HallRecipe("StageBossRoyal") { Size = _throneHall, Fog = Color.Hex(0x140828, 0.7f) },
         new HallRecipe("StageTreasure")
         {
             Size = _room,

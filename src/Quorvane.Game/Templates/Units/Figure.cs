@@ -53,7 +53,7 @@ internal sealed class Figure
         Root.Add(new BattleObjectBinder
         {
             Animator = Animator,
-            Renderer = [.. _parts],
+            Renderer = [.. _parts.Where(part => _recipe.FlashesWhole || part != _body)],
             FadeRenderer = [.. _parts, .. _groundMarks],
             FlipRenderer = _recipe.Turns ? [_body] : [],
             Collider = Root.Add(new CircleCollider { Radius = _recipe.Radius }),

@@ -23,6 +23,9 @@ internal sealed record FigureRecipe(string Name, Gait Gait, params Limb[] Limbs)
     /// <summary>How much it squashes when hit. Those that are hit all the time squash little.</summary>
     public float Flinch { get; init; } = 1;
 
+    /// <summary>Whether its body flashes when hit, or only its limbs do.</summary>
+    public bool FlashesWhole { get; init; } = true;
+
     /// <summary>Mirrors itself to face the way it walks.</summary>
     public bool Turns { get; init; } = true;
 

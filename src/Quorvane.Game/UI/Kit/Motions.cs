@@ -9,8 +9,9 @@ public static class Motions
     private const float Forever = float.PositiveInfinity;
 
     /// <summary>Grows from nothing, a little too far.</summary>
-    public static T PoppingIn<T>(this T element, float delay = 0, float seconds = 0.3f) where T : Component =>
-        element.Entering(delay, seconds, share => element.Scaled(Ease.OutBack.Apply(share, overshoot: 2.4f)));
+    public static T PoppingIn<T>(this T element, float delay = 0, float seconds = 0.3f, float overshoot = 2.4f)
+        where T : Component =>
+        element.Entering(delay, seconds, share => element.Scaled(Ease.OutBack.Apply(share, overshoot)));
 
     /// <summary>The entrance of a dialog.</summary>
     public static T SpringingOpen<T>(this T element) where T : Component => element

@@ -21,7 +21,7 @@ public sealed partial class UIBossRoyalGrowth
     {
         ui.Root.At(Anchor.Bottom).Size(720, 520);
         _cards = ui.Parts<UIBossRoyalSkillCard>(Cards);
-        _skillSelect = ui.Many(Cards, index => InPlace(CardButton(ui, index), index).PoppingIn(0.06f * index, 0.4f));
+        _skillSelect = ui.Many(Cards, index => InPlace(CardButton(ui, index), index));
         _choice = ui.Group(
         [
             ui.Fade(Palette.Well).At(Anchor.Bottom).Size(720, 400),
@@ -54,5 +54,5 @@ public sealed partial class UIBossRoyalGrowth
 
     private UIButton CardButton(UIKit ui, int index) =>
         ui.Pressable(ui.HitArea().Size(CardWidth, CardHeight).With(_cards[index]))
-            .WithSound("sfx_upgrade").Named($"Card{index + 1}");
+            .WithSound("sfx_upgrade").Named($"Card{index + 1}").PoppingIn(seconds: 0.4f, overshoot: 3);
 }

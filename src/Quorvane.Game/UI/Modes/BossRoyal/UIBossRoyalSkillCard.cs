@@ -15,13 +15,10 @@ public sealed class UIBossRoyalSkillCard : UIView
 
     public void Show(SkillTable skill)
     {
-        var level = (UnitManager.Instance.Player!.HasOwnedSkill(skill.ID)?.Level ?? 0) + 1;
-        var name = Localization.Instance.GetData($"SkillName{skill.ID}");
         _frame.Sprite = UIKit.Sprite($"UI_Skill_Grade_{(int)skill.Parameters[GradeParameter][0]}");
         _skillIcon.Sprite = ResourceManager.LoadSkillIcon(skill.ID);
-        _skillName.Text = level > 1 ? $"{name} Lv.{level}" : name;
-        _skillDesc.Text =
-            SkillDescription.Fill(Localization.Instance.GetData($"SkillDesc{skill.ID}"), skill.Parameters[0], level);
+        _skillName.Text = GetSkillName(skill);
+        _skillDesc.Text = GetSkillDesc(skill);
     }
 
     protected override void BuildLook(UIKit ui)
@@ -33,4 +30,16 @@ public sealed class UIBossRoyalSkillCard : UIView
             _skillName = ui.Label(size: 25, color: Palette.Gold).Box(18, 164, 224, 42),
             _skillDesc = ui.Label(size: FontSize.Small, color: Palette.Cream).Box(26, 208, 208, 122));
     }
+
+    private static int NextLevel(SkillTable skill) =>
+        (UnitManager.Instance.Player!.HasOwnedSkill(skill.ID)?.Level ?? 0) + 1;
+
+    private static string GetSkillName(SkillTable skill)
+    {
+        var (name, level) = (Localization.Instance.GetData($"SkillName{skill.ID}"), NextLevel(skill));
+        return level > 1 ? $"{name} Lv.{level}" : name;
+    }
+
+    private static string GetSkillDesc(SkillTable skill) => SkillDescription.Fill(
+        Localization.Instance.GetData($"SkillDesc{skill.ID}"), skill.Parameters[0], NextLevel(skill));
 }

@@ -26,38 +26,25 @@ public sealed partial class UIGameBossRoyal : UIMainSingleton<UIGameBossRoyal>
 
     public void StartFight() => _banner.ShowFight("RoyalGoal");
 
-    /// <summary>Puts away whatever the player had open when time ran out.</summary>
-    public void EndFight()
-    {
-        _growthEvent.Close();
-        _revive.ClosePlayerDeath(isStageClear: true);
-        _exitConfirm.Close();
-        _rewards.Close();
-        _banner.Show("ModeTimeUp");
-    }
+    public void EndFight() => _banner.Show("ModeTimeUp");
 
-    public void UpdateGem(bool animation)
-    {
-        var gems = AccountManager.Instance.AccountSaveGame.Gem.Value;
-        if (animation)
-        {
-            _gem.SetNumberAni(gems);
-        }
-        else
-        {
-            _gem.SetNumber(gems);
-        }
-    }
+    public void OnClickExitClose() => _exitConfirm.Close();
+
+    public void OnClickRewardClose() => _rewards.Close();
+
+    public void UpdateGem(bool animation) =>
+        _gem.SetNumber(AccountManager.Instance.AccountSaveGame.Gem.Value, animation);
 
     /// <summary>Offers the first two of the skills, unless the last offer is still open.</summary>
     public void GrowthEvent(IReadOnlyList<SkillTable> skills) => _growthEvent.Open(skills);
 
+    public void CloseGrowthEvent() => _growthEvent.Close();
+
     /// <summary>May be called for as long as the hero lies; only the first call of a death counts.</summary>
-    public void PlayerDeath()
-    {
-        _growthEvent.Close();
-        _revive.PlayerDeath();
-    }
+    public void PlayerDeath() => _revive.PlayerDeath();
+
+    /// <inheritdoc cref="UIBossRoyalRevive.ClosePlayerDeath"/>
+    public void ClosePlayerDeath(bool isStageClear) => _revive.ClosePlayerDeath(isStageClear);
 
     public void ShowResult(int rank, BossRoyalRewardTable rewardTable, bool isBonus) =>
         _rewards.ShowResult(rank, rewardTable, isBonus, leave: Mode.SetGameExit);
@@ -85,15 +72,22 @@ public sealed partial class UIGameBossRoyal : UIMainSingleton<UIGameBossRoyal>
     protected override void OnFrame()
     {
         UpdateTime();
+        UpdateRank();
+        UpdateLowHP();
+        _playerHP.Follow(Hero.GetHPPercent());
+        _skillCanvasGroup.Alpha = _revive.IsCountingDown ? FallenSkillAlpha : 1;
+    }
+
+    private void UpdateRank()
+    {
         for (var i = 0; i < Mode.GetRankDataCount(); i++)
         {
             _rankItems[i].UpdateData(Mode.GetRankData(i));
         }
-
-        _playerHP.Follow(Hero.GetHPPercent());
-        _lowHPVignette.SceneObject.SetActiveEx(Hero.IsAlive && Hero.GetHPPercent() < LowHPShare);
-        _skillCanvasGroup.Alpha = _revive.IsCountingDown ? FallenSkillAlpha : 1;
     }
+
+    private void UpdateLowHP() =>
+        _lowHPVignette.SceneObject.SetActiveEx(Hero.IsAlive && Hero.GetHPPercent() < LowHPShare);
 
     private void UpdateTime()
     {

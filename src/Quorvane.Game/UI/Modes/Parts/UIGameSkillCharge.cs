@@ -27,7 +27,7 @@ public sealed partial class UIGameSkillCharge : UIView
 
     protected override void OnFrame()
     {
-        if (_player is not { IsAlive: true, IsStageOut: false })
+        if (_player is not { IsInPlay: true })
         {
             _cooldown = 0;
             Show(share: 0);
@@ -53,8 +53,13 @@ public sealed partial class UIGameSkillCharge : UIView
 
     private void Show(float share)
     {
-        IsCharged = share == 1;
         _charge.FillAmount = share;
+        SetChargeState(share == 1);
+    }
+
+    private void SetChargeState(bool isCharged)
+    {
+        IsCharged = isCharged;
         _charging.SceneObject.SetActiveEx(!IsCharged);
         _chargeEffect.SceneObject.SetActiveEx(IsCharged);
     }

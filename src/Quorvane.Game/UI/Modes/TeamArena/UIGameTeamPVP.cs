@@ -30,8 +30,9 @@ public sealed partial class UIGameTeamPVP : UIMainSingleton<UIGameTeamPVP>
         Enabled = false;
         SkillCharge.Initialize(null);
         _matchTime.SceneObject.SetActive(false);
-        _exitConfirm.Close();
     }
+
+    public void OnClickExitClose() => _exitConfirm.Close();
 
     public void ShowResult(bool isVictory, GameManagerTeamPVP.PlayerData mvp, int winAmount, int mvpAmount) =>
         _result.Show(isVictory, mvp, winAmount, mvpAmount, leave: Mode.SetGameExit);

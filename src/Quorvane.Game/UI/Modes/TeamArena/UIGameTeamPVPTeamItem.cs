@@ -4,9 +4,11 @@ namespace Quorvane.Game.UI;
 public sealed class UIGameTeamPVPTeamItem : UIView
 {
     private static readonly Color _fallenFrame = Color.Hex(0x7B7B7B);
+    private static readonly Color _fallenNamePlate = Color.Hex(0x393939);
 
     private GameManagerTeamPVP.PlayerData? _playerData;
     private Image _frame = null!;
+    private Image _namePlate = null!;
     private Image _portrait = null!;
     private Image _flag = null!;
     private Label _displayName = null!;
@@ -38,7 +40,7 @@ public sealed class UIGameTeamPVPTeamItem : UIView
         _kills.SetNumber(_playerData.KillCount);
         if (!player.IsAlive)
         {
-            _frame.Color = _fallenFrame;
+            (_frame.Color, _namePlate.Color) = (_fallenFrame, _fallenNamePlate);
             _portrait.Material = _flag.Material = Materials.GreyScale;
             _death.SceneObject.SetActiveEx(true);
         }
@@ -49,7 +51,7 @@ public sealed class UIGameTeamPVPTeamItem : UIView
         ui.Root.Size(228, 156);
         _frame = ui.Card(
             CardTone.White,
-            ui.Well().Box(6, 6, 216, 36),
+            _namePlate = ui.Rounded(Palette.Well).Box(7, 7, 214, 34),
             _displayName = ui.PlayerName(FontSize.Small).Box(12, 8, 204, 30),
             _portrait = ui.Icon().Box(10, 45, 77, 96),
             _death = ui.Icon("UI_IconSkull").Box(16, 60, 64, 64).StampingIn().Hidden(),
