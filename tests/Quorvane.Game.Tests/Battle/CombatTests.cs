@@ -89,6 +89,55 @@ public sealed class CombatTests : BattleTest
     }
 
     [Theory]
+    [InlineData(Team.Friendly, 0xff0000)]
+    [InlineData(Team.Enemy, 0xffeb04)]
+    public void A_critical_hit_doubles_and_is_red_only_on_the_players_own_side(Team side, uint color)
+    {
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Smart, save: false);
+        var monster = Game.SpawnMonster(20);
+        monster.AddBuff(new FakeBuff { CriticalRate = 1 });
+        Hero.SetTeam(side);
+        var hp = 0;
+        for (var tries = 0; tries < 20 && World.FindAll<DamageText>().Count == 0; tries++)
+        {
+            hp = Hero.GetHP();
+            Combat.Attack(monster, Hero);
+        }
+
+        var number = Assert.Single(World.FindAll<DamageText>()).SceneObject.GetInChildren<WorldText>()!;
+        Assert.Equal((20, "20", Color.Hex(color)), (hp - Hero.GetHP(), number.Text, number.Color));
+    }
+
+    [Fact]
+    public void A_miss_is_the_attackers_own_and_still_grazes()
+    {
+        TestTables.Set(SystemTable.ValueType.PlayerMissRate, 2);
+        var fumbler = UnitManager.Instance.DeployPlayer<MyPlayer>(Hero.UnitTable.ID, Team.Friendly, level: 4)!;
+        var monster = Game.SpawnMonster(20);
+
+        Combat.Attack(fumbler, monster);
+        Combat.Attack(monster, fumbler);
+
+        Assert.Equal(((fumbler.GetAP() + 1) / 2, 10), (1000 - monster.GetHP(), 1000 - fumbler.GetHP()));
+    }
+
+    [Fact]
+    public void An_ember_tower_sheds_seeds_under_the_heros_weapon()
+    {
+        var tower = Hero.Transform.Parent!.SceneObject.AddChild("Tower", new Vector3(5, 0, 0), active: false);
+        tower.Layer = LayerName.HitObject.Index();
+        tower.Add(new PhysicsBody { IsKinematic = true });
+        tower.Add(new CircleCollider { Radius = 1 });
+        tower.Add<EmberTower>();
+        tower.SetActive(true);
+        var seeds = World.FindAll<Seed>().Count;
+
+        Hero.Weapon!.Transform.Parent!.SceneObject.SetActive(true);
+
+        Game.PlayUntil(() => World.FindAll<Seed>().Count > seeds, seconds: 3);
+    }
+
+    [Theory]
     [InlineData(DamageTextConfig.On, new[] { "7", "8", "9" })]
     [InlineData(DamageTextConfig.Smart, new[] { "8", "9" })]
     [InlineData(DamageTextConfig.Off, new string[0])]

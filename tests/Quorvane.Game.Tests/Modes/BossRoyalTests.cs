@@ -33,6 +33,22 @@ public sealed class BossRoyalTests : SideModeTest
         Assert.Same(ranks[^1], Mode.GetRankData(0));
     }
 
+    [Fact]
+    public void The_boss_takes_a_tenth_never_weakens_and_hits_critically_more_often_as_time_passes()
+    {
+        using var game = Match(_ => TestTables.Set(Constant.BossRoyalPlayTime, 20));
+        var boss = Assert.IsType<MonsterBossRoyal>(game.Enemies[0]);
+        var damage = 7;
+
+        boss.PreTakeDamageBuff(game.Hero, ref damage, null);
+        CombatManager.Instance.AttackTrueDamage(game.Hero, boss, 1_000_000_000);
+
+        Assert.Equal((1, boss.GetMaxHP(), 0), (damage, boss.GetHP(), boss.GetCriticalRate()));
+        Assert.Equal(game.Hero.GetMaxHP() / 10.0, boss.GetAP(), tolerance: 1);
+        game.Play(8.5);
+        Assert.Equal(0.2, boss.GetCriticalRate(), tolerance: 0.001);
+    }
+
     [Theory]
     [InlineData(1, false, "Claim", 20)]
     [InlineData(6, false, "Claim", 5)]

@@ -89,6 +89,31 @@ public sealed class DuelTests : SideModeTest
         Assert.Equal(50, damage);
     }
 
+    [Fact]
+    public void The_opponent_stays_in_view_while_the_two_walk_to_opposite_ropes()
+    {
+        using var game = TestGame.InMode(SceneType.GamePVP);
+        var (camera, opponent) = (CameraController.Instance.Camera, GameManagerPVP.Instance.Enemy);
+        var resting = camera.HalfHeight;
+        game.DisarmAll();
+        game.Play(0.5);
+        UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);
+        game.Play(0.5);
+
+        game.Hero.Move(-Vector3.UnitX);
+        opponent.Move(Vector3.UnitX);
+        while (opponent.Transform.Position.X - game.Hero.Transform.Position.X < 42 && Clock.Time < 60)
+        {
+            game.Step();
+            Assert.True(camera.View.Contains(opponent.Transform.Position.ToVector2()));
+        }
+
+        Assert.True(camera.HalfHeight > 1.5f * resting);
+        game.WipeOut(Team.Enemy);
+        game.Play(3);
+        Assert.InRange(camera.HalfHeight, resting, 1.1f * resting);
+    }
+
     private static TestGame Challenge(TestServer server, Action<TestServer.Player> keepDefender) =>
         TestGame.InMode(
             SceneType.GamePVP,

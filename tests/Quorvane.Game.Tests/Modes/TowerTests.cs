@@ -128,6 +128,16 @@ public sealed class TowerTests : SideModeTest
         Assert.NotNull(game.Hero.HasOwnedSkill(SkillCharge.SkillID));
     }
 
+    [Fact]
+    public void A_saved_skill_that_the_hero_cannot_own_has_no_icon()
+    {
+        const int Unknown = 987_654;
+        using var game = TestGame.InMode(
+            SceneType.GameINFTower, game => game.SaveHero(level: 5, weaponID: 805, Unknown, 20006));
+
+        Assert.Equal(20006, Assert.Single(World.FindAll<UIGameSkillItem>()).Skill!.SkillTable.ID);
+    }
+
     private static SceneGameArgument.ComebackType? Comeback() =>
         (SceneManager.Instance.CurrentScene!.Argument as SceneGameArgument)?.CombackType;
 }
