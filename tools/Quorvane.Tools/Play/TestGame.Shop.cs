@@ -18,7 +18,9 @@ public sealed partial class TestGame
     public void OpenSettings()
     {
         Click("Character");
+        Play(EntranceSeconds);
         Click("Settings");
+        Play(EntranceSeconds);
     }
 
     /// <summary>Scrolls the open list of heroes to that one's row.</summary>

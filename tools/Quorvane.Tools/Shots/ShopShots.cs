@@ -120,6 +120,7 @@ public sealed class ShopShots : IShotSet
         snap("coupon");
         game.Type("EMBERHART");
         game.Click("CouponRedeem");
+        game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
         snap("wrong-coupon");
         game.Click("Confirm");
         game.Click("Close");

@@ -2,6 +2,8 @@ namespace Quorvane.Game.UI;
 
 public sealed partial class UIPopupCharacter
 {
+    private const float DoubleClickSeconds = 0.35f;
+
     private UINumberText _wallet = null!;
     private UIButton _option = null!;
     private RecyclingListViewVertical _listView = null!;
@@ -10,13 +12,14 @@ public sealed partial class UIPopupCharacter
     private Image _reward = null!;
     private UINumberText _rewardAmount = null!;
     private UICharacterTrialPanel _trialPanel = null!;
+    private Image _doubleClickGuard = null!;
 
     protected override void BuildLook(UIKit ui) =>
         ui.Add(
             ui.Dialog("CharacterTitle",
                 ui.Row(
                     ui.Counter("UI_GemIcon", out _wallet, 146).Nudged(8, 0),
-                    ui.Text("CharacterHint", FontSize.Tiny, Palette.Muted).Wide(),
+                    ui.Text("CharacterHint", FontSize.Small, Palette.Muted).Wide().Height(72),
                     _option = ui.IconButton("UI_IconSettings", ButtonTone.Blue).Named("Settings")).Spacing(16),
                 _listView = ui.List(0).Grow(),
                 _levelupRewardRoot = ui.Card(CardTone.Gold,
@@ -26,5 +29,6 @@ public sealed partial class UIPopupCharacter
                         ui.Text("CharacterLevelUpReward", FontSize.Small).FromLeft()).Spacing(-2),
                     _levelupReward = ui.TakeButton(out _).With(ui.RedDot()).Named("TakeLevelReward")).AsRow())
                 .WithRibbon(RibbonTone.Violet).Height(1110),
-            _trialPanel = ui.Part<UICharacterTrialPanel>().Hidden());
+            _trialPanel = ui.Part<UICharacterTrialPanel>().Hidden(),
+            _doubleClickGuard = ui.HitArea().Fill().HidingAfter(DoubleClickSeconds).Hidden());
 }

@@ -33,13 +33,17 @@ public sealed partial class UIPopupCharacter : PopupSingleton<UIPopupCharacter>
         RefreshItems();
     }
 
-    public void OpenTrialBuy(CharacterTable character, UIPopupCharacterItem item) =>
+    public void OpenTrialBuy(CharacterTable character, UIPopupCharacterItem item)
+    {
         _trialPanel.Open(character, item.ProcessBuyCharacter);
+        SwallowSecondClick();
+    }
 
     /// <summary>Call it after any price is paid, so that no row goes on offering what is now too dear.</summary>
     public void OnCharacterObtained()
     {
         _hasObtained = true;
+        SwallowSecondClick();
         RefreshItems();
     }
 
@@ -72,6 +76,9 @@ public sealed partial class UIPopupCharacter : PopupSingleton<UIPopupCharacter>
             UIGameWorld.Instance.UpdateCharacter();
         }
     }
+
+    /// <summary>For a click after which another button, one that spends gems, may lie under the pointer.</summary>
+    private void SwallowSecondClick() => _doubleClickGuard.SceneObject.SetActiveEx();
 
     private void RefreshItems()
     {
@@ -106,6 +113,7 @@ public sealed partial class UIPopupCharacter : PopupSingleton<UIPopupCharacter>
         }
 
         playing.ClearLevelUpReward();
+        SwallowSecondClick();
         UpdateLevelUpReward();
         RefreshItems();
         UIGameWorld.Instance.UpdateCharacterNotice();

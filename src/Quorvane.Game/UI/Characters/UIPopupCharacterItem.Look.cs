@@ -29,6 +29,7 @@ public sealed partial class UIPopupCharacterItem
         ui.Root.Wide().Height(188).With(
             ui.Sliced("Kit_Raised").Fill(),
             _selectedEdge = ui.Frame(Palette.Gold),
+            _unlockEffect = UnlockEffect(ui).HidingAfter(UnlockSeconds).Hidden(),
             _portraitRoot = ui.Group().Box(14, 14, 120, 150),
             _lock = ui.Icon("UI_IconLock", 38).At(Anchor.TopLeft, 4, -4),
             _timeRoot = ui.Shade(_remainTime = ui.Duration(FontSize.Tiny).Tinted(Palette.Green))
@@ -36,8 +37,7 @@ public sealed partial class UIPopupCharacterItem
             ui.Row(_name = ui.Text("", 28, Palette.Gold).OneLine().FromLeft(), Actions(ui))
                 .Spacing(6).Box(148, 12, 388, ActionHeight),
             ui.Well(_weapon = ui.Icon(52), _desc = ui.Text("", 20, Palette.Cream).FromLeft().Tall())
-                .AsRow().Spacing(6).Padding(12, 2, 8, 2).Box(146, 84, 390, 86),
-            _unlockEffect = UnlockEffect(ui).HidingAfter(UnlockSeconds).Hidden());
+                .AsRow().Spacing(6).Padding(12, 2, 8, 2).Box(146, 84, 390, 86));
         _scaleTween = _portraitRoot.Transform.TweenScale(1, 0.45f)
             .From(new Vector3(1.22f)).WithEase(Ease.OutBack, 4).Unscaled().Kept().Paused();
         _portraitRoot.Scaled(1);
@@ -53,9 +53,9 @@ public sealed partial class UIPopupCharacterItem
             var star = ui.Icon("UI_Mark0", 40 - index % 2 * 14).At(Anchor.Center);
             var (sin, cos) = MathF.SinCos(index * MathF.Tau / UnlockStars);
             return star.Spinning(240).Moving(UnlockSeconds, time =>
-                star.Rect.Position = new Vector2(cos * 130, sin * 100) * Ease.OutQuad.Apply(time / UnlockSeconds));
+                star.Rect.Position = new Vector2(cos * 170, sin * 140) * Ease.OutQuad.Apply(time / UnlockSeconds));
         });
-        var burst = ui.Group([ui.Sunburst(280, Palette.Gold.WithAlpha(0.6f)).Additive(), .. stars]);
+        var burst = ui.Group([ui.Sunburst(360, Palette.Gold.WithAlpha(0.6f)).Additive(), .. stars]);
         return ui.Group(ui.Rounded(Palette.Cream).Fill().FadingOutBy(0.35f), burst.Box(14, 14, 120, 150)).Fill();
     }
 

@@ -33,6 +33,7 @@ public sealed class UICheckinSlot : UIView
     {
         _available.SceneObject.SetActiveEx(isEarned && isDue);
         _taken.SceneObject.SetActiveEx(isEarned && !isDue);
+        _gem.Alpha = isEarned && !isDue ? 0 : 1;
         _plus.SceneObject.SetActiveEx(hasPlus);
     }
 
@@ -44,6 +45,6 @@ public sealed class UICheckinSlot : UIView
             _gem = ui.Icon("UI_GemIcon", 50).At(Anchor.Center, 0, 4),
             _weapon = ui.Part<UIWeaponView>().Sized(128).At(Anchor.Center, 0, 0).Turned(-48).Hidden(),
             _count = ui.Label("", FontSize.Body).OneLine().At(Anchor.Bottom, 0, 14),
-            _taken = ui.Icon("UI_IconTick", 44).At(Anchor.Center, 8, -6),
-            _plus = ui.Icon("UI_IconPlus", 24).At(Anchor.Right, 14, 4).InFront(1));
+            _taken = ui.Icon("UI_IconTick", 44).At(Anchor.Center, 0, 4),
+            _plus = ui.Icon("UI_IconPlus", 24).At(Anchor.BottomRight, 14, 20).InFront(1));
 }

@@ -20,7 +20,7 @@ public sealed partial class UIPopupShop
         _empty = ui.Column(ui.Icon("UI_IconChest", 150).Swaying(3), ui.Text("ShopEmpty", FontSize.Body, Palette.Muted));
         ui.Dialog("ShopTitle",
             ui.Banner("ShopBanner").With(ui.Sparkles(5, Palette.Gold, 24)),
-            ui.Scroll(590, _shopItems).With(_empty.At(Anchor.Center).Wide(20).FadingIn()),
+            ui.Scroll(660, _shopItems).With(_empty.At(Anchor.Center).Wide(20).FadingIn()),
             ui.Column(_next = ui.Text("", FontSize.Body, Palette.Gold), ui.NoPaymentNote()).Spacing(2))
             .WithRibbon(RibbonTone.Yellow);
     }
