@@ -97,13 +97,16 @@ public sealed class ShopShots : IShotSet
         game.LevelUpTo(5);
         game.Play(3);
         game.SetGems(1300);
+        AccountManager.Instance.AccountSaveCharacter.AddCharacter(TrialHero - 1, hours: 24);
         game.Click("Character");
         snap(null);
         game.Click("Recruit", game.HeroRow(TrialHero));
         snap("trial");
         game.Click("TakeShort");
         snap("obtained");
-        foreach (var id in (int[])[8, 12, 18])
+        game.Play(2);
+        snap("borrowed");
+        foreach (var id in (int[])[8, 12, 15, 18])
         {
             game.HeroRow(id);
             snap($"at-{id}");

@@ -37,5 +37,6 @@ public sealed partial class UICharacterTrialPanel
         ui.Group(ui.Sunburst(330, Palette.Gold.WithAlpha(0.7f)), _figure = ui.Icon().Size(168, 210).Swaying(2.5f, 3)),
         ui.Column(
             _name = ui.Text("", FontSize.Title, Palette.Gold),
-            _desc = ui.Text("", FontSize.Small, Palette.Cream))).AsRow().Spacing(24).Padding(24).Clipped(new Insets(4, 4));
+            _desc = ui.Text("", FontSize.Small, Palette.Cream)))
+        .AsRow().Spacing(24).Padding(24).Clipped(new Insets(4, 4));
 }

@@ -90,7 +90,9 @@ public sealed partial class UIPopupCharacter : PopupSingleton<UIPopupCharacter>
     {
         var playing = Accounts.AccountPlaying;
         _levelupRewardRoot.SceneObject.SetActiveEx(playing.HasLevelReward);
-        _reward.Sprite = playing.IsBlazeStone ? ResourceManager.LoadSpriteBlazeStone() : ResourceManager.LoadSpriteGem();
+        _reward.Sprite = playing.IsBlazeStone
+            ? ResourceManager.LoadSpriteBlazeStone()
+            : ResourceManager.LoadSpriteGem();
         _rewardAmount.SetNumber(playing.RewardCount.Value, false);
     }
 

@@ -25,7 +25,8 @@ public sealed partial class UIPopupOption
                 Setting(ui, "UI_IconVibration", "OptionVibrate", _vibrate = ui.Toggle().Named("Vibrate")),
                 Setting(ui, "UI_IconTarget", "OptionDamageText",
                     _damageNumber = Choice(ui, out _damageNumberText).Named("DamageText")),
-                Setting(ui, "UI_IconGlobe", "OptionLanguage", _languageBtn = Choice(ui, out _language).Named("Language")),
+                Setting(ui, "UI_IconGlobe", "OptionLanguage",
+                    _languageBtn = Choice(ui, out _language).Named("Language")),
                 ui.Row(
                     _coupon = Link(ui, "UI_IconCoupon", "CouponTitle", ButtonTone.Yellow),
                     _community = Link(ui, "UI_IconCommunity", "OptionCommunity", ButtonTone.Blue)),

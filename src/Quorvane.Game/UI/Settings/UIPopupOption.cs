@@ -53,7 +53,8 @@ public sealed partial class UIPopupOption : PopupSingleton<UIPopupOption>
 
     private void OnDamageNumber()
     {
-        Config.SetDamageTextConfig((DamageTextConfig)(((int)Config.DamageTextConfig + 1) % DamageTextModes), save: true);
+        var next = (DamageTextConfig)(((int)Config.DamageTextConfig + 1) % DamageTextModes);
+        Config.SetDamageTextConfig(next, save: true);
         UpdateDamageNumber();
     }
 

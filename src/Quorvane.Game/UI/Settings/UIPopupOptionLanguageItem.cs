@@ -26,6 +26,7 @@ public sealed class UIPopupOptionLanguageItem : UIView
     {
         var isCurrent = _language == ConfigDataManager.Instance.Language;
         _button.SetTone(isCurrent ? ButtonTone.Cream : ButtonTone.Plum);
-        _languageText.Outlined(isCurrent ? Color.Clear : Palette.Ink).SetColor(isCurrent ? _selectedColor : Color.White);
+        _languageText.Outlined(isCurrent ? Color.Clear : Palette.Ink);
+        _languageText.SetColor(isCurrent ? _selectedColor : Color.White);
     }
 }

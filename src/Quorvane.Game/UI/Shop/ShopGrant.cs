@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>What every button that offers a shop row does. There is no payment: the row is simply handed over.</summary>
+/// <summary>What every button that offers a shop row does. There is no payment: the row is handed over.</summary>
 public static class ShopGrant
 {
     private const string Reason = "shop";

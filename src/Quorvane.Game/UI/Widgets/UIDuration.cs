@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A length of time in its largest whole unit, in the player's language: 90 minutes read as one hour.</summary>
+/// <summary>A length of time in its largest whole unit, localised: 90 minutes read as one hour.</summary>
 public sealed class UIDuration : LocalizedLabel
 {
     private TimeSpan _span;

@@ -44,8 +44,8 @@ public sealed class CheckinTests : OfferTest, INotifier, IDisposable
 
         DoubleClick(_game, "TakeCheckin");
         Assert.False(_game.Feature("Checkin").HasNotice);
-        Assert.Equal(
-            Account.ServerTime.Now.Date.AddDays(1).AddSeconds(10), Assert.Single(_reminders), TimeSpan.FromSeconds(0.1));
+        var midnight = Account.ServerTime.Now.Date.AddDays(1);
+        Assert.Equal(midnight.AddSeconds(10), Assert.Single(_reminders), TimeSpan.FromSeconds(0.1));
         AssertAtRest(_game);
 
         Relaunch(_game);

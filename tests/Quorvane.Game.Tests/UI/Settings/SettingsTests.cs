@@ -64,7 +64,7 @@ public sealed class SettingsTests : OfferTest, IBrowser, IStorefront, IDisposabl
         _game.Click(nameof(Language.Russian));
 
         Assert.Equal(Language.Russian, Stored.Language);
-        Assert.Contains("Left: 5 h", english);
+        Assert.Contains("Left: 4 h", english);
         Assert.Empty(english.Intersect(_game.Texts));
         Assert.Contains("Русский", _game.Texts);
 

@@ -16,6 +16,7 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
         Array.ForEach(Rows<CatStoneTable>(), CheckCatStone);
         CheckOffers();
         ExpectTexts(nameof(Language), Enum.GetNames<Language>()[..(int)Language.End]);
+        ExpectTexts(nameof(UIPopupOption), [.. Enum.GetNames<DamageTextConfig>().Select(mode => $"DamageText{mode}")]);
         for (var line = 1; line <= UIPopupArenaNoti.LineCount; line++)
         {
             ExpectTexts(nameof(UIPopupArenaNoti), $"ArenaNotiWin{line}", $"ArenaNotiLose{line}");
