@@ -32,7 +32,13 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         StartRoutine(Restart());
     }
 
-    public void OpenMarketURL() => Platform.Current.Open(Define.MarketURL);
+    public void OpenMarketURL()
+    {
+        if (!Platform.Current.Open(Define.MarketURL))
+        {
+            UIPopupToast.Instance.ShowTextKey("NoStorePage");
+        }
+    }
 
     protected override void OnCreated()
     {

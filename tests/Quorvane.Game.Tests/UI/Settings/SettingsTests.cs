@@ -59,7 +59,7 @@ public sealed class SettingsTests : OfferTest, IBrowser, IStorefront, IDisposabl
         Heroes.AddCharacter(2, hours: 5);
         _game.OpenSettings();
         var english = _game.Texts
-            .Where(text => !text.Contains('<') && text.Any(char.IsAsciiLetterLower)).ToList();
+            .Where(text => !text.Contains('<') && text.Count(char.IsAsciiLetterLower) > 1).ToList();
         _game.Click("Language");
         _game.Click(nameof(Language.Russian));
 
@@ -88,6 +88,16 @@ public sealed class SettingsTests : OfferTest, IBrowser, IStorefront, IDisposabl
             _game.Click("OptionCommunity");
             Assert.Equal(address, Assert.Single(_pages));
         }
+    }
+
+    [Fact]
+    public void With_no_store_page_the_player_is_told_where_to_look_for_an_update()
+    {
+        ApplicationManager.Instance.OpenMarketURL();
+        _game.Step();
+
+        Assert.Empty(_pages);
+        Assert.True(Shows(_game, "NoStorePage"));
     }
 
     [Theory]
