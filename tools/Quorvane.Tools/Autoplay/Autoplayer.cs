@@ -48,6 +48,9 @@ public sealed class Autoplayer
         new Answer<UIPopupMessage>("Confirm"),
         new Answer<UIPopupBuyPass>("TakePass"),
         new Answer<UIPopupDStoneOpen>("DStoneEnter"),
+        new Answer<UIPopupTranscend>("TranscendTry"),
+        new Answer<UIPopupRating>("Confirm", "Star3"),
+        new TakeCatStone(),
         new Revive(),
     ];
 
@@ -57,7 +60,12 @@ public sealed class Autoplayer
     [
         new ClaimQuest(),
         new GetAutoMerge(),
+        new CheckIn(),
+        new VisitShop(),
+        new RecruitCharacters(),
         new ClaimStageRewards(),
+        new BuyUpgrades(),
+        new RaiseSouls(),
         new ClimbInfinityTower(),
         new ClimbWeaponTower(),
         new ClaimArenaRewards(),

@@ -12,6 +12,7 @@ public sealed class Hand(TestGame game)
     private const double AfterTap = 0.18;
     private const double AfterDrag = 0.6;
     private const double Glance = 0.25;
+    private const float Notches = 2;
 
     private static readonly Vector2 _field = new(0.5f, 0.65f);
 
@@ -49,8 +50,18 @@ public sealed class Hand(TestGame game)
         game.Play(AfterTap);
     }
 
-    /// <summary>Negative notches scroll down.</summary>
-    public void Scroll(UIElement list, float notches) => game.Scroll(list, notches);
+    /// <summary>Clicks a button in a row of the popup's list, or else turns the wheel toward that row.</summary>
+    public void ClickInRow(Component popup, int index, params ReadOnlySpan<string> names)
+    {
+        var list = popup.SceneObject.GetInChildren<RecyclingListView>()!;
+        var (rows, place) = (list.Content.Transform, index - list.ItemTypeStart);
+        var row = place >= 0 && place < rows.ChildCount ? rows.GetChild(place).SceneObject.Require<UIRect>() : null;
+        if (row is null || !Click(row, names))
+        {
+            var isAbove = row is null ? place < 0 : row.ScreenCenter.Y > list.Rect.ScreenCenter.Y;
+            game.Scroll(list, isAbove ? Notches : -Notches);
+        }
+    }
 
     public void Merge(SeedBase seed, SeedBase onto) => Carry(seed, () => TestGame.OnScreen(onto));
 

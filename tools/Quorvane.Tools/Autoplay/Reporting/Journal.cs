@@ -11,8 +11,8 @@ public sealed class Journal(TextWriter output)
 
     private readonly Dictionary<string, TimeSpan> _milestones = [];
     private readonly StageRecord _stages = new();
+    private readonly MemoryRecord _memory = new();
     private TimeSpan _nextSummary = _earlyInterval;
-    private long? _memoryAfterAnHour;
 
     /// <summary>When each of the <see cref="Reporting.Milestones"/> was reached.</summary>
     public IReadOnlyDictionary<string, TimeSpan> Reached => _milestones;
@@ -38,7 +38,8 @@ public sealed class Journal(TextWriter output)
             return;
         }
 
-        _stages.Observe();
+        _stages.Observe(FramesBetweenLooks * Host.FrameTime);
+        _memory.Observe();
         Milestones.Reached().Where(milestone => _milestones.TryAdd(milestone, Now)).ForEach(Note);
         if (Now >= _nextSummary && GameManager.Instance.GameState == GameState.GamePlaying && Sight.Popup is null)
         {
@@ -57,20 +58,23 @@ public sealed class Journal(TextWriter output)
     private static string Standing() =>
         $"level {Sight.Level}, stage {Sight.Save.StageLevel.Value}, grade {Sight.WeaponGrade}";
 
+    private static string Belongings()
+    {
+        var levels = Sight.Accounts.AccountSaveUpgrade;
+        var upgrades = Enum.GetValues<UpgradeTable.UpgradeType>()[..^1].Select(type => levels.GetUpgradeLevel(type));
+        var characters = Sight.Tables.GetTableArray<CharacterTable>()
+            .Count(row => Sight.Accounts.AccountSaveCharacter.HasCharacter(row.ID));
+        return $"upgrades {string.Join('/', upgrades)}, {Sight.Hero.SoulLevelSum} soul levels, "
+            + $"{Sight.Hero.Weapon!.SeedSkills.Count} skills, {characters} characters";
+    }
+
     private void Summarise()
     {
         var save = Sight.Save;
         Note($"{Standing()}, power {Sight.Hero.GetAP():N0}, health {Sight.Hero.GetMaxHP():N0}; "
             + $"{save.Gold.Value} gold, {save.Gem.Value} gems, {save.BlazeStone.Value} blaze, "
-            + $"{save.EmberStone.Value} ember; {Memory()}");
-        output.WriteLine($"{"",10}  {_stages.EndPeriod()}; {Modes}");
-    }
-
-    private string Memory()
-    {
-        var bytes = GC.GetTotalMemory(forceFullCollection: true);
-        var size = $"memory {bytes / 1e6:F1} MB";
-        _memoryAfterAnHour ??= Now >= _hour ? bytes : null;
-        return _memoryAfterAnHour is { } then ? $"{size} ({(double)bytes / then - 1:+0.0%;-0.0%} on hour 1)" : size;
+            + $"{save.EmberStone.Value} ember; {_memory.EndPeriod(isBaseline: Now >= _hour)}");
+        output.WriteLine($"{"",10}{_stages.EndPeriod()}");
+        output.WriteLine($"{"",10}{Belongings()}; {Modes}");
     }
 }

@@ -28,8 +28,10 @@ public static class Milestones
             (Sight.Hero.GetSoulCount() > 0, "first soul"),
             (Sight.Hero.Weapon!.SeedSkills.Count > 0, "first weapon skill"),
             (Sight.Hero.Weapon.Transcend.Value > 0, "first transcended weapon"),
+            (Sight.Popup is UIPopupCatStone, "first cat stone"),
             (Sight.Popup is UIPopupDStoneOpen, "first portal"),
             (Sight.Hero.Weapon.Group != 0, $"weapon of grade {Sight.WeaponGrade}"),
+            (true, $"plays as {Localization.Instance.GetData($"CharacterName{Sight.Hero.UnitTable.ID}")}"),
             .. _features.Select(feature => (Sight.HasReached(feature.Level), feature.Name)),
         ];
         return firsts.Where(first => first.Holds).Select(first => first.Name);

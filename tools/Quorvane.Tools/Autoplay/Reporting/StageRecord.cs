@@ -7,23 +7,18 @@ public sealed class StageRecord
 
     private Period _period = new();
     private int _stage;
-    private double _stageStart;
+    private double _held;
     private (int Stage, double Seconds) _longest;
     private int _deaths;
     private bool _wasAlive;
 
-    public void Observe()
+    /// <param name="seconds">The time on the main stage that this look stands for.</param>
+    public void Observe(double seconds)
     {
         var (hero, stage) = (Sight.Hero, Sight.Save.StageLevel.Value);
-        if (stage != _stage)
-        {
-            (_stage, _stageStart) = (stage, Clock.ExactUnscaledTime);
-        }
-
-        // Time spent in other modes counts too: the player is no further for it.
-        var held = Clock.ExactUnscaledTime - _stageStart;
-        _longest = held > _longest.Seconds ? (stage, held) : _longest;
-        _period.LongestStage = Math.Max(_period.LongestStage, held);
+        (_stage, _held) = (stage, stage == _stage ? _held + seconds : 0);
+        _longest = _held > _longest.Seconds ? (stage, _held) : _longest;
+        _period.LongestStage = Math.Max(_period.LongestStage, _held);
         _deaths += _wasAlive && !hero.IsAlive ? 1 : 0;
         _wasAlive = hero.IsAlive;
         if (GameManager.Instance.GameState == GameState.GamePlaying && !ApplicationManager.Instance.IsPause)

@@ -8,7 +8,7 @@ public sealed class UseSpendSeeds : BoardHabit
     /// <summary>More than this many in store would choke the board.</summary>
     private const int MostKept = 8;
 
-    private const int CrowdWorthABook = 30;
+    private const int CrowdWorthABook = 50;
 
     public override Action<Hand>? Plan()
     {
