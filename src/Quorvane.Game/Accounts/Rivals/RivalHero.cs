@@ -5,27 +5,28 @@ using static Quorvane.Game.Data.UpgradeTable;
 namespace Quorvane.Game.Accounts.Rivals;
 
 /// <summary>The save of the computer rival on one rung of the ladder: what a player of its level would own.</summary>
+/// <remarks>The numbers follow what <c>./dev autoplay</c> reports for each level.</remarks>
 internal sealed class RivalHero(int rung)
 {
-    /// <summary>A newcomer's visitors and first opponents. They end just above the arena's level.</summary>
-    private const int BeginnerRungs = 20;
-
-    private const float LastBeginnerLevelShare = 1.25f;
+    /// <summary>The lowest rung's level, in arena unlock levels: a newcomer's visitor and first opponent.</summary>
+    private const float BeginnerLevelShare = 0.75f;
 
     /// <summary>These rungs hold weapons of the top grade, transcended once more on each.</summary>
     private const int MasterRungs = 10;
 
     /// <summary>The first master's level, in arena unlock levels.</summary>
-    private const float MasterLevelShare = 7;
+    private const float MasterLevelShare = 6.5f;
 
-    private const int GradeAtArenaUnlock = 5;
+    private const int GradeAtArenaUnlock = 9;
     private const int TopGrade = 16;
-    private const float StagesPerLevel = 1.5f;
+    private const float StagesPerLevelSquared = 0.14f;
     private const float WeaponLevelShare = 0.9f;
-    private const int LevelsPerCriticalUpgrade = 5;
+    private const float AttackUpgradesPerLevel = 1.3f;
+    private const float HealthUpgradesPerLevel = 1.6f;
+    private const float CriticalUpgradesPerLevel = 0.3f;
     private const int GradesPerSkill = 2;
     private const int GradesPerSkillLevel = 4;
-    private const int TopSoulLevel = 4;
+    private const int TopSoulLevel = 12;
 
     // Steps through the tables that make neighbours on the ladder look and fight differently.
     private const int WeaponStride = 5;
@@ -33,7 +34,7 @@ internal sealed class RivalHero(int rung)
 
     public int Level { get; } = Math.Clamp((int)MathF.Round(LevelOf(rung)), 1, Tables.MaxPlayerLevel);
 
-    public int StageLevel => (int)(Level * StagesPerLevel);
+    public int StageLevel => (int)MathF.Ceiling(Level * Level * StagesPerLevelSquared);
 
     /// <summary>0 without any transcendence.</summary>
     public int TranscendScore => Transcend > 0 ? (Transcend * AccountRankData.TranscendScoreUnit) + Weapon.ID : 0;
@@ -44,12 +45,12 @@ internal sealed class RivalHero(int rung)
 
     private int Transcend => Math.Max(0, rung + 1 - (RivalRoster.Count - MasterRungs));
 
-    /// <summary>0 up to the level at which the arena opens, and 1 from the first master on.</summary>
-    private float Mastery => Math.Clamp(MathF.Log(LevelOf(rung) / ArenaLevel, MasterLevelShare), 0, 1);
+    /// <summary>0 at the level at which the arena opens, and 1 at the first master's.</summary>
+    private float Progress => MathF.Log(LevelOf(rung) / ArenaLevel, MasterLevelShare);
 
-    private int Grade => (int)MathF.Round(Level < ArenaLevel
-        ? float.Lerp(1, GradeAtArenaUnlock, (Level - 1f) / ArenaLevel)
-        : float.Lerp(GradeAtArenaUnlock, TopGrade, Mastery));
+    private float Mastery => Math.Clamp(Progress, 0, 1);
+
+    private int Grade => Math.Clamp((int)MathF.Round(float.Lerp(GradeAtArenaUnlock, TopGrade, Progress)), 1, TopGrade);
 
     private WeaponTable Weapon => Cycle(Tables.WeaponGrades[Grade], rung * WeaponStride);
 
@@ -64,22 +65,18 @@ internal sealed class RivalHero(int rung)
         [nameof(SaveKey.Character)] = Json.Write(CharacterSection()),
     };
 
-    /// <summary>Climbs quickly through the first levels, and then by the same share on every rung.</summary>
-    private static float LevelOf(int rung)
-    {
-        const float LastBeginner = BeginnerRungs - 1;
-        const float FirstMaster = RivalRoster.Count - MasterRungs;
-        var lastBeginnerLevel = ArenaLevel * LastBeginnerLevelShare;
-        return rung < BeginnerRungs
-            ? float.Lerp(1, lastBeginnerLevel, MathF.Sqrt(rung / LastBeginner))
-            : lastBeginnerLevel * MathF.Pow(
-                MasterLevelShare / LastBeginnerLevelShare, (rung - LastBeginner) / (FirstMaster - LastBeginner));
-    }
+    /// <summary>Climbs by the same share on every rung.</summary>
+    private static float LevelOf(int rung) =>
+        ArenaLevel * BeginnerLevelShare
+        * MathF.Pow(MasterLevelShare / BeginnerLevelShare, (float)rung / (RivalRoster.Count - MasterRungs));
 
     private static T Cycle<T>(T[] rows, int index) => rows[index % rows.Length];
 
-    private static AccountSaveUpgrade.UpgradeData Upgrade(UpgradeType type, int level) =>
-        new(Tables.GetUpgradeTable(type).ID, level);
+    private AccountSaveUpgrade.UpgradeData Upgrade(UpgradeType type, float perLevel)
+    {
+        var row = Tables.GetUpgradeTable(type);
+        return new(row.ID, Math.Min((int)(Level * perLevel), row.MaxLevel.Value));
+    }
 
     private AccountSaveGame.GameSaveData GameSection() => new()
     {
@@ -116,9 +113,9 @@ internal sealed class RivalHero(int rung)
     {
         Upgrade =
         [
-            Upgrade(UpgradeType.APRate, Level - 1),
-            Upgrade(UpgradeType.HPRate, Level - 1),
-            Upgrade(UpgradeType.CriticalRate, Level / LevelsPerCriticalUpgrade),
+            Upgrade(UpgradeType.APRate, AttackUpgradesPerLevel),
+            Upgrade(UpgradeType.HPRate, HealthUpgradesPerLevel),
+            Upgrade(UpgradeType.CriticalRate, CriticalUpgradesPerLevel),
         ],
     };
 

@@ -6,7 +6,7 @@ namespace Quorvane.Tools.Autoplay.Habits.Modes;
 public sealed class FightInArena() : TicketedErrand<UIPopupPVP>("PVP", Constant.PVPUnlockLevel, QuestTable.QuestType.TryPVP)
 {
     /// <summary>How many places up the list the player looks for an opponent.</summary>
-    private const int Ambition = 3;
+    private const int Ambition = 4;
 
     protected override TicketKind Tickets => TicketKind.Arena;
 
