@@ -25,7 +25,9 @@ public sealed class SideModeTests : SideModeTest
             board = game.Board.Count;
         });
         var (progress, hp) = (Account.AccountPlaying.StageProgress, Account.AccountPlaying.PlayerHP);
-        Assert.Equal(game.Hero.GetMaxHP(), game.Hero.GetHP());
+
+        // A tower may have put a monster within reach of the hero.
+        Assert.InRange(game.Hero.GetHPPercent(), 0.9f, 1);
 
         game.PlayUntil(() => GameManager.HasInstance || HasButton("Claim") || HasButton("Close"), seconds: 180);
         if (!GameManager.HasInstance)

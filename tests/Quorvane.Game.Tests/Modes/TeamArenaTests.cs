@@ -84,6 +84,7 @@ public sealed class TeamArenaTests : SideModeTest
         {
             TestTables.Set(Constant.TeamPVPGoldWin, WinGold);
             TestTables.Set(Constant.TeamPVPGoldMVP, MVPGold);
+            Array.ForEach(TableManager.Instance.GetTableArray<SoulTable>(), soul => soul.CoolTime = [999, 999]);
             game.SaveHero(level: 14, weaponID: 805);
         });
         game.DisarmAll();

@@ -2,11 +2,13 @@ namespace Quorvane.Tools.Autoplay.Reporting;
 
 /// <summary>
 /// The managed memory at rest. Pools swell in a fight and are emptied between stages, so it is weighed as each stage
-/// begins, and a period counts by its lightest: only what is never let go can raise that.
+/// begins, and the lightest of the last few counts: only what is never let go can raise that.
 /// </summary>
 public sealed class MemoryRecord
 {
-    private long _lightest = long.MaxValue;
+    private const int StagesCompared = 10;
+
+    private readonly Queue<long> _weights = new(StagesCompared);
     private long? _baseline;
     private GameState _state;
 
@@ -15,20 +17,27 @@ public sealed class MemoryRecord
         var state = GameManager.Instance.GameState;
         if (state == GameState.GamePlaying && _state == GameState.GameStageClear)
         {
-            Weigh();
+            if (_weights.Count == StagesCompared)
+            {
+                _weights.Dequeue();
+            }
+
+            _weights.Enqueue(GC.GetTotalMemory(forceFullCollection: true));
         }
 
         _state = state;
     }
 
-    /// <param name="isBaseline">Whether later periods are compared with this one, unless with an earlier.</param>
-    public string EndPeriod(bool isBaseline)
+    /// <param name="isBaseline">Whether later figures are compared with this one, unless with an earlier.</param>
+    public string Describe(bool isBaseline)
     {
-        Weigh();
-        (var bytes, _lightest) = (_lightest, long.MaxValue);
-        _baseline ??= isBaseline ? bytes : null;
-        return $"memory {bytes / 1e6:F2} MB" + ((double)bytes / _baseline is { } growth ? $" ({growth:0%} of hour 1)" : "");
-    }
+        if (_weights.Count == 0)
+        {
+            return "memory not weighed yet";
+        }
 
-    private void Weigh() => _lightest = Math.Min(_lightest, GC.GetTotalMemory(forceFullCollection: true));
+        var bytes = _weights.Min();
+        _baseline ??= isBaseline ? bytes : null;
+        return $"memory {bytes / 1e6:F2} MB" + ((double)bytes / _baseline is { } share ? $" ({share:0%} of hour 1)" : "");
+    }
 }
