@@ -38,11 +38,12 @@ public sealed class AutoplayTests
         SceneType[] ticketed = [SceneType.GameINFTower, SceneType.GameWPTower, SceneType.GamePVP];
         var played = player.Journal.Modes.Played;
 
-        player.Play(TimeSpan.FromMinutes(20), goal: () => played.Count() > ticketed.Length && Sight.IsOnMainStage);
+        player.Play(TimeSpan.FromMinutes(20), goal: () => played.Count() > ticketed.Length);
+        player.Play(TimeSpan.FromMinutes(3));
 
         Assert.Superset(ticketed.ToHashSet(), played.ToHashSet());
         Assert.NotEmpty(played.Except(ticketed));
-        Assert.DoesNotContain(game.Board, seed => seed.SeedTable.ID is PortalStone or CatStone);
+        Assert.Contains(Milestones.FirstCatStone, player.Journal.Reached.Keys);
         Assert.False(UIGameWorld.HasDailyCheckinReward());
         Assert.NotEqual(0, Sight.Accounts.AccountSaveUpgrade.GetUpgradeLevel(UpgradeTable.UpgradeType.APRate));
         Assert.NotEqual(AccountSaveCharacter.FirstCharacter, Sight.Accounts.AccountSaveCharacter.SelectCharacter);

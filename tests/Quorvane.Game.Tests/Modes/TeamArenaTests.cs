@@ -87,7 +87,9 @@ public sealed class TeamArenaTests : SideModeTest
             Array.ForEach(TableManager.Instance.GetTableArray<SoulTable>(), soul => soul.CoolTime = [999, 999]);
             game.SaveHero(level: 14, weaponID: 805);
         });
-        game.DisarmAll();
+
+        // Hiding the weapons would leave their skills at work.
+        UnitManager.Instance.GetUnits().OfType<Player>().ForEach(player => player.UnEquipWeapon());
         game.Play(2.1);
         UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);
         return game;

@@ -44,6 +44,13 @@ public sealed class Hand(TestGame game)
     /// <summary>A quick click, on a button that is pressed many times in a row.</summary>
     public bool Tap(Component view, string name) => Press(ButtonsOf(view, name).FirstOrDefault(CanPress), AfterTap);
 
+    /// <summary>For the one popup that cannot be declined by pointer.</summary>
+    public void Escape()
+    {
+        game.Strike(Key.Escape);
+        game.Play(AfterClick);
+    }
+
     public void TapField()
     {
         game.Click(Display.Size * _field);

@@ -7,6 +7,7 @@ public static class Milestones
 {
     public const string FirstMerge = "first merge";
     public const string FirstBoss = "first boss";
+    public const string FirstCatStone = "first cat stone";
 
     private static readonly (Constant Level, string Name)[] _features =
     [
@@ -28,7 +29,7 @@ public static class Milestones
             (Sight.Hero.GetSoulCount() > 0, "first soul"),
             (Sight.Hero.Weapon!.SeedSkills.Count > 0, "first weapon skill"),
             (Sight.Hero.Weapon.Transcend.Value > 0, "first transcended weapon"),
-            (Sight.Popup is UIPopupCatStone, "first cat stone"),
+            (Sight.Popup is UIPopupCatStone, FirstCatStone),
             (Sight.Popup is UIPopupDStoneOpen, "first portal"),
             (Sight.Hero.Weapon.Group != 0, $"weapon of grade {Sight.WeaponGrade}"),
             (true, $"plays as {Localization.Instance.GetData($"CharacterName{Sight.Hero.UnitTable.ID}")}"),
