@@ -29,8 +29,7 @@ public sealed class AutoMergeManager : ExistSingleton<AutoMergeManager>
         }
 
         _autoDeploySeed = StartRoutine(ProcessAutoDeploy());
-        _autoMergeSeed = StartRoutine(
-            MergeLoop.Run(SeedTable.SeedType.Seed, Seed.TopGrade - 1, MergeInterval, MayMerge));
+        _autoMergeSeed = StartRoutine(ProcessAutoMerge());
         _runningEffect = EffectManager.Instance.PlayEffect(EffectId.AutoMergeRunning);
         UpdateEffectPosition();
         UIGameWorld.Instance.UpdateAutoMerge();
@@ -52,7 +51,11 @@ public sealed class AutoMergeManager : ExistSingleton<AutoMergeManager>
         }
     }
 
-    private bool MayMerge() => !IsSeedDragging && !SeedManager.Instance.IsJackpotProcessing;
+    private IEnumerator ProcessAutoMerge() => MergeLoop.Run(
+        SeedTable.SeedType.Seed,
+        Seed.TopGrade - 1,
+        MergeInterval,
+        mayMerge: () => !IsSeedDragging && !SeedManager.Instance.IsJackpotProcessing);
 
     // In real time: the grant runs out behind an open popup too.
     private IEnumerator RunningTimeChecker()

@@ -32,6 +32,9 @@ public abstract partial class SeedBase
 
     public Color InitialColor { get; private set; }
 
+    /// <summary>What it pulses toward while a drop would merge.</summary>
+    public Color MergeColor => InitialColor with { G = 0, B = 1 };
+
     public ColorState State { get; private set; }
 
     /// <summary>The dragged seed keeps its place on the board: only its ghost moves.</summary>
@@ -89,7 +92,7 @@ public abstract partial class SeedBase
     private void CreateLook()
     {
         InitialColor = Parts.Renderers[0].Color;
-        _tint = new SeedTint(SceneObject, Parts.Renderers, InitialColor);
+        _tint = new SeedTint(SceneObject, Parts.Renderers, this);
         _deployTween = Parts.Collider.Transform.TweenScale(1, DeployTime).From(Vector3.Zero).Kept().Paused();
         _popTween = Parts.Body.Transform.TweenScale(1, PopTime).From(new Vector3(PopStartScale))
             .WithEase(Ease.OutBack, PopOvershoot).Kept().Paused();

@@ -8,11 +8,11 @@ public sealed class SeedTint
     private readonly SpriteRenderer[] _renderers;
     private readonly Tween _mergePulse;
 
-    public SeedTint(SceneObject owner, SpriteRenderer[] renderers, Color initialColor)
+    public SeedTint(SceneObject owner, SpriteRenderer[] renderers, SeedBase seed)
     {
         _renderers = renderers;
-        var mergeColor = initialColor with { G = 0, B = 1 };
-        _mergePulse = Tweens.Value(owner, () => initialColor, Paint, mergeColor, PulseTime).Yoyo().Kept().Paused();
+        _mergePulse = Tweens.Value(owner, () => seed.InitialColor, Paint, seed.MergeColor, PulseTime)
+            .Yoyo().Kept().Paused();
     }
 
     /// <summary>Ends the pulse, if it runs.</summary>

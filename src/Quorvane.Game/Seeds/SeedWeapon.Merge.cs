@@ -20,7 +20,7 @@ public sealed partial class SeedWeapon
         var (grade, effect) = Evolve();
         var weapon = DrawWeapon(grade);
         var hasReveal = Grade == StarBand.Rainbow.TopGrade;
-        DeployResult(weapon, other.ToData(), effect, playSound: !hasReveal);
+        DeployResult(weapon, HeritageWith(other), effect, playSound: !hasReveal);
         if (hasReveal)
         {
             UIPopupEvolutionDark.Instance.OpenEvolution(WeaponTable, other.WeaponTable, weapon);
@@ -38,15 +38,22 @@ public sealed partial class SeedWeapon
     public TranscendOffer MergeTranscend(SeedWeapon source)
     {
         // The source goes back to the pool long before the player answers.
-        var other = source.ToData();
+        var heritage = HeritageWith(source);
+
+        // The game may be closed before then, and this weapon is all that the save would keep of the two.
+        SetLevel(heritage.Level);
+        SetTranscend(heritage.Transcend);
+        SeedSkills.Clear();
+        MergeSkill(heritage.FirstSkills, heritage.SecondSkills);
+
         var weapon = DrawWeapon(TranscendGrade);
-        var nextTranscend = Math.Max(Transcend.Value, other.Transcend) + 1;
+        var nextTranscend = heritage.Transcend + 1;
         return new TranscendOffer(weapon, nextTranscend, answer =>
         {
             AccountManager.Instance.AccountSave.SetShouldSaveKey(AccountSave.SaveKey.Header);
             if (answer != TranscendOffer.Failed)
             {
-                var result = DeployResult(weapon, other, EffectId.DarkWeaponSpawn, playSound: false);
+                var result = DeployResult(weapon, heritage, EffectId.DarkWeaponSpawn, playSound: false);
                 if (answer == TranscendOffer.Succeeded)
                 {
                     result.SetTranscend(nextTranscend);
@@ -56,6 +63,10 @@ public sealed partial class SeedWeapon
             base.Merge(source);
         });
     }
+
+    public int GetMergeLevel(SeedWeapon other) => Math.Max(Level.Value, other.Level.Value);
+
+    public int GetMergeTranscend(SeedWeapon other) => Math.Max(Transcend.Value, other.Transcend.Value);
 
     /// <summary>Each band after the first begins with a new random skill. Returns its ID, or 0.</summary>
     public int AddAdditionalSkill()
@@ -110,15 +121,18 @@ public sealed partial class SeedWeapon
         }
     }
 
-    private SeedWeapon DeployResult(WeaponTable weapon, SeedWeaponData other, EffectId? effect, bool playSound)
+    private Heritage HeritageWith(SeedWeapon other) =>
+        new(GetMergeLevel(other), GetMergeTranscend(other), [.. SeedSkills], [.. other.SeedSkills]);
+
+    private SeedWeapon DeployResult(WeaponTable weapon, Heritage heritage, EffectId? effect, bool playSound)
     {
         var result = (SeedWeapon)SeedManager.Instance.DeploySeed(
             weapon.ID, Transform.Position, showEffect: effect is null, playSound)!;
         result.Transform.Rotation = Transform.Rotation;
-        result.SetLevel(Math.Max(Level.Value, other.SeedLevel));
-        result.SetTranscend(Math.Max(Transcend.Value, other.Transcend));
+        result.SetLevel(heritage.Level);
+        result.SetTranscend(heritage.Transcend);
         var newSkillID = result.AddAdditionalSkill();
-        result.MergeSkill(SeedSkills, other.Skills ?? []);
+        result.MergeSkill(heritage.FirstSkills, heritage.SecondSkills);
         if (effect is { } id && PlayHere(id)?.GetAddon<EffectSetSprite>() is { } icon && newSkillID != 0)
         {
             icon.SetSprite(ResourceManager.LoadSkillIcon(newSkillID));
@@ -127,4 +141,7 @@ public sealed partial class SeedWeapon
         AccountManager.Instance.AccountSaveTower.AddWeaponMergeCount(weapon.Group, 1);
         return result;
     }
+
+    /// <summary>What two weapons hand down to the one that they become.</summary>
+    private sealed record Heritage(int Level, int Transcend, SeedSkill[] FirstSkills, SeedSkill[] SecondSkills);
 }

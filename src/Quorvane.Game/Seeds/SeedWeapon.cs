@@ -70,7 +70,7 @@ public sealed partial class SeedWeapon : SeedBase
 
     public SeedWeaponData ToData() => new(SeedTable.ID, Level.Value, Transcend.Value, SeedSkills);
 
-    public int GetAPForUI() => Level.Value * TableManager.Instance.GetWeaponAPCoefficientByGrade(Grade);
+    public int GetAPForUI() => Weapon.GetAPForUI(Level.Value, Grade);
 
     /// <summary>Weapons of different families merge, as long as their grade is the same.</summary>
     public override bool IsCanMergeTarget(SeedBase target) => target.IsSmithSeed && target.Grade == Grade;

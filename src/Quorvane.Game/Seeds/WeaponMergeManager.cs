@@ -22,7 +22,7 @@ public sealed class WeaponMergeManager : ExistSingleton<WeaponMergeManager>
         {
             _runningEffect = EffectManager.Instance.PlayEffect(EffectId.WeaponMergeRunning);
             UpdateEffectPosition();
-            _autoMerge = StartRoutine(MergeLoop.Run(SeedTable.SeedType.Weapon, LastGrade, MergeInterval, MayMerge));
+            _autoMerge = StartRoutine(ProcessAutoMerge());
         }
     }
 
@@ -42,5 +42,9 @@ public sealed class WeaponMergeManager : ExistSingleton<WeaponMergeManager>
         return false;
     }
 
-    private bool MayMerge() => !IsSeedDragging && CheckAutoMergeContinue();
+    private IEnumerator ProcessAutoMerge() => MergeLoop.Run(
+        SeedTable.SeedType.Weapon,
+        LastGrade,
+        MergeInterval,
+        mayMerge: () => !IsSeedDragging && CheckAutoMergeContinue());
 }

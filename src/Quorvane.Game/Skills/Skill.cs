@@ -4,7 +4,7 @@ namespace Quorvane.Game.Skills;
 /// A skill or timed buff, made from a row of the skill table and pooled by <see cref="SkillManager"/>. Each fighter
 /// that it targets carries it as a buff, and so calls its hooks and counts what it adds to the stats.
 /// </summary>
-public abstract class Skill
+public abstract partial class Skill
 {
     /// <summary>What <see cref="GetCooldown"/> answers for a skill that has no cool time to show.</summary>
     public const float NoCooldown = -1;
@@ -30,6 +30,8 @@ public abstract class Skill
 
     public int GetParameterToInt(int index) => (int)GetParameter(index);
 
+    public static TargetElement CreateTargetElement(int key) => new();
+
     /// <summary>Once, when the manager has made it.</summary>
     public virtual void OnCreate(SkillTable row) => SkillTable = row;
 
@@ -51,44 +53,6 @@ public abstract class Skill
 
     /// <summary>The fill of its icon, from 0 (ready or active) to 1 (just used or unavailable).</summary>
     public virtual float GetCooldown() => NoCooldown;
-
-    public virtual void PreTakeDamage(BattleObject? attacker, BattleObject victim, ref int damage, Skill? skill)
-    {
-    }
-
-    /// <summary>A target has landed a rolled hit. True damage and soul damage do not count.</summary>
-    public virtual void PostAttack(BattleObject attacker, BattleObject victim, int damage, Skill? skill)
-    {
-    }
-
-    public virtual void Die(BattleObject? attacker, BattleObject victim)
-    {
-    }
-
-    public virtual void Revive(BattleObject victim)
-    {
-    }
-
-    public virtual void StageOut(BattleObject victim, bool isStageOut)
-    {
-    }
-
-    public virtual float GetAddAPRate(BattleObject fighter) => 0;
-
-    public virtual float GetAddMoveSpeed(BattleObject fighter) => 0;
-
-    public virtual float GetAddMoveSpeedRate(BattleObject fighter) => 0;
-
-    public virtual float GetAddWeaponRotateSpeedRate(BattleObject fighter) => 0;
-
-    public virtual float GetAddCriticalRate(BattleObject fighter) => 0;
-
-    /// <summary>The factor by which it multiplies a player's weapons.</summary>
-    public virtual int GetWeaponCount(BattleObject fighter) => 1;
-
-    public virtual int GetCantMoveCount(BattleObject fighter) => 0;
-
-    public virtual int GetUnbreakableCount(BattleObject fighter) => 0;
 
     public void Setlevel(int level)
     {
@@ -136,6 +100,14 @@ public abstract class Skill
         }
     }
 
+    public void RemoveAllTarget()
+    {
+        while (_targets.Count > 0)
+        {
+            RemoveTargetAt(_targets.Count - 1);
+        }
+    }
+
     public TargetElement? FindTarget(BattleObject target)
     {
         foreach (var element in _targets)
@@ -151,13 +123,12 @@ public abstract class Skill
 
     protected TargetElement GetTargetAt(int index) => _targets[index];
 
-    /// <summary>The effect that the entry holds goes with it.</summary>
     protected void RemoveTargetAt(int index)
     {
         var element = _targets[index];
         _targets.RemoveAt(index);
         element.Target.RemoveBuff(this);
-        element.TurnOffEffect();
+        LeaveTarget(element);
         SkillManager.Instance.ReturnTarget(element);
     }
 
@@ -165,18 +136,17 @@ public abstract class Skill
     {
     }
 
+    /// <summary>The effect that the entry holds goes with it.</summary>
+    protected virtual void LeaveTarget(TargetElement element) => element.TurnOffEffect();
+
     /// <summary>Runs a routine that ends with the skill at the latest.</summary>
-    protected void StartCoroutine(IEnumerator steps) => SkillManager.Instance.Routines.Start(this, steps);
+    protected Routine StartCoroutine(IEnumerator steps) => SkillManager.Instance.StartCoroutine(this, steps);
 
-    protected void StopAllCoroutines() => SkillManager.Instance.Routines.StopAll(this);
+    protected void Invoke(float seconds, Action action) => SkillManager.Instance.Invoke(this, seconds, action);
 
-    private void RemoveAllTarget()
-    {
-        while (_targets.Count > 0)
-        {
-            RemoveTargetAt(_targets.Count - 1);
-        }
-    }
+    protected void StopCoroutine(ref Routine? routine) => SkillManager.Instance.StopCoroutine(ref routine);
+
+    protected void StopAllCoroutines() => SkillManager.Instance.StopAllCoroutines(this);
 
     /// <summary>One target of a skill, with the clocks and the effect that the skill keeps for it.</summary>
     public sealed class TargetElement

@@ -6,20 +6,21 @@ public sealed class SkillManager : ExistSingleton<SkillManager>
     private const int TargetKey = 0;
 
     private readonly SimplePool<int, Skill> _skillPool = new() { CreateDelegate = CreateSkill };
-    private readonly SimplePool<int, Skill.TargetElement> _targetPool = new() { CreateDelegate = _ => new() };
-    private readonly List<Skill> _activeSkills = [];
+    private readonly SimplePool<int, Skill.TargetElement> _targetPool =
+        new() { CreateDelegate = Skill.CreateTargetElement };
 
-    public SkillManager() => Routines = new OwnedRoutines<object>(this);
+    private readonly List<Skill> _activeSkills = [];
+    private readonly OwnedRoutines<object> _coroutines;
+
+    public SkillManager() => _coroutines = new OwnedRoutines<object>(this);
 
     /// <summary>The skills handed out. One that has ended stays until the end of the next update.</summary>
     public IReadOnlyList<Skill> ActiveSkills => _activeSkills;
 
-    internal OwnedRoutines<object> Routines { get; }
-
     /// <summary>Starts a skill, which may already have ended again. None for an ID that the table lacks.</summary>
     public Skill? GetSkill(int skillID, object owner)
     {
-        if (skillID == 0 || TableManager.Instance.GetTable<SkillTable>(skillID) is null)
+        if (!Exists(skillID))
         {
             return null;
         }
@@ -36,6 +37,16 @@ public sealed class SkillManager : ExistSingleton<SkillManager>
         skill.IsDestroy = true;
         skill.Clear();
     }
+
+    public void Precache(int skillID, int count) => _skillPool.PreCache(skillID, Exists(skillID) ? count : 0);
+
+    /// <param name="owner">A skill or a soul.</param>
+    public Routine StartCoroutine(object owner, IEnumerator steps) => _coroutines.Start(owner, steps);
+
+    public void Invoke(Skill skill, float seconds, Action action) =>
+        StartCoroutine(skill, Extensions.InvokeCoroutine(seconds, action));
+
+    public void StopAllCoroutines(object owner) => _coroutines.StopAll(owner);
 
     internal Skill.TargetElement GetTarget() => _targetPool.Dequeue(TargetKey);
 
@@ -61,6 +72,9 @@ public sealed class SkillManager : ExistSingleton<SkillManager>
             }
         }
     }
+
+    private static bool Exists(int skillID) =>
+        skillID != 0 && TableManager.Instance.GetTable<SkillTable>(skillID) is not null;
 
     private static Skill CreateSkill(int skillID)
     {

@@ -41,8 +41,15 @@ public abstract class Soul(EffectId body, float activeTime)
 
     public static Soul Create(string className) => SoulClasses.All.Create(className);
 
-    public void OnCreate(Player owner, SoulTable row) =>
+    public void OnCreate(Player owner, SoulTable row)
+    {
         (Owner, SoulTable, _nextTick) = (owner, row, Clock.Time + FirstWait);
+
+        // All of a player's souls first show up in the same frame, which building their figures then would stall.
+        EffectManager.Instance.PrecacheEffect(body, 1);
+    }
+
+    public float GetParameter(int index) => SoulTable.Parameters[index];
 
     /// <summary>At a new level it goes, if it is shown, and comes almost at once.</summary>
     public void SetLevel(int level)
@@ -76,9 +83,7 @@ public abstract class Soul(EffectId body, float activeTime)
     public void Assemble(Vector3 place, bool flip)
     {
         Deactivate();
-        Show(place, flip);
-        Listen(SoulEffect);
-        SoulEffect?.GetAddon<EffectAnimation>()?.SetTrigger(AssembleTrigger);
+        OnAssemble(place, flip);
         (IsActive, IsAssemble, _endTime) = (true, true, Clock.Time + AssembleTime);
     }
 
@@ -146,6 +151,19 @@ public abstract class Soul(EffectId body, float activeTime)
 
     /// <summary>Lets whatever the effect touches be struck by this soul.</summary>
     protected void Listen(Effect? effect) => effect?.GetAddon<EffectTrigger>()?.AddEnterListener(OnEffectTrigger);
+
+    protected Routine StartCoroutine(IEnumerator steps) => SkillManager.Instance.StartCoroutine(this, steps);
+
+    protected void StopCoroutine(ref Routine? routine) => SkillManager.Instance.StopCoroutine(ref routine);
+
+    protected void StopAllCoroutines() => SkillManager.Instance.StopAllCoroutines(this);
+
+    private void OnAssemble(Vector3 place, bool flip)
+    {
+        Show(place, flip);
+        Listen(SoulEffect);
+        SoulEffect?.GetAddon<EffectAnimation>()?.SetTrigger(AssembleTrigger);
+    }
 
     private void Show(Vector3 place, bool flip)
     {

@@ -65,8 +65,10 @@ public class Weapon : Component, ITriggerListener
     }
 
     /// <summary>The attack power that screens show: it leaves out the family's own rate.</summary>
-    public int GetAPForUI() =>
-        int.CreateSaturating((long)Level.Value * TableManager.Instance.GetWeaponAPCoefficientByGrade(Grade));
+    public static int GetAPForUI(int level, int grade) =>
+        int.CreateSaturating((long)level * TableManager.Instance.GetWeaponAPCoefficientByGrade(grade));
+
+    public int GetAPForUI() => GetAPForUI(Level.Value, Grade);
 
     public void SetLevel(int level) => Level = new(level);
 

@@ -99,6 +99,22 @@ public sealed class WeaponSeedTests : BoardTest
     }
 
     [Fact]
+    public void Closing_the_window_on_a_transcend_offer_keeps_the_best_of_both_weapons()
+    {
+        Game.SetBoard(116, 216);
+        Game.Smithy[0].SetData(new(116, seedLevel: 80, transcend: 3, [new(SkillA, 9)]));
+        Game.Drag(Game.Smithy[0], onto: Game.Smithy[1]);
+        Assert.True(UIPopupTranscend.IsOpenedTry);
+
+        Game.QuitAndRelaunch();
+        Game.PlayUntilMainStage();
+
+        var kept = Assert.Single(Game.Smithy);
+        Assert.Equal((80, 3), (kept.Level.Value, kept.Transcend.Value));
+        Assert.Equal([new SeedSkill(SkillA, 9)], kept.SeedSkills);
+    }
+
+    [Fact]
     public void A_thrown_weapon_changes_places_with_the_heros_unless_that_is_the_starting_sword()
     {
         Game.SetBoard(203, 804);

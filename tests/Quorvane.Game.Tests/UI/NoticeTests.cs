@@ -70,14 +70,15 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "SkillStoneSuccess", " Lv.3")]
-    [InlineData(10, "SkillStoneSuccess", " <color=red>MAX")]
-    [InlineData(0, "SkillStoneNoSlot", "")]
-    [InlineData(-1, "SkillStoneMaxLevel", " <color=red>MAX")]
-    public void A_skill_stone_tells_what_came_of_it(int level, string verdict, string suffix)
+    [InlineData(3, "SkillStoneSuccess", " Lv.3", 3)]
+    [InlineData(10, "SkillStoneSuccess", " <color=red>MAX", 10)]
+    [InlineData(0, "SkillStoneNoSlot", "", 1)]
+    [InlineData(-1, "SkillStoneMaxLevel", " <color=red>MAX", 10)]
+    public void A_skill_stone_tells_what_came_of_it(int level, string verdict, string suffix, int describedLevel)
     {
         var (skill, texts) = (TableManager.Instance.AdditionalSkillTables[0], Localization.Instance);
         UIPopupSkillNoti.Instance.ShowSkillNoti(new AccountSaveSeed.SeedSkill(skill.ID, level));
-        Assert.Equal([texts.GetData(verdict), texts.GetData(skill.ClassName) + suffix], _game.Texts);
+        var description = SkillText.Description(skill.ID, describedLevel);
+        Assert.Equal([texts.GetData(verdict), texts.GetData(skill.ClassName) + suffix, description], _game.Texts);
     }
 }

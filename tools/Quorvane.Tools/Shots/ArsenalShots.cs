@@ -19,11 +19,11 @@ public sealed class ArsenalShots : IShotSet
     private static readonly (int ID, EffectId Look, double Moment)[] _weaponSkills =
     [
         (20001, EffectId.CriticalAura, 0.6), (20002, EffectId.DashWind, 0.7), (20003, EffectId.Unbreakable, 0.5),
-        (20004, EffectId.None, 1), (20005, EffectId.Annihilation, 0.62), (20006, EffectId.CrossSlash, 0.16),
+        (20004, EffectId.Mirrors, 1), (20005, EffectId.Annihilation, 0.62), (20006, EffectId.CrossSlash, 0.16),
         (20007, EffectId.PotionBrew, 0.9), (20008, EffectId.Recovery, 0.3), (20009, EffectId.Teleport, 0.3),
         (20010, EffectId.Thunderbolt, 0.08), (20011, EffectId.SpiralBlade, 1.2), (20012, EffectId.Tempest, 0.4),
         (20013, EffectId.FirePatch, 2), (20014, EffectId.QuickStep, 1), (20015, EffectId.WhirlWind, 1),
-        (20016, EffectId.LuckyEmberStone, 0.2), (20017, EffectId.KnockbackHit, 0.1), (20018, EffectId.Vampirism, 0.2),
+        (20016, EffectId.LuckyFind, 0.35), (20017, EffectId.KnockbackHit, 0.1), (20018, EffectId.Vampirism, 0.2),
         (107, EffectId.Homerun, 0.15), (109, EffectId.Burning, 0.6), (110, EffectId.Freeze, 0.4),
         (112, EffectId.Thirst, 0.3),
     ];
@@ -102,7 +102,7 @@ public sealed class ArsenalShots : IShotSet
     }
 
     private static void PlayUntilShown(TestGame game, params EffectId[] looks) => game.PlayUntil(
-        () => looks is [EffectId.None] || game.ShownEffects.Exists(effect => looks.Contains(effect.ID)), seconds: 400);
+        () => game.ShownEffects.Exists(effect => looks.Contains(effect.ID)), seconds: 400);
 
     private static void InAFight(Studio studio, string scene, Action<TestGame> play) =>
         studio.Scene(scene, () =>

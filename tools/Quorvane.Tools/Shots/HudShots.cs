@@ -11,6 +11,7 @@ public sealed class HudShots : IShotSet
     {
         studio.Scene("screen-main-early", () => ShootEarly(studio));
         studio.Scene("screen-main-late", () => ShootLate(studio));
+        studio.Scene("screen-main-skills", () => ShootSkills(studio));
         studio.Scene("screen-main-notice", () => ShootNotices(studio));
     }
 
@@ -60,6 +61,22 @@ public sealed class HudShots : IShotSet
         game.PickUp(game.Smithy[0]);
         game.Play(0.9);
         studio.Snap("compare");
+    }
+
+    private static void ShootSkills(Studio studio)
+    {
+        using var game = TestGame.OnMainStage();
+        game.EquipWeapon(905, level: 9, skills: 3);
+        game.SetBoard(18, 14);
+        game.Play(1);
+        game.Press(World.Find<UISkillSlots>()!.Slots[0].Rect.ScreenCenter);
+        game.Play(0.4);
+        studio.Snap("slot");
+        game.Release();
+
+        game.PickUp(game.Board[0]);
+        game.Play(0.9);
+        studio.Snap("book");
     }
 
     private static void ShootNotices(Studio studio)

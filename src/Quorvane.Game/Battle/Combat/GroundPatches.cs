@@ -42,6 +42,11 @@ internal sealed class GroundPatches(EffectId look)
         {
             player.Strike(foe, rate, skill);
         }
+
+        if (foes.Items.Count > 0)
+        {
+            SoundManager.Instance.Play("sfx_scorch");
+        }
     }
 
     private void RemoveExpiredBy(float time)

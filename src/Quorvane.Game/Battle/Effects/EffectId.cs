@@ -119,6 +119,8 @@ public enum EffectId
     SpinaSpell = 110,
     SpinaHeal = 111,
     SpinaDud = 112,
+    Mirrors = 140,
+    LuckyFind = 141,
 
     // Souls
     SoulArrive = 87,

@@ -40,7 +40,8 @@ public sealed class SeedDrag : Component
         source.SetDragState(true);
         Transform.Position = source.Transform.Position;
         SceneObject.SetActive(true);
-        _currentDragItem.Show(source);
+        _currentDragItem.SyncTargetTransform(source);
+        _currentDragItem.SceneObject.SetActive(true);
         if (source is not Seed)
         {
             UIGameWorld.Instance.ShowSeedSpendNoti(true);
@@ -49,6 +50,10 @@ public sealed class SeedDrag : Component
         if (source is SeedWeapon weapon)
         {
             UIGame.Instance.SetSeedWeaponInfo(weapon, null);
+        }
+        else if (source is SeedSkillActive book)
+        {
+            UIGame.Instance.SetSkillInfo(book.SkillTable);
         }
 
         ShowMatches(source, isDragging: true);
@@ -121,6 +126,7 @@ public sealed class SeedDrag : Component
         _currentDragItem!.SceneObject.SetActive(false);
         SceneObject.SetActive(false);
         UIGame.Instance.SetSeedWeaponInfo(null, null);
+        UIGame.Instance.SetSkillInfo(null);
         UIGameWorld.Instance.ShowSeedSpendNoti(false);
         ShowMatches(source, isDragging: false);
     }

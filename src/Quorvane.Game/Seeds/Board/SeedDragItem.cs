@@ -13,8 +13,9 @@ public sealed class SeedDragItem : Component
     private SceneObject _body = null!;
     private SceneObject _shadow = null!;
     private SeedTint _tint = null!;
-    private Color _initialColor;
     private float _goalScale;
+
+    public Color InitialColor { get; private set; }
 
     public static SeedDragItem Create(SeedBase seed, SceneObject parent)
     {
@@ -25,18 +26,20 @@ public sealed class SeedDragItem : Component
         return item;
     }
 
-    public void Show(SeedBase seed)
+    /// <summary>Starts out as the seed lies.</summary>
+    public void SyncTargetTransform(SeedBase seed)
     {
         _body.Transform.Rotation = _shadow.Transform.Rotation = seed.Transform.Rotation;
         Transform.LocalScale = Vector3.One;
         SetMergeOverlap(false);
         SetThrowReady(false);
-        SceneObject.SetActive(true);
     }
+
+    public void SetColor(Color color) => _tint.Set(color);
 
     public void SetMergeOverlap(bool isOverlapping)
     {
-        _tint.Set(_initialColor);
+        SetColor(InitialColor);
         if (isOverlapping)
         {
             _tint.StartMergePulse();
@@ -71,7 +74,7 @@ public sealed class SeedDragItem : Component
             (shadow.Material, shadow.Color) = (Materials.SeedDragShadow, _shadowColor);
         }
 
-        _initialColor = seed.InitialColor;
-        _tint = new SeedTint(SceneObject, renderers, _initialColor);
+        InitialColor = seed.InitialColor;
+        _tint = new SeedTint(SceneObject, renderers, seed);
     }
 }

@@ -6,6 +6,8 @@ public sealed class SeedSkillActive : SeedSpend
     private const int WarPulses = 5;
     private const float WarPulseInterval = 0.2f;
 
+    public SkillTable? SkillTable => TableManager.Instance.GetTable<SkillTable>(SeedTable.Parameter);
+
     public override void Throw()
     {
         base.Throw();

@@ -15,7 +15,8 @@ public abstract class FieldStrikeSkill : SkillSeed
         base.Initialize(owner);
         var caster = (BattleObject)owner;
         Show(caster);
-        StartCoroutine(Strike(caster, caster.Team, caster.PowerAt(APRate), caster.GetCenterPoint()));
+        var (team, damage, origin) = (caster.Team, caster.PowerAt(APRate), caster.GetCenterPoint());
+        Invoke(Delay, () => Strike(caster, team, damage, origin));
     }
 
     protected abstract void Show(BattleObject caster);
@@ -25,9 +26,8 @@ public abstract class FieldStrikeSkill : SkillSeed
 
     protected virtual bool CanHold(Unit survivor) => true;
 
-    private IEnumerator Strike(BattleObject caster, Team team, int damage, Vector3 origin)
+    private void Strike(BattleObject caster, Team team, int damage, Vector3 origin)
     {
-        yield return WaitSecondPool.Get(Delay);
         var hold = StartHold(origin);
         using (var foes = Blows.LivingFoes(team))
         {

@@ -12,6 +12,7 @@ public sealed class SkillFortune : OnHitSkill
         if (EmberStoneManager.HasInstance)
         {
             EmberStoneManager.Instance.AddEmberStone(1);
+            EffectManager.Instance.PlayEffectBattleObject(EffectId.LuckyFind, victim);
         }
 
         if (UIGameWorld.HasInstance)

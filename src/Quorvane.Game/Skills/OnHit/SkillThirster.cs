@@ -9,6 +9,7 @@ public sealed class SkillThirster : LifeStealSkill
     private const float BladeAPRate = 0.5f;
 
     private readonly Volley _blades;
+    private bool _hasAbility;
 
     public SkillThirster() : base(EffectId.Thirst) =>
         _blades = new Volley(pierces: true, (victim, _) => Player.Strike(victim, BladeAPRate));
@@ -16,6 +17,7 @@ public sealed class SkillThirster : LifeStealSkill
     public override void Initialize(object owner)
     {
         base.Initialize(owner);
+        _hasAbility = Player.Weapon is { HasAbility: true };
         Burst();
     }
 
@@ -30,7 +32,7 @@ public sealed class SkillThirster : LifeStealSkill
 
     private void Burst()
     {
-        if (Player.Weapon is not { HasAbility: true })
+        if (!_hasAbility)
         {
             return;
         }

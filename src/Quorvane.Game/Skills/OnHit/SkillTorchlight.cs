@@ -40,7 +40,7 @@ public sealed class SkillTorchlight : OnHitSkill
     /// <summary>Answers whether the victim burns on.</summary>
     private bool Burn(TargetElement burning)
     {
-        if (Clock.Time > burning.TickTime + Tick)
+        if (burning.Target.IsAlive && Clock.Time > burning.TickTime + Tick)
         {
             burning.TickTime += Tick;
             Player.Strike(burning.Target, APRate, this);

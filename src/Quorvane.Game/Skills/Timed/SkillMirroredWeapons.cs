@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Skills.Timed;
 
 /// <summary>Doubles the weapons for a while, starting whenever the player enters the fight.</summary>
-public sealed class SkillMirroredWeapons() : TimedBuffSkill(EffectId.None)
+public sealed class SkillMirroredWeapons() : TimedBuffSkill(EffectId.Mirrors)
 {
     private const int WeaponCount = 2;
 
@@ -23,10 +23,4 @@ public sealed class SkillMirroredWeapons() : TimedBuffSkill(EffectId.None)
     }
 
     protected override void Resume() => Activate();
-
-    protected override void Activate()
-    {
-        base.Activate();
-        SoundManager.Instance.Play("sfx_magic");
-    }
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Souls.Kinds;
 /// <summary>The mosquito, whose pool of blood drains foes and heals the owner whenever a friend is in it.</summary>
 public sealed class SoulThirster() : Soul(EffectId.SoulThirster, activeTime: 11.5f)
 {
-    private float HPRate => SoulTable.Parameters[0];
+    private float HPRate => GetParameter(0);
 
     protected override void OnEffectTrigger(Collider other)
     {

@@ -7,14 +7,14 @@ public sealed class SoulTwinSwords() : AmbushSoul(EffectId.SoulTwinSwords, activ
 
     private Effect? _attackEffect;
 
-    protected override void OnSkillActive() => SkillManager.Instance.Routines.Start(this, Strike(AppearBesidePrey()));
+    protected override void OnSkillActive() => StartCoroutine(Strike(AppearBesidePrey()));
 
     protected override void OnSkillDeactive()
     {
         base.OnSkillDeactive();
         _attackEffect?.TurnOffEffect();
         _attackEffect = null;
-        SkillManager.Instance.Routines.StopAll(this);
+        StopAllCoroutines();
     }
 
     private IEnumerator Strike(Vector3 place)

@@ -15,12 +15,14 @@ public sealed class BuffEffects : ITemplateSet
         Worn(EffectId.CriticalAura, "sfx_buff", CriticalAura);
         Worn(EffectId.DashWind, "sfx_whoosh", DashWind);
         Worn(EffectId.Unbreakable, "sfx_shield", Unbreakable);
+        Worn(EffectId.Mirrors, "sfx_mirror", Mirrors);
         Worn(EffectId.QuickStep, "sfx_whoosh", QuickStep);
         Worn(EffectId.WhirlWind, "sfx_spin", WhirlWind);
         Following(EffectId.Recovery, 0.9f, "sfx_heal", Recovery);
         Following(EffectId.Vampirism, 0.6f, "sfx_heal", Vampirism);
         Following(EffectId.Thirst, 0.6f, null, Thirst);
         Following(EffectId.PotionBrew, SkillPotion.BrewTime + 0.4f, "sfx_poison", PotionBrew);
+        Once(EffectId.LuckyFind, 0.9f, "sfx_sparkle", LuckyFind);
         Once(EffectId.Teleport, 0.8f, "sfx_teleport", Teleport);
         SpinaGift(EffectId.SpinaSpell, "SpellBloom", EffectTone.Arcane);
         SpinaGift(EffectId.SpinaHeal, "HealBloom", EffectTone.Of(Palette.Gem, EffectArt.Heart));
@@ -53,6 +55,19 @@ public sealed class BuffEffects : ITemplateSet
         root.AddPopping("Guard").At(0, 0.6f).AddHeld(EffectArt.RingDashed, Palette.Gold, 11, Order).Spinning(70);
     }
 
+    private static void Mirrors(SceneObject root)
+    {
+        var glass = EffectTone.Steel with { Bit = EffectArt.Shard, BitColor = EffectTone.Steel.Main };
+        root.AddWave(glass.Main, 8);
+        root.AddScatter(glass, 8, 10);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var mirror = root.AddPopping("Mirror").At(side * 3.7f, 3.6f).AddChild("Tilt").Turned(side * -14);
+            mirror.AddPicture("Mirror", 3.4f, DrawOrder.AfterImages).Throbbing(0.08f, 1.1f);
+            mirror.AddTwinkle(Color.White, 2, rate: 2);
+        }
+    }
+
     // Worn for hours on end, so these two keep small and faint.
     private static void QuickStep(SceneObject root)
     {
@@ -69,11 +84,35 @@ public sealed class BuffEffects : ITemplateSet
         root.AddWake(Wind with { Bit = EffectArt.Spark }, 1.3f).At(0, HeroFeet).Behind();
     }
 
-    private static void WhirlWind(SceneObject root) => root.AddPopping("Eddy").At(0, HeroFeet).AddFlattened()
-        .AddHeld(EffectArt.Swirl, Wind.Light.WithAlpha(0.7f), 8.5f, DrawOrder.GroundMarks + 2).Spinning(-520);
+    private static void WhirlWind(SceneObject root)
+    {
+        var eddy = root.AddPopping("Eddy").At(0, HeroFeet);
+        eddy.AddFlattened().AddHeld(EffectArt.Swirl, Wind.Main, 9.5f, DrawOrder.GroundMarks + 2).Spinning(-520);
+        eddy.AddOrbit(Wind with { BitColor = Palette.Orange }, radius: 3.6f).At(0, 0.6f).Behind();
+    }
 
-    private static void Recovery(SceneObject root) =>
-        root.AddPillar(EffectTone.Heal, 3.4f, 13).At(0, HeroFeet).Behind();
+    // Green alone is lost on grass.
+    private static void Recovery(SceneObject root)
+    {
+        root.AddPillar(EffectTone.Heal with { BitColor = Color.White }, 3.4f, 13).At(0, HeroFeet).Behind();
+        var cross = root.AddPopping("Cross").At(0, Overhead);
+        cross.AddHeld(EffectArt.Heart, Palette.Red, 4.2f, Order);
+        cross.AddHeld(EffectArt.Plus, Color.White, 1.9f, Order + 1);
+    }
+
+    private static void LuckyFind(SceneObject root)
+    {
+        var clover = EffectLayers.Once(EffectArt.Named("Clover"), Color.White, 3.8f, 0.85f) with
+        {
+            Direction = 90,
+            Speed = 18,
+            Drag = 4,
+            SizeOverLife = Swells.PopAndStay,
+            AlphaOverLife = Swells.FadeLate,
+        };
+        root.AddSparkles(Palette.Gold);
+        root.AddParticles("Clover", clover, Order + 5);
+    }
 
     private static void Vampirism(SceneObject root)
     {

@@ -7,7 +7,7 @@ public sealed partial class UIPopupSkillNoti : UINotice<UIPopupSkillNoti>
     private const float HapticDelay = 1;
     private const float HapticInterval = 0.2f;
 
-    protected override float CloseTime => 2.6f;
+    protected override float CloseTime => 3.4f;
 
     /// <param name="seedSkill">Its level is the new one, or one of the refusals of <see cref="Weapon"/>.</param>
     public void ShowSkillNoti(AccountSaveSeed.SeedSkill seedSkill)
@@ -23,6 +23,8 @@ public sealed partial class UIPopupSkillNoti : UINotice<UIPopupSkillNoti>
 
         var name = SkillText.Name(seedSkill.SkillID);
         _skillName.Text = level == Weapon.NoFreeSlot ? name : $"{name} {SkillText.Level(level)}";
+        _skillDesc.Text =
+            SkillText.Description(seedSkill.SkillID, level == Weapon.AlreadyAtMaxLevel ? Weapon.MaxSkillLevel : level);
         Announce();
 
         SoundManager.Instance.Play(isSuccess ? "sfx_skillstone_success" : "sfx_skillstone_fail");

@@ -13,9 +13,11 @@ public sealed class WeaponTorchlight : TimedWeapon
         other.HitObjectOf()?.OnHit();
         if (other.FoeOf(Owner) is { } victim)
         {
-            Owner.Strike(victim, APRate);
+            Attack(victim);
         }
     }
+
+    public void Attack(BattleObject victim) => Owner.Strike(victim, APRate);
 
     protected override void OnTick() =>
         EffectManager.Instance.PlayEffect(EffectId.FireRing, Owner.GetCenterPoint())

@@ -12,6 +12,10 @@ public sealed class OverlayTests : IDisposable
 
     private static string[] PanelTexts => [.. Panel!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
 
+    private static string? SkillInfo => UIGame.Instance.SceneObject.GetInChildren<UIGameSkillInfo>() is { } panel
+        ? string.Join(' ', panel.SceneObject.GetAllInChildren<Label>().Select(label => label.Text))
+        : null;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -53,10 +57,12 @@ public sealed class OverlayTests : IDisposable
 
         var name = Localization.Instance.GetData("Weapon200");
         var lockLine = Localization.Instance.GetData("SkillSlotLocked");
-        var skills = _game.Hero.Weapon!.SeedSkills.ConvertAll(skill => SkillText.Name(skill.SkillID));
+        var familySkill = _game.Hero.Weapon!.WeaponTable.SkillID.Value;
+        var skills = _game.Hero.Weapon.SeedSkills.ConvertAll(skill => SkillText.Name(skill.SkillID));
         Assert.Equal(
             [
                 $"<color=orange>+3</color> {name}", "Lv.12", "<sprite=1>", $"{_game.Hero.GetAPForUI():N0}",
+                SkillText.Name(familySkill), SkillText.Description(familySkill, level: 1),
                 skills[0], "<color=red>MAX", skills[1], "Lv.9", lockLine,
             ],
             PanelTexts);
@@ -78,7 +84,7 @@ public sealed class OverlayTests : IDisposable
         var before = _game.Hero.GetAPForUI();
 
         _game.PickUp(_game.Smithy[0]);
-        var promised = PanelTexts[^2..];
+        var promised = PanelTexts[3..5];
         var arrow = Panel!.SceneObject.GetAllInChildren<Image>().Find(image => image.Sprite?.Name == "Hud_Arrow")!;
         Assert.Equal(arrowAngle, MathF.Abs(arrow.Transform.LocalAngle), 0.1f);
         _game.Glide(Display.Size * new Vector2(0.5f, 0.65f));
@@ -105,6 +111,34 @@ public sealed class OverlayTests : IDisposable
 
         _game.Play(0.5);
         Assert.Equal(1, Panel!.Grouped().Alpha);
+    }
+
+    [Fact]
+    public void A_held_slot_tells_what_its_skill_does_at_its_level_and_an_empty_one_tells_nothing()
+    {
+        TestTables.Put<SkillTable>(
+            "ID,ClassName,Type,MaxLevel,Level1,Level2", "9001,SkillDash,Additional,2,9 1 1,8 3 0.55");
+        _game.Equip(203, (9001, 2));
+        UIGameWorld.Instance.UpdateChangeWeapon();
+        _game.Step();
+        var slots = World.Find<UISkillSlots>()!.Slots;
+
+        _game.Press(slots[0].Rect.ScreenCenter);
+        Assert.Matches("^Sprint Lv.2 Every .*>8<.*>55<.*%.*>3<", SkillInfo);
+        _game.Release();
+        Assert.Null(SkillInfo);
+        _game.Press(slots[1].Rect.ScreenCenter);
+        Assert.Null(SkillInfo);
+    }
+
+    [Fact]
+    public void A_book_in_the_hand_tells_its_spell()
+    {
+        _game.SetBoard(14);
+        _game.PickUp(_game.Board[0]);
+        Assert.StartsWith("Thunderstorm Strikes every foe", SkillInfo);
+        _game.Release();
+        Assert.Null(SkillInfo);
     }
 
     private void StartQuest(params string[] rows)

@@ -82,9 +82,9 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
         var place = PlaceOf(skill, nameof(skill.ClassName));
         ExpectClass(place, skill.ClassName, BaseClassOf(skill.Type));
         ExpectSprites(PlaceOf(skill), UIAtlas, $"UI_Skill_{skill.ID}");
-        if (skill.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional)
+        if (skill.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional or SkillTable.SkillType.Seed)
         {
-            ExpectTexts(place, skill.ClassName);
+            ExpectTexts(place, skill.ClassName, SkillText.DescriptionKey(skill));
         }
         else if (skill is { Type: SkillTable.SkillType.BossRoyal, Level2: [var cardGrade] })
         {

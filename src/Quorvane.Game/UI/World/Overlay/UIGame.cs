@@ -1,11 +1,12 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>The main stage's upper layer, over the board too: the quest banner and the weapon panel.</summary>
+/// <summary>The main stage's upper layer, over the board too: the quest banner and the details panels.</summary>
 [PrefabPath("UIGame")]
 public sealed class UIGame : UIMainSingleton<UIGame>
 {
     private UIGameQuest _quest = null!;
     private UIGameWeapon _weaponInfo = null!;
+    private UIGameSkillInfo _skillInfo = null!;
 
     public void Initialize()
     {
@@ -34,6 +35,19 @@ public sealed class UIGame : UIMainSingleton<UIGame>
         }
     }
 
+    /// <summary>Tells what the skill does; with none it closes the panel.</summary>
+    public void SetSkillInfo(SkillTable? skill, int level = 1)
+    {
+        if (skill is null)
+        {
+            _skillInfo.Close();
+        }
+        else
+        {
+            _skillInfo.SetSkill(skill, level);
+        }
+    }
+
     public void UpdateWeaponInfoAP()
     {
         if (_weaponInfo.SceneObject.IsActive)
@@ -42,10 +56,15 @@ public sealed class UIGame : UIMainSingleton<UIGame>
         }
     }
 
-    /// <summary>Hides the panel until this has not been called for a moment, so that it never covers a drag.</summary>
-    public void WeaponInfoFadeIn() => _weaponInfo.FadeIn(isImmediately: false);
+    /// <summary>Hides the panels until this has not been called for a moment, so they never cover a drag.</summary>
+    public void WeaponInfoFadeIn()
+    {
+        _weaponInfo.FadeIn(isImmediately: false);
+        _skillInfo.FadeIn(isImmediately: false);
+    }
 
     protected override void BuildLook(UIKit ui) => ui.Add(
         _quest = ui.Part<UIGameQuest>().At(Anchor.BottomLeft, 12, 588).Hidden(),
-        _weaponInfo = ui.Part<UIGameWeapon>().Hidden());
+        _weaponInfo = ui.Part<UIGameWeapon>().Hidden(),
+        _skillInfo = ui.Part<UIGameSkillInfo>().Hidden());
 }

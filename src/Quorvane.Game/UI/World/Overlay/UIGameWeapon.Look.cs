@@ -3,13 +3,9 @@ namespace Quorvane.Game.UI;
 public sealed partial class UIGameWeapon
 {
     private const int MostLinesInOneColumn = 6;
-    private const float NarrowWidth = 480;
     private const float WideWidth = 700;
-    private const float Rim = 16;
     private const float LineHeight = 34;
 
-    private GraphicGroup _canvasGroup = null!;
-    private Tween _fadeIn = null!;
     private Image _panel = null!;
     private Image _icon = null!;
     private Label _name = null!;
@@ -19,25 +15,24 @@ public sealed partial class UIGameWeapon
     private StackLayout _difference = null!;
     private Image _plusArrow = null!;
     private UINumberText _plusAP = null!;
+    private UISkillSummary _familySkill = null!;
     private GridLayout _skillGrid = null!;
     private UIRows<UIGameWeaponAbility> _abilities = null!;
     private StackLayout _lockSlot = null!;
 
     protected override void BuildLook(UIKit ui)
     {
-        _canvasGroup = ui.Root.Size(0, 0).Grouped();
-        _fadeIn = _canvasGroup.TweenAlpha(1, 0.2f).From(0).WithDelay(0.5f).Unscaled().Kept().Paused();
         _abilities = new(_skillGrid = ui.Grid(1, 0, LineHeight).Spacing(4));
         _skillGrid.AlignsLastRow = false;
-        _panel = ui.Panel(
+        _panel = Plate(
+            ui,
             ui.Row(
                 ui.Well(ui.Glow(140, Palette.Ember.WithAlpha(0.6f)), _icon = ui.Icon(104)).Padding(0).Size(120, 120),
                 Summary(ui)),
+            _familySkill = ui.Part<UISkillSummary>(),
             _skillGrid,
             _lockSlot = ui.Row(ui.Icon("UI_IconLock", 30), ui.Text("SkillSlotLocked", FontSize.Tiny, Palette.Muted))
-                .Spacing(6),
-            ui.Frame(Palette.Gold).Fill(3))
-            .Padding(Rim).Spacing(8).At(Anchor.Bottom).Pivoted(Anchor.Bottom).SpringingOpen();
+                .Spacing(6));
     }
 
     private StackLayout Summary(UIKit ui) => ui.Column(

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.UI;
 
 /// <summary>A weapon's details, and how the hero's attack power would change with it.</summary>
-public sealed partial class UIGameWeapon : UIView
+public sealed partial class UIGameWeapon : UIDetailsPanel
 {
     private const float Percent = 0.01f;
 
@@ -15,22 +15,6 @@ public sealed partial class UIGameWeapon : UIView
 
     public void SetWeapon(Weapon weapon) =>
         Open(weapon.WeaponTable, weapon.SeedSkills, weapon.GetAPForUI(), weapon.Level.Value, weapon.Transcend.Value);
-
-    public void Close() => SceneObject.SetActive(false);
-
-    public void FadeIn(bool isImmediately)
-    {
-        if (isImmediately)
-        {
-            _fadeIn.Pause();
-        }
-        else
-        {
-            _fadeIn.Restart();
-        }
-
-        _canvasGroup.Alpha = isImmediately ? 1 : 0;
-    }
 
     public void UpdateAPInfo()
     {
@@ -65,16 +49,17 @@ public sealed partial class UIGameWeapon : UIView
 
     private void UpdateSkillInfo(WeaponTable row, List<AccountSaveSeed.SeedSkill> skills)
     {
+        var familySkill = TableManager.Instance.GetTable<SkillTable>(row.SkillID.Value);
+        _familySkill.SceneObject.SetActive(familySkill is not null);
+        if (familySkill is not null)
+        {
+            _familySkill.SetSkill(familySkill);
+        }
+
         _abilities.Show(skills, static (line, skill) => line.SetData(skill));
         FitSkills(skills.Count);
 
         var openSlots = AccountManager.Instance.AccountSaveTower.GetWeaponOpenSkillSlotCount(row.Grade, row.Group);
         _lockSlot.SceneObject.SetActive(openSlots < Define.GetMaxSkillSlotCount(row.Grade));
-    }
-
-    private void UpdatePosition()
-    {
-        Rect.LayOut();
-        Transform.Position = UIGameWorld.Instance.WeaponInfoPosition with { Z = Transform.Position.Z };
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class UIGameWorldSkillItem
     {
         var (refused, raised, placed) = (Refused(ui), Raised(ui), Placed(ui));
         _shaker = ui.Group(
+            ui.HitArea().Fill(),
             _empty = ui.Icon("UI_Skill_open").Fill(),
             _core = ui.Part<UIGameSkillItem>().Fill(),
             _lock = ui.Group(ui.Rounded(Palette.Well).Fill(2), ui.Icon("UI_IconLock").Fill(4)).Fill().Hidden(),

@@ -1,7 +1,10 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>One skill slot of the equipped weapon: filled, empty or locked. It answers thrown skill stones.</summary>
-public sealed partial class UIGameWorldSkillItem : UIView
+/// <summary>
+/// One skill slot of the equipped weapon: filled, empty or locked. It answers thrown skill stones, and tells what its
+/// skill does while it is held down.
+/// </summary>
+public sealed partial class UIGameWorldSkillItem : UIView, IPressHandler
 {
     private const int NewSkillLevel = 1;
     private const int LowestSortingOrder = 200;
@@ -52,6 +55,17 @@ public sealed partial class UIGameWorldSkillItem : UIView
                 break;
         }
     }
+
+    void IPressHandler.OnPressed(Vector2 point)
+    {
+        if (_core.Skill is { } skill)
+        {
+            UIGame.Instance.SetSkillInfo(skill.SkillTable, skill.Level);
+            UIInput.Tap();
+        }
+    }
+
+    void IPressHandler.OnReleased() => UIGame.Instance.SetSkillInfo(null);
 
     // It may have been hidden in mid-shake.
     protected override void OnEnabled() => _shaker.Turned(0);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Game.UI;
 
-/// <summary>Works out the formulas in the text of a skill card, such as &lt;p[0]*level*100&gt;.</summary>
+/// <summary>Works out the formulas in the text of a skill, such as &lt;p[0]*level*100&gt;.</summary>
 public static partial class SkillDescription
 {
     /// <param name="parameters">What p[0], p[1] and so on stand for; one that is missing counts as 0.</param>
