@@ -47,8 +47,8 @@ internal sealed class PlayCommand : RootCommand
     private int Play(ParseResult given)
     {
         var scene = given.GetValue(_scene);
-        var data = given.GetRequiredValue(_data);
-        return DesktopHost.Run(scene is null ? data : Path.Combine(data, DeveloperFolder), folder => GameLauncher.Launch(
+        var data = Path.Combine(given.GetRequiredValue(_data), scene is null ? "" : DeveloperFolder);
+        return DesktopHost.Run(data, folder => GameLauncher.Launch(
             DesktopPlatform.Create(folder, given.GetValue(_server), given.GetValue(_name), isLocal: scene is not null),
             scene ?? nameof(SceneType.Intro)));
     }

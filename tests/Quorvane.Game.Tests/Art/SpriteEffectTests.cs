@@ -25,10 +25,10 @@ public sealed class SpriteEffectTests : ArtTest
     [Fact]
     public void A_flipbook_moves_only_its_frame_and_a_tint_follows_its_gradient()
     {
-        var layer = new SpriteEffectLayer { effectFlipBookValue = new(4, 2, 0, 0), effectFlipBookCurve = Curve.Line(0, 8) };
         Subject.AddLook(new ART_SpriteEffect
         {
-            spriteEffectLayers = [layer],
+            spriteEffectLayers =
+                [new() { effectFlipBookValue = new(4, 2, 0, 0), effectFlipBookCurve = Curve.Line(0, 8) }],
             spriteTintColorGradient = Gradient.Of(Color.Red, Color.Blue),
             spriteTintColorCurve = Curve.Line(0, 1),
         });

@@ -31,7 +31,8 @@ public sealed class ConsoleTests : IDisposable
         _game.Click("Enter");
         Enter("");
 
-        Assert.Equal("> GIVE Gems  5\nGems||5\n> dance\nCommand not found\n> \nCommand not found\n", ConsoleLog.Instance.log);
+        Assert.Equal(
+            "> GIVE Gems  5\nGems||5\n> dance\nCommand not found\n> \nCommand not found\n", ConsoleLog.Instance.log);
         Assert.Contains(ConsoleLog.Instance.log, _game.Texts);
 
         _game.Strike(Key.Up);

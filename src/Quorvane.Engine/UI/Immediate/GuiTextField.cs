@@ -30,7 +30,8 @@ internal sealed class GuiTextField : GuiControl
         if (text != _given)
         {
             // The caller changed the text a frame ago; what was typed since belongs after the new text.
-            Field.Text = Field.Text.StartsWith(_given, StringComparison.Ordinal) ? text + Field.Text[_given.Length..] : text;
+            var typed = Field.Text.StartsWith(_given, StringComparison.Ordinal) ? Field.Text[_given.Length..] : "";
+            Field.Text = text + typed;
         }
 
         Label.Rect.Width = Label.PreferredWidth();

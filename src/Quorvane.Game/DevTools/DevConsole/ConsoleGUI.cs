@@ -67,8 +67,8 @@ public sealed class ConsoleGUI : Component, IGuiDrawer
 
     private void RenderWindow(Gui gui, Rect inside)
     {
-        var line = inside with { Y = inside.Y + inside.Height - _fontSize * InputLines, Height = _fontSize * InputLines };
-        var page = inside with { Height = inside.Height - line.Height };
+        var page = inside with { Height = inside.Height - _fontSize * InputLines };
+        var line = inside with { Y = page.Y + page.Height, Height = inside.Height - page.Height };
         _scrollPos = gui.ScrollingLabel("log", page, _fontSize, ConsoleLog.Instance.log, _scrollPos);
         input = gui.TextField(InputName, line, _fontSize, input, MaxInputLength);
         if (Keyboard.WasPressed(Key.Enter) && gui.HasFocus(InputName))

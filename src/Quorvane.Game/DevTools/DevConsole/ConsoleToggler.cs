@@ -1,7 +1,8 @@
 namespace Quorvane.Game.DevTools.DevConsole;
 
-/// <summary>Shows and hides the console on its object: by the back-quote key, or by a circle drawn with both mouse
-/// buttons held.</summary>
+/// <summary>
+/// Shows and hides the console on its object: by the back-quote key, or by a circle drawn with both mouse buttons held.
+/// </summary>
 public sealed class ConsoleToggler : Component
 {
     private const float PointSpacing = 10;

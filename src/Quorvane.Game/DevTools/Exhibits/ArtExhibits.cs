@@ -26,6 +26,7 @@ public static partial class ArtExhibits
         ("Disabler", Disabler),
         ("Attack behaviours", Attacks),
         ("Screen scales", ScreenScales),
+        ("Still cut-out", StillCutOut),
     ];
 
     private static SceneObject Portrait(SceneObject cell)
@@ -41,6 +42,15 @@ public static partial class ArtExhibits
         spriteCutOutCurve = new Curve((0.2f, 0), (1.5f, 1)),
         spriteCutOutEdgeColor = Palette.Ember,
     });
+
+    /// <summary>With no driver beside it, the sprite needs the helper to tell the shader where it is packed.</summary>
+    private static void StillCutOut(SceneObject cell)
+    {
+        var look = new ART_SpriteEffect { spriteCutOutCurve = Curve.Line(0, 1), spriteCutOutEdgeColor = Palette.Ember };
+        var figure = Portrait(cell);
+        figure.Require<SpriteRenderer>().Material = look.BakeMaterial().With("_BaseCutOutProgress", 0.4f);
+        figure.Add<ART_SpriteEffectHelper>();
+    }
 
     private static void Ghosts(SceneObject cell)
     {

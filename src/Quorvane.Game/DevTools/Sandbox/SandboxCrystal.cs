@@ -44,7 +44,8 @@ public abstract class SandboxCrystal : Component, ITriggerListener
         else if (_isInsidePullingRange)
         {
             _speed += Acceleration * Clock.Delta;
-            Transform.Position = Vectors.MoveToward(Transform.Position, _player.Transform.Position, _speed * Clock.Delta);
+            var target = _player.Transform.Position;
+            Transform.Position = Vectors.MoveToward(Transform.Position, target, _speed * Clock.Delta);
         }
     }
 }

@@ -11,7 +11,8 @@ internal sealed class SparkThrower : Component
     {
         var pivot = place.AddChild("Wand");
         pivot.AddSprite("Picture", Assets.Sprite("WeaponAtlas", "Weapon103")).SceneObject.Turned(180);
-        place.Add(new Temp_FindAndSetPlayer { artLookAtRotator = pivot.Add(new ArtLookAtRotator { use2DLook = true }) });
+        var rotator = pivot.Add(new ArtLookAtRotator { use2DLook = true });
+        place.Add(new Temp_FindAndSetPlayer { artLookAtRotator = rotator });
         place.Add<SparkThrower>();
     }
 

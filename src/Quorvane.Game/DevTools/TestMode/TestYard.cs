@@ -50,8 +50,13 @@ internal static class TestYard
     private static SceneObject Place(SceneObject yard, string caption, float x, float y, float captionDrop = 4)
     {
         var place = yard.AddChild(caption).At(x, y);
-        place.AddChild("Caption").At(0, -captionDrop)
-            .Add(new WorldText { Text = caption, FontSize = 1.2f, OutlineColor = Palette.Ink, SortingOrder = DrawOrder.Labels });
+        place.AddChild("Caption").At(0, -captionDrop).Add(new WorldText
+        {
+            Text = caption,
+            FontSize = 1.2f,
+            OutlineColor = Palette.Ink,
+            SortingOrder = DrawOrder.Labels,
+        });
         return place;
     }
 

@@ -50,8 +50,13 @@ public sealed class SandboxEffects : ITemplateSet
     {
         const float Life = Temp_DamageText.HoldTime + Temp_DamageText.FadeTime;
         var place = root.AddChild("Place");
-        var text = place.AddChild("Number").Add(
-            new WorldText { FontSize = 1.1f, Color = color, OutlineColor = Palette.Ink, SortingOrder = DrawOrder.Labels });
+        var text = place.AddChild("Number").Add(new WorldText
+        {
+            FontSize = 1.1f,
+            Color = color,
+            OutlineColor = Palette.Ink,
+            SortingOrder = DrawOrder.Labels,
+        });
         root.Add(new ART_RandomPositionInsideSphere { transforms = [place.Transform], radiusY = 0.4f });
         root.Add<Animator>().AddClip("Rise", Life)
             .Scale(text.Transform, (0, 0.5f), (0.07f, 1.3f), (0.18f, 1))

@@ -53,7 +53,8 @@ internal static class SandboxHero
             dmgText = SandboxEffects.HeroDamage,
             healText = SandboxEffects.Heal,
         });
-        hero.tweenAnimation.Add(swordZ.Transform.TweenScale(1, 0.4f).From(new Vector3(1.4f)).OnComplete(() => Grow(hero)));
+        var flourish = swordZ.Transform.TweenScale(1, 0.4f).From(new Vector3(1.4f));
+        hero.tweenAnimation.Add(flourish.OnComplete(() => Grow(hero)));
         return hero;
     }
 

@@ -73,7 +73,7 @@ internal static class SandboxStaging
         var animator = wall.Add<Animator>();
         animator.AddClip("Idle", 1).Looping();
         animator.AddClip("Stage1", End).PlaySound(0, "sfx_teleport").Switch(flash, (0, true), (End, false))
-            .Float(alpha => flash.Color = flash.Color.WithAlpha(alpha), (0.7f, 0), (Peak, 1), (Peak + 0.1f, 1), (End, 0))
+            .Float(alpha => flash.Color = flash.Color.WithAlpha(alpha), (0.7f, 0), (Peak, 1), (End, 0))
             .Then("Idle");
         return animator;
     }

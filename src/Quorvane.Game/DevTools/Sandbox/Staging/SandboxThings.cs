@@ -125,7 +125,8 @@ public sealed class SandboxThings : ITemplateSet
             AlphaOverLife = Swells.InAndOut,
         };
         AddTrigger(root, PortalRadius / 2, Define.Mask(LayerName.Player));
-        root.Add(new Test_Portal { windUpTime = 1.2f, windUpPulse = root.AddParticles("Pulse", pulse, DrawOrder.Effects) });
+        var rings = root.AddParticles("Pulse", pulse, DrawOrder.Effects);
+        root.Add(new Test_Portal { windUpTime = 1.2f, windUpPulse = rings });
 
         var guide = root.AddChild("Guide");
         guide.AddHeld(EffectArt.Arrow, Palette.Gem, 3.5f, DrawOrder.Labels).Throbbing(0.15f, 0.6f);
