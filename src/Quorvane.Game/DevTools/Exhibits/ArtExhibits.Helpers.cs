@@ -71,7 +71,7 @@ public static partial class ArtExhibits
         var heart = cell.AddHeld(EffectArt.Heart, Palette.Red, 3, 0).SceneObject;
         var coin = cell.AddHeld(EffectArt.Coin, Color.White, 3.5f, 0).SceneObject.At(4, 0).Add<Rotate>();
         var disabler = star.Add(new Art_ObjectDisabler { objects = [heart], scripts = [coin] });
-        cell.Add<Animator>().AddClip("Blink", 2).Looping().Event(0.9f, () => star.SetActive(false)).OnEnter(_ =>
+        cell.Add<Animator>().AddClip("Blink", 2).Looping().Event(0.55f, () => star.SetActive(false)).OnEnter(_ =>
         {
             star.SetActive(true);
             heart.SetActive(true);

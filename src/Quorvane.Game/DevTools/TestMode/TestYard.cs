@@ -31,8 +31,7 @@ internal static class TestYard
         AddBrazier(Place(yard, "Sheds seeds", 12, 0));
         SparkThrower.Build(Place(yard, "Harmless", 0, 12));
         Model.Hero(Place(yard, "Stage light", 24, 0)).Add<ART_StageLightTester>();
-        var sandbag = Place(yard, "Sandbag", -12, 0).Transform.Position;
-        UnitManager.Instance.DeployMonster(SandbagUnitID, Monster.Type.Normal, 1, SandbagToughness, 0, sandbag);
+        Place(yard, "Sandbag", -12, 0).Add<SandbagSpot>();
 
         foreach (var (index, (name, build)) in ArtExhibits.All.Index())
         {
@@ -89,5 +88,12 @@ internal static class TestYard
         pad.Layer = LayerName.Obstacle.Index();
         pad.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true, AcceptedLayers = Define.Mask(LayerName.Player) });
         pad.Add(new LensPad(make));
+    }
+
+    /// <summary>Has the battle put a monster here that only stands and takes blows.</summary>
+    private sealed class SandbagSpot : Component
+    {
+        protected override void OnStarted() => UnitManager.Instance.DeployMonster(
+            SandbagUnitID, Monster.Type.Normal, level: 1, SandbagToughness, apCoefficient: 0, Transform.Position);
     }
 }
