@@ -3,15 +3,15 @@ namespace Quorvane.Engine.Objects;
 /// <summary>The components that get one hook, in the order they joined. It may change while it runs.</summary>
 internal sealed class HookList(Hook hook, Action<Component> call)
 {
-    private readonly List<Component?> _members = [];
+    private readonly List<Seat> _members = [];
 
     public void Add(Component component)
     {
         component.HookSlots[(int)hook] = _members.Count;
-        _members.Add(component);
+        _members.Add(new Seat(component));
     }
 
-    public void Remove(Component component) => _members[component.HookSlots[(int)hook]] = null;
+    public void Remove(Component component) => _members[component.HookSlots[(int)hook]] = default;
 
     public void Clear() => _members.Clear();
 
@@ -21,7 +21,7 @@ internal sealed class HookList(Hook hook, Action<Component> call)
         var hasGaps = false;
         for (int i = 0, count = _members.Count; i < count; i++)
         {
-            if (_members[i] is { } member)
+            if (_members[i].Member is { } member)
             {
                 Log.Guard(member, call);
             }
@@ -42,13 +42,16 @@ internal sealed class HookList(Hook hook, Action<Component> call)
         var kept = 0;
         for (var i = 0; i < _members.Count; i++)
         {
-            if (_members[i] is { } member)
+            if (_members[i].Member is { } member)
             {
                 member.HookSlots[(int)hook] = kept;
-                _members[kept++] = member;
+                _members[kept++] = _members[i];
             }
         }
 
         _members.RemoveRange(kept, _members.Count - kept);
     }
+
+    // A struct, because each store into an array of components would check the component's type.
+    private readonly record struct Seat(Component? Member);
 }

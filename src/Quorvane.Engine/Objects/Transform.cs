@@ -8,6 +8,7 @@ public sealed partial class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private bool _isStale = true;
+    private bool _hasFreshChild;
     private int _version;
 
     internal Transform(SceneObject sceneObject, Transform? parent = null)
@@ -126,13 +127,13 @@ public sealed partial class Transform
 
     private void MarkStale()
     {
-        // Below a stale transform all are stale already.
-        if (_isStale)
+        _isStale = true;
+        if (!_hasFreshChild)
         {
             return;
         }
 
-        _isStale = true;
+        _hasFreshChild = false;
         foreach (var child in Children)
         {
             child.MarkStale();
@@ -152,6 +153,7 @@ public sealed partial class Transform
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        Parent?._hasFreshChild = true;
         _isStale = false;
         _version++;
     }

@@ -19,7 +19,7 @@ internal static class Solver
 
     private static readonly List<NativeBody> _stacked = [];
     private static NativeWorld _world = CreateWorld();
-    private static SolverIterations _iterations = new() { VelocityIterations = 6, PositionIterations = 3 };
+    private static SolverIterations _iterations = new() { VelocityIterations = 3, PositionIterations = 3 };
     private static float _nudgeAngle;
 
     static Solver()
@@ -61,7 +61,7 @@ internal static class Solver
 
     private static NativeWorld CreateWorld()
     {
-        var world = new NativeWorld(NativeVector.Zero);
+        var world = new NativeWorld(new SweepBroadPhase()) { Gravity = NativeVector.Zero };
         world.ContactManager.BeginContact = NoteIfStacked;
         return world;
     }

@@ -7,6 +7,7 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
     private const int InitialCapacity = 5;
 
     private readonly Dictionary<TKey, Queue<(float ReadyTime, TValue Item)>> _pool = [];
+    private readonly HashSet<TValue> _idle = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Makes an object when none is ready.</summary>
     public required Func<TKey, TValue> CreateDelegate { get; set; }
@@ -31,21 +32,24 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
             _pool[key] = queue = new(InitialCapacity);
         }
 
-        foreach (var idle in queue)
+        if (!_idle.Add(item))
         {
-            if (ReferenceEquals(idle.Item, item))
-            {
-                throw new InvalidOperationException(
-                    $"SimplePool already has item {item}/{typeof(TValue).Name}/{item.GetHashCode()}");
-            }
+            throw new InvalidOperationException(
+                $"SimplePool already has item {item}/{typeof(TValue).Name}/{item.GetHashCode()}");
         }
 
         queue.Enqueue((isStay ? Clock.Time + _stayTime : 0, item));
     }
 
     /// <summary>The head of the queue when it is ready; otherwise a new object.</summary>
-    public TValue Dequeue(TKey key) =>
-        _pool.TryGetValue(key, out var queue) && queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
-            ? queue.Dequeue().Item
-            : CreateDelegate(key);
+    public TValue Dequeue(TKey key)
+    {
+        if (!_pool.TryGetValue(key, out var queue) || !queue.TryPeek(out var head) || head.ReadyTime > Clock.Time)
+        {
+            return CreateDelegate(key);
+        }
+
+        _idle.Remove(queue.Dequeue().Item);
+        return head.Item;
+    }
 }

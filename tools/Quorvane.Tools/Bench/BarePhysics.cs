@@ -16,7 +16,7 @@ internal sealed class BarePhysics
     private readonly Action _step;
 
     // As in the game. The library's own choice, more iterations, would flatter the ratio.
-    private SolverIterations _iterations = new() { VelocityIterations = 6, PositionIterations = 3 };
+    private SolverIterations _iterations = new() { VelocityIterations = 3, PositionIterations = 3 };
 
     public BarePhysics(int circles)
     {

@@ -55,6 +55,8 @@ internal sealed class Crowd : IDisposable
             UnitManager.Instance.RemoveDeployUnit(_game.Enemies[^1]);
         }
 
+        // What a larger crowd left in the pool would weigh on a small one.
+        UnitManager.Instance.RemovePoolUnitAll();
         for (var frame = 0; frame < 3 / Host.FrameTime; frame++)
         {
             Step();

@@ -4,8 +4,8 @@ namespace Quorvane.Game.Art.Figures;
 /// Brings a fighter's picture to life: it breathes, bobs and leans as it walks, squashes when hit and rears up for an
 /// attack. It only watches the body's place, mirroring and material, so the rules need not know of it.
 /// </summary>
-public sealed class FigureMotion(Gait gait, SpriteRenderer body, Transform limbRoot, FigureMotion.Joint[] joints)
-    : Component
+public sealed class FigureMotion(
+    Gait gait, Transform figure, SpriteRenderer body, Transform limbRoot, FigureMotion.Joint[] joints) : Component
 {
     private const float WalkingSpeed = 0.8f;
     private const float PaceChange = 6;
@@ -28,7 +28,7 @@ public sealed class FigureMotion(Gait gait, SpriteRenderer body, Transform limbR
 
     public float FlinchScale { get; init; } = 1;
 
-    private Vector2 Place => Transform.Parent!.Position.ToVector2();
+    private Vector2 Place => figure.Position.ToVector2();
 
     protected override void OnEnabled()
     {

@@ -31,8 +31,10 @@ internal sealed class Figure
         _body = AddPart(walker, recipe.Name + recipe.BodySuffix, order: 0, Vector3.Zero);
         var limbs = walker.AddChild("Limbs");
         var joints = recipe.Limbs.Select(limb => AddLimb(limbs, recipe.Name, limb)).ToArray();
-        Motion = walker.Add(
-            new FigureMotion(recipe.Gait, _body, limbs.Transform, joints) { FlinchScale = recipe.Flinch });
+        Motion = walker.Add(new FigureMotion(recipe.Gait, root.Transform, _body, limbs.Transform, joints)
+        {
+            FlinchScale = recipe.Flinch,
+        });
     }
 
     public SceneObject Root { get; }
