@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane.Backend;
 
 /// <summary>A login with a profile's secret. The country is kept only when the player is created.</summary>
@@ -30,7 +32,9 @@ public sealed record AroundPlayerQuery(string Statistic, int MaxResults);
 public sealed record LeaderboardQuery(string Statistic, int StartPosition, int MaxResults);
 
 /// <summary>An attacker's report, as the JSON of an <see cref="ArenaReport"/>, and the defender it is for.</summary>
-public sealed record ArenaResultRequest(string TargetPlayerId, string ArenaResult);
+public sealed record ArenaResultRequest(
+    [property: JsonPropertyName("targetPlayerId")] string TargetPlayerId,
+    [property: JsonPropertyName("arenaResult")] string ArenaResult);
 
 /// <summary>The outcome of an arena battle. The backend fills in the attacker's id and name itself.</summary>
 public sealed record ArenaReport(string BackendID, string DisplayName, int CharacterId, bool Win)

@@ -20,13 +20,18 @@ public class Button : UIElement, IPressHandler, IClickHandler
 
     public void OnReleased() => IsPressed = false;
 
-    public virtual void OnClicked()
+    public virtual void OnClicked() => InvokeIfUsable();
+
+    /// <summary>Enter was pressed, and this is the button that was clicked last.</summary>
+    public virtual void OnSubmitted() => InvokeIfUsable();
+
+    protected internal override void OnDisabled() => IsPressed = false;
+
+    private void InvokeIfUsable()
     {
         if (Interactable && IsRunning)
         {
             Invoke();
         }
     }
-
-    protected internal override void OnDisabled() => IsPressed = false;
 }

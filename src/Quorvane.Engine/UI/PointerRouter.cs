@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.UI;
 
-/// <summary>Turns the mouse into presses, clicks, drags and wheel turns on the UI.</summary>
+/// <summary>Turns the mouse into presses, clicks, drags and wheel turns on the UI, and Enter into a repeat.</summary>
 public static class PointerRouter
 {
     private const int DefaultDragThreshold = 10;
@@ -8,6 +8,7 @@ public static class PointerRouter
     private static SceneObject? _pressed;
     private static SceneObject? _clickable;
     private static SceneObject? _draggable;
+    private static Button? _selected;
     private static Vector2 _pressPoint;
     private static bool _isDragging;
 
@@ -15,6 +16,7 @@ public static class PointerRouter
     {
         (Enabled, DragThreshold, _isDragging) = (true, DefaultDragThreshold, false);
         _pressed = _clickable = _draggable = null;
+        _selected = null;
     });
 
     /// <summary>When off, the UI hears nothing, and a press under way ends without a click.</summary>
@@ -48,6 +50,7 @@ public static class PointerRouter
         {
             var clicked = _clickable is not null && ClickTargetAt(Mouse.Position) == _clickable ? _clickable : null;
             Release();
+            _selected = clicked?.Get<Button>() ?? _selected;
             Send<IClickHandler>(clicked, static handler => handler.OnClicked());
         }
 
@@ -56,6 +59,20 @@ public static class PointerRouter
             var scrollable = Find<IWheelHandler>(Canvas.TopGraphicAt(Mouse.Position));
             Send<IWheelHandler>(scrollable, static handler => handler.OnWheel(Mouse.Wheel));
         }
+
+        if (Keyboard.WasPressed(Key.Enter) && TextField.Focused is null)
+        {
+            Submit();
+        }
+    }
+
+    // Enter reaches only a button that a click could reach: not one that a popup has covered since.
+    private static void Submit()
+    {
+        if (_selected is { IsRunning: true } button && ClickTargetAt(button.Rect.ScreenCenter) == button.SceneObject)
+        {
+            Log.Guard(button, static selected => selected.OnSubmitted());
+        }
     }
 
     private static void Press()
@@ -63,6 +80,7 @@ public static class PointerRouter
         Release();
         var graphic = Canvas.TopGraphicAt(Mouse.Position);
         _pressPoint = Mouse.Position;
+        _selected = null;
         _pressed = Find<IPressHandler>(graphic);
         _clickable = Find<IClickHandler>(graphic);
         _draggable = Find<IDragHandler>(graphic);

@@ -14,22 +14,6 @@ public sealed partial class Account
         ["gameVersion"] = Platform.Current.Version,
     };
 
-    public CurrencyEvents GemEvents { get; } = new("gem");
-
-    public CurrencyEvents BlazeStoneEvents { get; } = new("blazestone");
-
-    public CurrencyEvents GoldEvents { get; } = new("gold");
-
-    public CurrencyEvents SoulStoneEvents { get; } = new("soulstone");
-
-    public void UpdateCachData()
-    {
-        GemEvents.MeasureAgainst(LargeRewards.Gem());
-        BlazeStoneEvents.MeasureAgainst(LargeRewards.BlazeStone());
-        GoldEvents.MeasureAgainst(LargeRewards.Gold());
-        SoulStoneEvents.MeasureAgainst(LargeRewards.SoulStone());
-    }
-
     /// <param name="tower">"infinite_dungeon" or "weapon_dungeon".</param>
     public void PlayEventPlayerTowerFail(string tower, int towerID, int floor) =>
         WritePlayerEvent("player_dungeon_fail", ("Type", tower), ("dungeonID", towerID), ("dungeon_stage", floor));
@@ -67,9 +51,12 @@ public sealed partial class Account
         var rows = TableManager.Instance.GetTableArray<AchievementTable>();
         if (rows.Find(row => row.Type == type && row.Parameter == parameter) is { } achievement)
         {
-            Platform.Current.Storefront.ReportProgress(achievement.PlatformID, Unlocked);
+            ReportProgress(achievement.PlatformID, Unlocked);
         }
     }
+
+    public void ReportProgress(string achievementID, double percent) =>
+        Platform.Current.Storefront.ReportProgress(achievementID, percent);
 
     /// <summary>Blocks all input until the store is done asking the player for a review.</summary>
     public void RequestStoreReview()

@@ -83,7 +83,7 @@ public sealed class AccountManager : LazySingleton<AccountManager>
         Backend.OnApplicationQuit();
     }
 
-    private void UpdateCachData()
+    public void UpdateCachData()
     {
         Account.UpdateCachData();
         AccountSave.UpdateCachData();

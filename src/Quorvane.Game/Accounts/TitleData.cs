@@ -103,6 +103,9 @@ public sealed class TitleData
         public string? IDText;
         public string? PropertyName;
         public string? PropertyValue;
+
+        public override readonly string ToString() =>
+            $"TableName:{TableName}, IDText:{IDText}, PropertyName:{PropertyName}, PropertyValue:{PropertyValue}";
     }
 
     public struct LocalizePatchData
@@ -110,6 +113,8 @@ public sealed class TitleData
         public string? Key;
         public Language Language;
         public string? Text;
+
+        public override readonly string ToString() => $"Key:{Key}, Language:{Language}, Text:{Text}";
     }
 
     /// <summary>A code that every player may redeem once.</summary>
@@ -119,5 +124,7 @@ public sealed class TitleData
         public string? Coupon;
         public int Gem;
         public int BlazeStone;
+
+        public override readonly string ToString() => $"ID:{ID}, Coupon:{Coupon}, Gem:{Gem}, BlazeStone:{BlazeStone}";
     }
 }

@@ -8,6 +8,7 @@ public sealed class Localization : LazySingleton<Localization>
     public const string TableName = "LocalizeText";
 
     private readonly Dictionary<string, string> _datas = [];
+    private readonly Dictionary<string, string> _patches = [];
 
     public void Initialize()
     {
@@ -15,16 +16,32 @@ public sealed class Localization : LazySingleton<Localization>
         LoadLocalizeData();
     }
 
-    public void Clear() => _datas.Clear();
+    public void Clear()
+    {
+        _datas.Clear();
+        _patches.Clear();
+    }
 
     public void LoadLocalizeData() => LocalizationLoader.LoadAndDeserialize(TableCatalog.Folder, TableName, _datas);
 
-    public bool Contains(string key) => _datas.ContainsKey(key);
+    public bool Contains(string key) => _patches.ContainsKey(key) || _datas.ContainsKey(key);
 
-    public string GetData(string key) => _datas.TryGetValue(key, out var text) ? text : $"Not Exist {key}";
+    public string GetData(string key) =>
+        _patches.GetValueOrDefault(key) ?? _datas.GetValueOrDefault(key) ?? $"Not Exist {key}";
 
-    public string GetDataFormat(string key, params ReadOnlySpan<object?> args) =>
-        string.Format(CultureInfo.InvariantCulture, GetData(key), args);
+    /// <summary>A patched text whose placeholders do not fit the arguments gives way to the game's own.</summary>
+    public string GetDataFormat(string key, params ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, GetData(key), args);
+        }
+        catch (FormatException) when (_patches.ContainsKey(key))
+        {
+            _patches.Remove(key);
+            return GetDataFormat(key, args);
+        }
+    }
 
     public void ChangeLanguage(Language language)
     {
@@ -43,7 +60,7 @@ public sealed class Localization : LazySingleton<Localization>
     {
         if (patch.Language == ConfigDataManager.Instance.Language && patch is { Key: { } key, Text: { } text })
         {
-            _datas[key] = text;
+            _patches[key] = text;
         }
     }
 }

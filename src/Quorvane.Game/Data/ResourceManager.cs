@@ -15,6 +15,9 @@ public static partial class ResourceManager
     public static T[] LoadResourceAll<T>(string bundleName) where T : class =>
         [.. Assets.List<T>(bundleName).Select(Assets.Require<T>)];
 
+    /// <summary>Always null: every asset comes with the game, and none is downloaded.</summary>
+    public static T? LoadAssetBundle<T>(string bundleName, string assetName) where T : class => null;
+
     public static SceneObject InstantiatePrefab(string assetPath) => TemplateRegistry.Instantiate(assetPath);
 
     public static SceneObject InstantiatePrefab(

@@ -24,6 +24,11 @@ public abstract class TableBase : IEquatable<TableBase>, IComparable<TableBase>
     {
     }
 
+    /// <summary>For what depends on the derived members of other rows. Loading does not call it.</summary>
+    public virtual void PostInitialize()
+    {
+    }
+
     public bool Equals(TableBase? other) => other is not null && ID == other.ID;
 
     public override bool Equals(object? obj) => Equals(obj as TableBase);

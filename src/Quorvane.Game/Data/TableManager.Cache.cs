@@ -96,11 +96,7 @@ public sealed partial class TableManager
 
     private void TableInitialize()
     {
-        foreach (var row in _tables.Values.SelectMany(rows => rows.Values))
-        {
-            row.Initialize();
-        }
-
+        AllRows.ForEach(row => row.Initialize());
         GroupRows();
         MaxLevelRewardTableCount = GetTableCount<LevelRewardTable>();
         MaxLevelTableCount = GetTableCount<LevelTable>();

@@ -38,8 +38,11 @@ public sealed partial class TableManager
     public void SetSeedGatchaWeaponGrade(float smith1, float smith2, float smith3, float smith4)
     {
         SeedGatchaWeaponGradeRate = [Certain - smith1, smith1 - smith2, smith2 - smith3, smith3 - smith4, smith4];
-        _seedGatchaWeaponGradeRate.Fill(SeedGatchaWeaponGradeRate.Select((rate, index) => (index + 1, rate)));
+        SortSeedGatchaWeaponGrade();
     }
+
+    private void SortSeedGatchaWeaponGrade() =>
+        _seedGatchaWeaponGradeRate.Fill(SeedGatchaWeaponGradeRate.Select((rate, index) => (index + 1, rate)));
 
     private static bool Roll(int percent) => Utility.Random(0, Certain) < percent;
 }

@@ -39,15 +39,24 @@ public sealed partial class TableManager
     private static void PatchCell(TableBase row, PropertyInfo column, string text)
     {
         var before = column.GetValue(row);
+        if (!TrySetCell(row, column, text))
+        {
+            column.SetValue(row, before);
+            row.Initialize();
+        }
+    }
+
+    private static bool TrySetCell(TableBase row, PropertyInfo column, string text)
+    {
         try
         {
             TableLoader.SetValue(row, column, text);
             row.Initialize();
+            return !RowNames.Unknown(row).Any();
         }
         catch (Exception error) when (error is FormatException or TableException)
         {
-            column.SetValue(row, before);
-            row.Initialize();
+            return false;
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class TableManager : LazySingleton<TableManager>
     private readonly Dictionary<Type, OrderedDictionary<int, TableBase>> _tables = [];
     private readonly Dictionary<Type, Array> _tableArray = [];
 
+    public IEnumerable<TableBase> AllRows => _tables.Values.SelectMany(rows => rows.Values);
+
     public void Initialize() => Initialize(name => TableLoader.LoadFile(TableCatalog.Folder, name));
 
     /// <summary>Loads the tables from their plain texts, which are asked for by table name.</summary>
@@ -32,6 +34,16 @@ public sealed partial class TableManager : LazySingleton<TableManager>
         _tableArray.Remove(typeof(T));
         TableInitialize();
     }
+
+    /// <summary>Adds a table beyond those of the <see cref="TableCatalog"/>.</summary>
+    public void LoadTable<T>(string tableName) where T : TableBase, new() =>
+        _tables.Add(typeof(T), TableLoader.LoadAndDeserialize<T>(TableCatalog.Folder, tableName));
+
+    /// <inheritdoc cref="LoadTable"/>
+    public void LoadTableMulti<T, TRecord>(string tableName)
+        where T : TableBaseMulti<TRecord>, new()
+        where TRecord : class, new() =>
+        _tables.Add(typeof(T), TableLoader.LoadAndDeserializeMulti<T, TRecord>(TableCatalog.Folder, tableName));
 
     public T? GetTable<T>(int id)
         where T : TableBase =>

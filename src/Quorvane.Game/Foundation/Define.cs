@@ -11,6 +11,9 @@ public static partial class Define
 
     public static int ProjectileLayerMask { get; } = Mask(LayerName.Monster, LayerName.HitObject, LayerName.Player);
 
+    /// <summary>Scratch space for the projectiles' casts, which fill it nearest first.</summary>
+    public static CastHit[] RaycastHits { get; } = new CastHit[5];
+
     public static string? MarketURL => Platform.Current.Settings.MarketUrl;
 
     public static int Index(this LayerName layer) => NameToLayers[(int)layer];

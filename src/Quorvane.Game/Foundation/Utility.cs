@@ -41,6 +41,9 @@ public static class Utility
             .Insert(0, GetWeaponGradeIcon(grade), Math.Max(GetWeaponGradeIconCount(grade), 0))
             .ToString();
 
+    /// <summary>The stars above a line that takes the level.</summary>
+    public static string GetWeaponGradeLevelTextFormat(int grade) => GetWeaponGradeText(grade) + "\n{0}";
+
     /// <summary>The prefix of a transcended weapon's name. It ends in a space either way.</summary>
     public static string GetWeaponTranscendText(int transcend, bool includeSpace = true) =>
         transcend > 0 ? $"<color=orange>+{transcend}</color> " : "";

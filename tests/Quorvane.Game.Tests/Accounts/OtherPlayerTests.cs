@@ -112,6 +112,33 @@ public sealed partial class OtherPlayerTests : AccountTest
     }
 
     [Fact]
+    public void A_ranking_that_asks_for_them_gets_each_listed_players_game()
+    {
+        using var game = Online();
+        var ranking = new AccountRankData(AccountRankData.RankType.Transcend, isLoadGameData: true, 0, resultCount: 3);
+
+        Assert.Null(Answer<BackendError?>(game, ranking.RequestRankData));
+
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(0, 4).Select(i => ranking.GetLeaderboardGameData(i).IsValidData));
+        Assert.True(ApplicationManager.Instance.AreGatesAtRest);
+    }
+
+    [Fact]
+    public void A_restart_during_a_ranking_request_leaves_the_game_unpaused()
+    {
+        using var game = Online();
+        Account.AccountRanking.GetRanking(AccountRankData.RankType.Transcend, _ => { });
+        Assert.True(ApplicationManager.Instance.IsPause);
+
+        ApplicationManager.Instance.RestartApplication();
+        game.PlayUntilScene(SceneType.Title);
+
+        Assert.False(ApplicationManager.Instance.IsPause);
+    }
+
+    [Fact]
     public void On_a_fresh_install_the_portal_finds_five_players_and_the_placement_an_even_match()
     {
         using var game = Online();

@@ -179,34 +179,21 @@ public sealed class SaveTests : AccountTest
     public void A_save_from_the_players_other_device_restarts_this_one_with_that_progress()
     {
         using var server = new TestServer();
-        var folder = Directory.CreateTempSubdirectory();
-        string header, section;
-        using (var other = Online(server))
-        {
-            Wallet.AddGem(900);
-            Upload(other);
-            (header, section) = (server.Me().Read("Header")!, server.Me().Read("Game")!);
-            File.Copy(
-                Path.Combine(other.DataFolder, LocalProfile.FileName),
-                Path.Combine(folder.FullName, LocalProfile.FileName));
-        }
+        using var game = TestGame.OnMainStage(server.Options);
+        Wallet.AddGem(500);
+        Upload(game);
 
-        using var game = TestGame.OnMainStage(server.Options with { DataFolder = folder.FullName });
-        Assert.Equal(900, Wallet.Gem.Value);
+        Assert.Equal(500, OtherDevice.EarnGems(server, game, 400));
         Wallet.UseGem(100);
-
-        // A process runs one game at a time, so the other device's upload is played back.
-        server.Me().Write("Header", header);
-        server.Me().Write("Game", section);
         Upload(game);
         Assert.True(Shows(game, "ChangeSavedData"));
-        Assert.Equal(section, server.Me().Read("Game"));
+        Assert.Equal(900, StoredGems(server.Me().Read("Game")));
 
         game.Click("Confirm");
         game.PlayUntilScene(SceneType.Title);
         game.PlayUntilMainStage();
         Assert.Equal(900, Wallet.Gem.Value);
-        folder.Delete(recursive: true);
+        Assert.Equal(900, StoredGems(LocalSaveManager.Load("Game")));
     }
 
     [Fact]

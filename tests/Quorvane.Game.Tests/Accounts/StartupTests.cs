@@ -192,17 +192,19 @@ public sealed class StartupTests : AccountTest, IDisposable
     public void Only_large_amounts_and_new_failures_are_reported()
     {
         using var game = Online(_server);
-        Account.Account.GemEvents.MeasureAgainst(300);
+        Tables.SetTablePatch(new() { TableName = "SystemTable", IDText = "DailyCheckinGem", PropertyValue = "5000" });
+        Account.Account.UpdateCachData();
 
-        Wallet.AddGem(119, "quest");
-        Wallet.AddGem(120, "");
-        Wallet.UseGem(200, "upgrade", id: 4);
+        Wallet.AddGem(11_999, "quest");
+        Wallet.AddGem(12_000, "");
+        Wallet.UseGem(20_000, "upgrade", id: 4);
         Array.ForEach([12, 12, 13, 12], Account.Account.PlayEventPlayerStageFail);
 
         Assert.Equal(
-            ["""{"Type":"null","gain_amount":"120","current_amount":"239"}"""], _server.Events("player_gem_gain"));
+            ["""{"Type":"null","gain_amount":"12000","current_amount":"23999"}"""],
+            _server.Events("player_gem_gain"));
         Assert.Equal(
-            ["""{"Type":"upgrade","use_amount":"200","current_amount":"39","ID":"4"}"""],
+            ["""{"Type":"upgrade","use_amount":"20000","current_amount":"3999","ID":"4"}"""],
             _server.Events("player_gem_use"));
         Assert.Equal(3, _server.Events("player_stage_fail").Count);
     }

@@ -11,7 +11,6 @@ public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly SqliteDatabase _database = new(":memory:");
     private WebApplication? _http;
-    private string _url = "http://127.0.0.1:0";
     private DateTime _gameTime = new HostOptions().StartUtc;
 
     public TestServer()
@@ -21,6 +20,8 @@ public sealed class TestServer : TimeProvider, IDisposable
         Admin = new BackendAdmin(_database);
         Start();
     }
+
+    public string Url { get; private set; } = "http://127.0.0.1:0";
 
     public BackendService Service { get; }
 
@@ -45,8 +46,8 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public void Start()
     {
-        _http = Task.Run(() => BackendServer.StartAsync(Service, _url)).Result;
-        _url = _http.Urls.First();
+        _http = Task.Run(() => BackendServer.StartAsync(Service, Url)).Result;
+        Url = _http.Urls.First();
     }
 
     public void Stop()
@@ -102,7 +103,7 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     private sealed class Connection(TestServer server) : IBackendHost
     {
-        private readonly ServerBackendHost _host = new(server._url);
+        private readonly ServerBackendHost _host = new(server.Url);
 
         public Task<IBackend> ConnectAsync()
         {

@@ -49,4 +49,24 @@ public sealed class LocalizationTests
         Texts.ChangeLanguage(Language.English);
         Assert.Equal("Not Exist Fresh", Texts.GetData("Fresh"));
     }
+
+    [Theory]
+    [InlineData("Yes {1}")]
+    [InlineData("Yes {0")]
+    public void A_patch_with_placeholders_that_do_not_fit_gives_way_to_the_games_own_text(string text)
+    {
+        using var game = TestGame.Blank();
+        var own = Texts.GetData("Confirm");
+        Texts.SetTextPatch(new() { Key = "Confirm", Language = Language.English, Text = text });
+
+        Assert.Equal(own, Texts.GetDataFormat("Confirm", 5));
+    }
+
+    [Fact]
+    public void A_game_that_starts_in_a_language_draws_its_script_from_the_first_frame()
+    {
+        using var game = TestGame.Blank(new() { Locale = "zh-TW" });
+
+        Assert.Equal(WritingSystem.TraditionalChinese, Typography.WritingSystem);
+    }
 }

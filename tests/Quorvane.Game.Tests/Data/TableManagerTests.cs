@@ -127,6 +127,32 @@ public sealed class TableManagerTests : IDisposable
         (int, int, int, int) State() => (Tables.MaxPlayerLevel, skill.ID, skill.MaxLevel, skill.Parameters.Length);
     }
 
+    [Theory]
+    [InlineData("UnitTable", 1, "Name", "../Stage/StageMeadow", "HeroNinja")]
+    [InlineData("UnitTable", 101, "ClassName", "System.Object", "MonsterBossRoyal")]
+    [InlineData("UnitTable", 101, "AIName", "Monster", "AISandbag")]
+    [InlineData("CrowdControlTable", 1, "ClassName", "CrowdControl", "CCFreeze")]
+    [InlineData("StageTable", 1, "PrefabPath", "", "StageDunes")]
+    [InlineData("SeedTable", 1, "Name", "HeroKnight", "Seed2")]
+    [InlineData("WeaponTable", 101, "Name", "Seed1", "CrystalWand2")]
+    [InlineData("SkillTable", 10001, "ClassName", "SkillNone", "SkillGodofwar")]
+    [InlineData("SkillTable", 101, "ClassName", "SkillRoyalMeteo", null)]
+    [InlineData("SoulTable", 100, "ClassName", "CCStun", null)]
+    public void A_patch_may_name_only_a_listed_class_of_the_right_kind_or_a_stored_template(
+        string table, int id, string column, string unknown, string? known)
+    {
+        var row = Tables.AllRows.Single(row => row.GetType().Name == table && row.ID == id);
+        var before = Cell();
+
+        Patch(table, $"{id}", column, unknown);
+        Assert.Equal(before, Cell());
+
+        Patch(table, $"{id}", column, known);
+        Assert.Equal(known ?? before, Cell());
+
+        object? Cell() => row.GetType().GetProperty(column)!.GetValue(row);
+    }
+
     private static void Patch(string table, string? id, string? column, string? value) => Tables.SetTablePatch(
         new TitleData.TablePatchData { TableName = table, IDText = id, PropertyName = column, PropertyValue = value });
 

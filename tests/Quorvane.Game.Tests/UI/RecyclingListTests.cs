@@ -32,6 +32,39 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_the_thumb_crosses_a_long_list_at_once_and_leaves_it_at_rest()
+    {
+        _list.totalCount = 5000;
+        _list.ScrollToStart();
+        _game.Step(2);
+        var rail = _list.SceneObject.GetInChildren<Scrollbar>()!.Rect;
+
+        _game.Drag(_list.Thumb!.ScreenCenter, rail.ScreenCenter);
+        _game.Play(1);
+        Assert.InRange(_list.ItemTypeStart, 2470, 2520);
+
+        _game.Drag(_list.Thumb.ScreenCenter, rail.ScreenCenter with { Y = 0 });
+        _game.Play(1);
+        Assert.Equal(500_000 - 450, Travelled, tolerance: 1f);
+        Assert.InRange(_rowsMade, 5, 12);
+    }
+
+    [Fact]
+    public void A_reversed_list_fills_from_its_end_and_steps_a_row_at_a_time()
+    {
+        _list.reverseDirection = true;
+        _list.RefillCells(offset: 10);
+        Assert.Equal(9000 - 450, Travelled, tolerance: 0.5f);
+
+        _list.ScrollDown();
+        Assert.Equal(9100 - 450, Travelled, tolerance: 0.5f);
+
+        _list.NewItemSpecificIndex(40);
+        _list.ScrollUp();
+        Assert.Equal(3900, Travelled, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void A_row_shown_at_the_bottom_by_a_shortened_count_stays_there()
     {
         _list.totalCount = 21;

@@ -24,6 +24,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Enter_repeats_the_last_click_unless_input_is_blocked_or_a_popup_covers_the_button()
+    {
+        var (button, clicks) = (_ui.Button("Confirm"), 0);
+        button.Clicked += () => clicks++;
+        _game.Step();
+        _game.Click(button);
+        _game.Strike(Key.Enter);
+        Assert.Equal(2, clicks);
+
+        ApplicationManager.Instance.DisallowInput(InputType.UI);
+        _game.Strike(Key.Enter);
+        ApplicationManager.Instance.AllowInput(InputType.UI);
+        UIPopupMessage.Instance.OpenPopup("Wait");
+        _game.Step();
+        _game.Strike(Key.Enter);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_number_counts_in_green_upward_and_jumps_to_its_old_target_before_counting_down()
     {
         var number = _ui.Number(color: Palette.Gold);

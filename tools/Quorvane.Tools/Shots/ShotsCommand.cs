@@ -12,6 +12,7 @@ internal sealed class ShotsCommand : Command
     private readonly Argument<DirectoryInfo> _folder = new("dir") { Description = "Where the pictures go." };
     private readonly Option<Language> _language = new("--language") { Description = "The language of the texts." };
     private readonly Option<string> _only = new("--only") { Description = "Only scenes whose name contains this." };
+    private readonly Option<bool> _outlines = new("--outlines") { Description = "Shows how wide projectiles hit." };
 
     private readonly Option<int> _width = new("--width")
     {
@@ -26,6 +27,7 @@ internal sealed class ShotsCommand : Command
         Add(_language);
         Add(_only);
         Add(_width);
+        Add(_outlines);
         _language.AcceptOnlyFromAmong([.. Enum.GetNames<Language>().Except([nameof(Language.End)])]);
         SetAction(Run);
     }
@@ -47,6 +49,7 @@ internal sealed class ShotsCommand : Command
         try
         {
             folder.Create();
+            DebugExtension.ShowsOutlines = given.GetValue(_outlines);
             using var studio = new Studio(
                 folder.FullName, name => name.Contains(only, StringComparison.OrdinalIgnoreCase), width);
             Repertoire.Perform(studio, given.GetValue(_language));

@@ -1,15 +1,18 @@
 namespace Quorvane.Game.Accounts.Peers;
 
 /// <summary>One page of a leaderboard, fetched when it is asked for and then kept for a while.</summary>
-public sealed class AccountRankData(AccountRankData.RankType type, int startIndex, int resultCount)
+/// <param name="isLoadGameData">Whether each listed player's level and weapon are fetched as well.</param>
+public sealed class AccountRankData(AccountRankData.RankType type, bool isLoadGameData, int startIndex, int resultCount)
 {
     /// <summary>A transcend score is the transcendence times this, plus the ID of the weapon.</summary>
     public const int TranscendScoreUnit = 100_000;
 
     private const double RefreshTime = 300;
 
+    private readonly ListedGames _leaderboardGameDatas = new();
     private List<LeaderboardEntry>? _leaderboardResult;
-    private double _lastLoadTime;
+    private double _lastLoadTime = double.NegativeInfinity;
+    private BackendError? _loadError;
 
     /// <summary>Named after their statistics.</summary>
     public enum RankType
@@ -21,17 +24,18 @@ public sealed class AccountRankData(AccountRankData.RankType type, int startInde
 
     public LeaderboardEntry? GetLeaderboardData(int index) => _leaderboardResult?.ElementAtOrDefault(index);
 
+    public AccountSaveGame.GameSaveData GetLeaderboardGameData(int index) => _leaderboardGameDatas[index];
+
     /// <summary>Calls back once: with null when the page is ready, or with what went wrong.</summary>
     public void RequestRankData(Action<BackendError?> callback)
     {
-        if (_leaderboardResult is not null && Clock.ExactTime - _lastLoadTime < RefreshTime)
+        if (Clock.ExactTime - _lastLoadTime < RefreshTime)
         {
             callback(null);
             return;
         }
 
-        var page = AccountManager.Instance.Backend.GetLeaderboard(new(type.ToString(), startIndex, resultCount));
-        Busy.PausedWhile(Load(page), () => callback(page.Error));
+        Busy.PausedWhile(Load(), () => callback(_loadError));
     }
 
     /// <summary>Equal transcendence shares a place, whatever the weapon.</summary>
@@ -46,14 +50,27 @@ public sealed class AccountRankData(AccountRankData.RankType type, int startInde
         }
     }
 
-    private IEnumerator Load(BackendCall<List<LeaderboardEntry>> page)
+    private IEnumerator Load()
     {
+        var page = AccountManager.Instance.Backend.GetLeaderboard(new(type.ToString(), startIndex, resultCount));
         yield return page;
-        if (page.Error is null)
+        if ((_loadError = page.Error) is not null)
         {
-            SolveSameStatValuePosition(page.Result);
-            _leaderboardResult = page.Result;
-            _lastLoadTime = Clock.ExactTime;
+            yield break;
         }
+
+        SolveSameStatValuePosition(_leaderboardResult = page.Result);
+        if (isLoadGameData)
+        {
+            yield return RequestRankGameData(page.Result);
+        }
+
+        _lastLoadTime = _loadError is null ? Clock.ExactTime : _lastLoadTime;
+    }
+
+    private IEnumerator RequestRankGameData(List<LeaderboardEntry> players)
+    {
+        yield return _leaderboardGameDatas.Load(players, ListedGames.Read);
+        _loadError = _leaderboardGameDatas.Error;
     }
 }

@@ -7,7 +7,8 @@ public sealed class AccountRanking
 
     private readonly Dictionary<AccountRankData.RankType, AccountRankData> _rankDatas = new()
     {
-        [AccountRankData.RankType.Transcend] = new(AccountRankData.RankType.Transcend, 0, TopPlaces),
+        [AccountRankData.RankType.Transcend] =
+            new(AccountRankData.RankType.Transcend, isLoadGameData: false, startIndex: 0, TopPlaces),
     };
 
     public AccountRankData GetRankData(AccountRankData.RankType type) => _rankDatas[type];

@@ -21,6 +21,14 @@ public sealed class ServerPlayerData
 
     private static TableManager Tables => TableManager.Instance;
 
+    public void SetData(string backendId, string displayName, CountryCode countryCode) =>
+        (BackendId, DisplayName, CountryCode) = (backendId, displayName, countryCode);
+
+    public void ApplyData(PeerSections sections) => _sections = sections;
+
+    /// <summary>Drops the skills for which this player has no slot.</summary>
+    public void UpdateLoadData() => SetHero(Level, EquipWeapon.CutToOpenSlots(GetWeaponOpenSkillSlotCount));
+
     /// <summary>Takes on the listed player with what they have stored; stays as it is if that is unusable.</summary>
     public bool TryApplyData(LeaderboardEntry player, IReadOnlyDictionary<string, string> storedData)
     {
@@ -29,9 +37,9 @@ public sealed class ServerPlayerData
             return false;
         }
 
-        (BackendId, DisplayName, CountryCode) = (player.PlayerId, player.DisplayName, player.CountryCode);
-        _sections = sections;
-        SetHero(Level, EquipWeapon.CutToOpenSlots(GetWeaponOpenSkillSlotCount));
+        SetData(player.PlayerId, player.DisplayName, player.CountryCode);
+        ApplyData(sections);
+        UpdateLoadData();
         return true;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class AccountSaveGame
         long boosted = HasCatStone(CatStoneTable.CatStoneType.Gem) ? 2L * amount : amount;
         boosted += Accounts.AccountSaveCharacter.HasCharacter(CharacterTable.Type.King) ? boosted / 2 : 0;
         ChangeGem(boosted);
-        Account.GemEvents.Gain(reason, boosted, _gem.Value);
+        Account.PlayEventPlayerGemGain(reason, boosted);
     }
 
     public void UseGem(int amount, string? reason = null, int id = 0, int level = 0)
@@ -38,7 +38,7 @@ public sealed partial class AccountSaveGame
         if (amount > 0)
         {
             ChangeGem(-amount);
-            Account.GemEvents.Use(reason, amount, _gem.Value, id, level);
+            Account.PlayEventPlayerGemUse(reason, amount, id, level);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class AccountSaveGame
         if (amount > 0)
         {
             ChangeGold(amount);
-            Account.GoldEvents.Gain(reason, amount, _gold.Value);
+            Account.PlayEventPlayerGoldGain(reason, amount);
         }
     }
 
@@ -56,7 +56,7 @@ public sealed partial class AccountSaveGame
         if (amount > 0)
         {
             ChangeGold(-amount);
-            Account.GoldEvents.Use(reason, amount, _gold.Value, id, level);
+            Account.PlayEventPlayerGoldUse(reason, amount, id, level);
         }
     }
 
@@ -65,25 +65,25 @@ public sealed partial class AccountSaveGame
     {
         var boosted = reason is null && HasCatStone(CatStoneTable.CatStoneType.BlazeStone) ? 2L * amount : amount;
         ChangeStock(ref _blazeStone, boosted, _maxBlazeStoneCount);
-        Account.BlazeStoneEvents.Gain(reason, boosted, _blazeStone.Value);
+        Account.PlayEventPlayerBlazeStoneGain(reason, boosted);
     }
 
     public void UseBlazeStone(int amount, string? reason = null, int id = 0, int level = 0)
     {
         ChangeStock(ref _blazeStone, -(long)amount, _maxBlazeStoneCount);
-        Account.BlazeStoneEvents.Use(reason, amount, _blazeStone.Value, id, level);
+        Account.PlayEventPlayerBlazeStoneUse(reason, amount, id, level);
     }
 
     public void AddSoulStone(int amount, string? reason = null)
     {
         ChangeSoulStone(amount);
-        Account.SoulStoneEvents.Gain(reason, amount, _soulStone.Value);
+        Account.PlayEventPlayerSoulStoneGain(reason, amount);
     }
 
     public void UseSoulStone(int amount, string? reason = null, int id = 0, int level = 0)
     {
         ChangeSoulStone(-(long)amount);
-        Account.SoulStoneEvents.Use(reason, amount, _soulStone.Value, id, level);
+        Account.PlayEventPlayerSoulStoneUse(reason, amount, id, level);
     }
 
     private static bool HasCatStone(CatStoneTable.CatStoneType type) => Accounts.AccountSaveUpgrade.HasCatStone(type);

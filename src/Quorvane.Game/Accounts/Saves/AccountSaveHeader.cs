@@ -19,13 +19,7 @@ public sealed class AccountSaveHeader() : AccountSaveData(AccountSave.SaveKey.He
     {
         // A clock that is set back must not make the newer of two saves look like the older.
         _latestSaveTime = Math.Max(Accounts.ServerTime.SyncedNow.Ticks, _latestSaveTime + 1);
-        return Json.Write(new HeaderSaveData
-        {
-            Version = Platform.Current.Version,
-            BackendID = Accounts.Account.BackendID,
-            SaveTime = _latestSaveTime,
-            DeviceID = Accounts.Account.DeviceID,
-        });
+        return Json.Write(HeaderSaveData.GenerateHeader(_latestSaveTime));
     }
 
     public override void ApplySaveData(string json)
@@ -90,6 +84,14 @@ public sealed class AccountSaveHeader() : AccountSaveData(AccountSave.SaveKey.He
 
         public readonly bool IsValidData =>
             SaveTime != 0 && !string.IsNullOrEmpty(BackendID) && !string.IsNullOrEmpty(DeviceID);
+
+        public static HeaderSaveData GenerateHeader(long saveTime) => new()
+        {
+            Version = Platform.Current.Version,
+            BackendID = Accounts.Account.BackendID,
+            SaveTime = saveTime,
+            DeviceID = Accounts.Account.DeviceID,
+        };
 
         /// <summary>A missing or unreadable header is the empty one.</summary>
         public static HeaderSaveData FromJson(string? json)

@@ -32,7 +32,7 @@ public sealed partial class AccountSaveShop
 
     public override void ApplySaveData(string json)
     {
-        var record = Json.Read<ShopSaveData>(json);
+        var record = ShopSaveData.FromJson(json);
         _shopDatas.Clear();
         foreach (var granted in record.ShopData.Entries())
         {
@@ -62,6 +62,8 @@ public sealed partial class AccountSaveShop
         public DailyCheckinData DailyCheckinData;
         public AdData AdData;
         public int AutoMergeCashBuyed;
+
+        public static ShopSaveData FromJson(string json) => Json.Read<ShopSaveData>(json);
     }
 
     public struct ShopData

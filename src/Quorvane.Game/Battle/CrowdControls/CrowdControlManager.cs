@@ -92,14 +92,7 @@ public sealed class CrowdControlManager : ExistSingleton<CrowdControlManager>
     private static CrowdControl CreateCrowdControl(int id)
     {
         var row = TableManager.Instance.RequireTable<CrowdControlTable>(id);
-        CrowdControl crowdControl = row.ClassName switch
-        {
-            nameof(CCStun) => new CCStun(),
-            nameof(CCKnockback) => new CCKnockback(),
-            nameof(CCFear) => new CCFear(),
-            nameof(CCFreeze) => new CCFreeze(),
-            _ => throw new TableException($"CrowdControl {id}: there is no class \"{row.ClassName}\"."),
-        };
+        var crowdControl = CrowdControlClasses.All.Create(row.ClassName);
         crowdControl.OnCreate(row);
         return crowdControl;
     }

@@ -36,23 +36,31 @@ public abstract class ProjectileCollision : ProjectileAddon
 /// <summary>Sweeps a circle along each step of the flight, so that a fast projectile skips nothing.</summary>
 public sealed class ProjectileCollisionCircle(float radius) : ProjectileCollision
 {
-    private static readonly CastHit[] _hits = new CastHit[5];
+    public override void OnCreate(Projectile projectile)
+    {
+        base.OnCreate(projectile);
+        if (DebugExtension.ShowsOutlines)
+        {
+            SceneObject.Add(new CircleOutline(radius));
+        }
+    }
 
     public override void OnPostMove(Vector3 previousPosition)
     {
+        var hits = Define.RaycastHits;
         var count = PhysicsWorld.CastCircle(
             previousPosition.ToVector2(),
             radius * Transform.WorldScale.X,
             (Transform.Position - previousPosition).ToVector2(),
             Projectile.Speed * Clock.PhysicsDelta,
             Define.ProjectileLayerMask,
-            _hits);
+            hits);
         for (var i = 0; i < count; i++)
         {
-            Touch(_hits[i].Collider, _hits[i].Point);
+            Touch(hits[i].Collider, hits[i].Point);
         }
 
-        Array.Clear(_hits);
+        Array.Clear(hits);
     }
 }
 

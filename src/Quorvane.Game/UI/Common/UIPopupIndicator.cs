@@ -9,9 +9,21 @@ public sealed class UIPopupIndicator : PopupSingleton<UIPopupIndicator>
     /// <summary>Most waits are over sooner than this, and should not flash the screen.</summary>
     private const float ShowAfterSeconds = 0.15f;
 
+    private bool _isPausing;
+
     public override int HierarchyOrder => 3;
 
-    protected override bool _isTimeStop => false;
+    protected override bool _isTimeStop => _isPausing;
+
+    /// <summary>Also stops the game for as long as it shows.</summary>
+    public void PauseUntilClosed()
+    {
+        if (!_isPausing)
+        {
+            _isPausing = true;
+            ApplicationManager.Instance.PauseGame();
+        }
+    }
 
     public override void EscapeProcess()
     {

@@ -7,7 +7,6 @@ internal static class TextSetup
 
     public static void Apply()
     {
-        Typography.WritingSystem = WritingSystemOf(ConfigDataManager.Instance.Language);
         Typography.InlineSprites = [.. Enumerable.Range(0, GradeMarks).Select(mark => UIKit.Sprite($"UI_Mark{mark}"))];
         Typography.NameColor("red", Palette.Red);
         Typography.NameColor("orange", Palette.Orange);
@@ -17,8 +16,9 @@ internal static class TextSetup
         Typography.NameColor("purple", Palette.Violet);
     }
 
-    public static void OnEventChangeLanguage(ChangeLanguage change) =>
-        Typography.WritingSystem = WritingSystemOf(change.Language);
+    public static void Use(Language language) => Typography.WritingSystem = WritingSystemOf(language);
+
+    public static void OnEventChangeLanguage(ChangeLanguage change) => Use(change.Language);
 
     private static WritingSystem WritingSystemOf(Language language) => language switch
     {

@@ -70,6 +70,8 @@ public sealed partial class UIManager : PrefabSingleton<UIManager>
 
     protected override void OnStarted()
     {
+        // The settings are read only after this has been created.
+        TextSetup.Use(ConfigDataManager.Instance.Language);
         PointerRouter.DragThreshold = (int)ApplicationManager.Instance.DragThreshold;
         UpdatePopupBlurAndFullScreen();
     }

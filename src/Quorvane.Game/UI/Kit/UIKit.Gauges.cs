@@ -68,7 +68,9 @@ public sealed partial class UIKit
 
         // The mask lies just inside the well, so that rows slide under its rim.
         var window = Group(content).Fill().Clipped(new Insets(0, 4));
-        var rail = Group(view.Thumb).At(Anchor.Right, -3).Width(6).Tall(14);
+        var grip = HitArea().At(Anchor.Center).Width(20).Tall();
+        var rail = Group(view.Thumb, grip).At(Anchor.Right, -3).Width(6).Tall(14);
+        rail.SceneObject.Add(new Scrollbar(view));
         return Sliced("Kit_Well").Height(height).Blocking().With(window, rail).Named("List").SceneObject.Add(view);
     }
 }

@@ -21,6 +21,20 @@ public abstract partial class RecyclingListView
     /// </summary>
     public void NewItemSpecificIndex(int startIndex) => NewItemSpecificIndex(startIndex, alignsToEnd: false);
 
+    /// <summary>Steps back: shows the whole of the first item that exists, or else the one before it.</summary>
+    public void ScrollUp()
+    {
+        UpdateContent();
+        Offset = MathF.Min(Offset, 0);
+    }
+
+    /// <summary>Steps on: shows the whole of the last item that exists, or else the one after it.</summary>
+    public void ScrollDown()
+    {
+        UpdateContent();
+        Offset = MathF.Max(Offset, MaxOffset);
+    }
+
     /// <summary>Brings an item into view unless it exists already.</summary>
     public void ScrollToIndex(int index)
     {

@@ -18,6 +18,9 @@ public abstract partial class RecyclingListView : ScrollView
     /// <summary>Negative for an endless list. A change shows at the next refresh or fill.</summary>
     public int totalCount { get; set; }
 
+    /// <summary>Has <see cref="RefillCells"/> count from the last item, at the bottom.</summary>
+    public bool reverseDirection { get; set; }
+
     public int ItemTypeStart { get; private set; }
 
     /// <summary>One past the last item that exists.</summary>
@@ -36,11 +39,20 @@ public abstract partial class RecyclingListView : ScrollView
 
         set
         {
-            if (HasItems)
+            if (!HasItems)
             {
-                StopMovement();
-                MoveTo(value * MathF.Max(TotalLength - ViewLength, 0) - ItemTypeStart * AverageItemLength);
+                return;
             }
+
+            // Walking to a far place would make every row on the way.
+            var index = (int)(DistanceTo(value) / AverageItemLength);
+            if (index < ItemTypeStart || index >= ItemTypeEnd)
+            {
+                NewItemSpecificIndex(index);
+            }
+
+            StopMovement();
+            MoveTo(DistanceTo(value) - ItemTypeStart * AverageItemLength);
         }
     }
 
@@ -109,6 +121,12 @@ public abstract partial class RecyclingListView : ScrollView
     /// <summary>Numbers the existing items from an index on, and puts that one at the top.</summary>
     public void RefillCells(int offset = 0)
     {
+        if (reverseDirection)
+        {
+            ShowAtEnd(totalCount - 1 - offset);
+            return;
+        }
+
         StopMovement();
         ItemTypeStart = offset;
         RefreshCells();
@@ -131,4 +149,6 @@ public abstract partial class RecyclingListView : ScrollView
 
     /// <summary>The length of an item along the list, with the gap after it.</summary>
     protected abstract float GetSize(UIRect item);
+
+    private float DistanceTo(float normalizedPosition) => normalizedPosition * MathF.Max(TotalLength - ViewLength, 0);
 }

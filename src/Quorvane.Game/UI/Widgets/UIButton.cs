@@ -18,4 +18,12 @@ public sealed class UIButton : Button
             UIInput.Tap();
         }
     }
+
+    public override void OnSubmitted()
+    {
+        if (UIInput.IsAllowed)
+        {
+            base.OnSubmitted();
+        }
+    }
 }

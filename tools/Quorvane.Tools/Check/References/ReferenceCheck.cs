@@ -5,8 +5,6 @@ internal abstract class ReferenceCheck(CheckReport report) : ContentCheck(report
 {
     protected const string UIAtlas = "UI";
 
-    protected static IEnumerable<Type> GameTypes => typeof(TableManager).Assembly.GetTypes();
-
     protected void ExpectTexts(string place, params string[] keys) => Array.ForEach(
         keys, key => Report.Expect(Localization.Instance.Contains(key), place, $"no text \"{key}\""));
 
@@ -20,11 +18,4 @@ internal abstract class ReferenceCheck(CheckReport report) : ContentCheck(report
 
     protected void ExpectTemplate(string place, string path) =>
         Report.Expect(TemplateRegistry.Contains(path), place, $"no template \"{path}\"");
-
-    protected void ExpectClass(string place, string className, string baseName) => Report.Expect(
-        GameTypes.Any(type => type.Name == className && !type.IsAbstract && DerivesFrom(type, baseName)),
-        place, $"no class {className} that derives from {baseName}");
-
-    private static bool DerivesFrom(Type? type, string baseName) =>
-        type is not null && (type.Name == baseName || DerivesFrom(type.BaseType, baseName));
 }

@@ -7,7 +7,8 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
 {
     public override void Run()
     {
-        CheckBattle();
+        Tables.AllRows.ForEach(CheckNames);
+        Array.ForEach(Rows<BossRoyalRewardTable>(), place => ExpectTexts(PlaceOf(place), $"RoyalPlace{place.ID}"));
         Array.ForEach(Rows<SeedTable>(), CheckSeed);
         Array.ForEach(Rows<WeaponTable>(), CheckWeapon);
         Array.ForEach(Rows<SkillTable>(), CheckSkill);
@@ -23,43 +24,16 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
         }
     }
 
-    private static string BaseClassOf(SkillTable.SkillType type) => type switch
+    private void CheckNames(TableBase row)
     {
-        SkillTable.SkillType.Seed => "SkillSeed",
-        SkillTable.SkillType.Unique or SkillTable.SkillType.Additional => "SkillWeapon",
-        SkillTable.SkillType.Character => "SkillCharacter",
-        SkillTable.SkillType.BossRoyal => "SkillBossRoyal",
-        _ => "Skill",
-    };
-
-    private void CheckBattle()
-    {
-        foreach (var unit in Rows<UnitTable>())
+        foreach (var (column, problem) in RowNames.Unknown(row))
         {
-            ExpectTemplate(PlaceOf(unit, nameof(unit.Name)), $"Unit/{unit.Name}");
-            ExpectClass(PlaceOf(unit, nameof(unit.ClassName)), unit.ClassName, "Unit");
-            ExpectClass(PlaceOf(unit, nameof(unit.AIName)), unit.AIName, "AIBase");
-        }
-
-        foreach (var place in Rows<BossRoyalRewardTable>())
-        {
-            ExpectTexts(PlaceOf(place), $"RoyalPlace{place.ID}");
-        }
-
-        foreach (var row in Rows<CrowdControlTable>())
-        {
-            ExpectClass(PlaceOf(row, nameof(row.ClassName)), row.ClassName, "CrowdControl");
-        }
-
-        foreach (var stage in Rows<StageTable>())
-        {
-            ExpectTemplate(PlaceOf(stage, nameof(stage.PrefabPath)), $"Stage/{stage.PrefabPath}");
+            Report.Add(PlaceOf(row, column), problem);
         }
     }
 
     private void CheckSeed(SeedTable seed)
     {
-        ExpectTemplate(PlaceOf(seed, nameof(seed.Name)), $"Seed/{seed.Name}");
         if (seed.Type is SeedTable.SeedType.Seed or SeedTable.SeedType.Weapon)
         {
             var family = seed.Type == SeedTable.SeedType.Seed ? "ember" : "weapon";
@@ -70,7 +44,6 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
     private void CheckWeapon(WeaponTable weapon)
     {
         var (group, place) = (weapon.Group, PlaceOf(weapon, nameof(weapon.Group)));
-        ExpectTemplate(PlaceOf(weapon, nameof(weapon.Name)), $"Weapon/{weapon.Name}");
         ExpectTexts(place, $"Weapon{group}");
         ExpectSprites(place, UIAtlas, $"UI_Weapon{group}", $"UI_WeaponS{group}");
         Report.Expect(ResourceManager.LoadWeapon(group, weapon.Grade) is not null, place, "no sprite");
@@ -80,7 +53,6 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
     private void CheckSkill(SkillTable skill)
     {
         var place = PlaceOf(skill, nameof(skill.ClassName));
-        ExpectClass(place, skill.ClassName, BaseClassOf(skill.Type));
         ExpectSprites(PlaceOf(skill), UIAtlas, $"UI_Skill_{skill.ID}");
         if (skill.Type is SkillTable.SkillType.Unique or SkillTable.SkillType.Additional or SkillTable.SkillType.Seed)
         {
@@ -95,7 +67,6 @@ internal sealed class TableReferencesCheck(CheckReport report) : ReferenceCheck(
 
     private void CheckSoul(SoulTable soul)
     {
-        ExpectClass(PlaceOf(soul, nameof(soul.ClassName)), soul.ClassName, "Soul");
         ExpectTexts(PlaceOf(soul), $"SoulUpgrade{soul.ID}");
         ExpectTemplate(PlaceOf(soul), $"UIPopup/SoulLiberation/UIPopupSoulLiberation{soul.ID}");
     }

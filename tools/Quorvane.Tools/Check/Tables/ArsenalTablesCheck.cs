@@ -117,7 +117,6 @@ internal sealed class ArsenalTablesCheck(CheckReport report) : ContentCheck(repo
         Report.ExpectLink<CharacterTable>(soul, nameof(soul.Character), soul.Character);
         Report.Expect(soul.CoolTime is [var min, var max] && min <= max, soul, nameof(soul.CoolTime), "is no range");
         var count = SoulClasses.All.ParameterCountOf(soul.ClassName);
-        Report.Expect(count is not null, soul, nameof(soul.ClassName), $"is not listed in {nameof(SoulClasses)}");
         Report.Expect(soul.Parameters.Length >= (count ?? 0), soul, nameof(soul.Parameters), $"needs {count} values");
     }
 }

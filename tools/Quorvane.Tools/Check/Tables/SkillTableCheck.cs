@@ -35,7 +35,6 @@ internal sealed class SkillTableCheck(CheckReport report) : ContentCheck(report)
     private void CheckValues(SkillTable skill)
     {
         var count = SkillClasses.All.ParameterCountOf(skill.ClassName);
-        Report.Expect(count is not null, skill, nameof(skill.ClassName), $"is not listed in {nameof(SkillClasses)}");
         var levels = skill.Type == SkillType.Additional ? ExtraSkillLevels : 1;
         Report.Expect(skill.MaxLevel >= levels, skill, nameof(skill.MaxLevel), $"must be at least {levels}");
 
