@@ -35,9 +35,6 @@ public sealed class Image : Graphic
         set => field = Scalar.Clamp01(value);
     } = 1;
 
-    /// <summary>Gives the rectangle the sprite's own size on the design grid.</summary>
-    public void SetNativeSize() => Rect.Size = Sprite?.GridSize ?? default;
-
     protected override void Write(QuadMesh mesh, Color color, float pixelsPerUnit)
     {
         var area = Rect.Area;

@@ -28,6 +28,16 @@ public sealed partial class Account
         }
     }
 
+    /// <summary>Sends nothing: the statistics already say how far a player has come.</summary>
+    public void PlayEventPlayerStageClear(int stage)
+    {
+    }
+
+    /// <summary>Sends nothing: only failures show where a tower is too hard.</summary>
+    public void PlayEventPlayerTowerClear(string tower, int towerID, int weaponGroup, int floor)
+    {
+    }
+
     public void PlayEventWeaponTranscend(int transcend, int rate, bool result) =>
         WritePlayerEvent("player_weapon_transcend", ("transcend", transcend), ("rate", rate), ("result", result));
 

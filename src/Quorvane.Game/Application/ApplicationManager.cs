@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Game.Application;
 
-/// <summary>The persistent root of the game. Its creation is the start-up; it also restarts the game and quits it.</summary>
+/// <summary>The persistent root of the game. Its creation is the start-up; it also restarts and quits.</summary>
 public sealed partial class ApplicationManager : Singleton<ApplicationManager>
 {
     private const float _inchToCm = 2.54f;

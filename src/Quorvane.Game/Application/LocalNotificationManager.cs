@@ -15,7 +15,8 @@ public sealed class LocalNotificationManager : LazySingleton<LocalNotificationMa
 
     /// <summary>Replaces any notification that is scheduled under the same id.</summary>
     public void ScheduleNotification(int id, string title, string text, double afterSeconds) =>
-        Platform.Current.Notifier.Schedule(id, title, text, TimeSpan.FromSeconds(Math.Max(ShortestDelay, afterSeconds)));
+        Platform.Current.Notifier.Schedule(
+            id, title, text, TimeSpan.FromSeconds(Math.Max(ShortestDelay, afterSeconds)));
 
     public void CancelNotification(int id) => Platform.Current.Notifier.Cancel(id);
 

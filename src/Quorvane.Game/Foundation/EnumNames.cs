@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Foundation;
 
-/// <summary>Member names, cached: they serve as the names of scenes, layers, save sections and state routines.</summary>
+/// <summary>Cached member names, which also name scenes, layers, save sections and state routines.</summary>
 public static class EnumNames
 {
     public static string Name<T>(T value) where T : struct, Enum => Cache<T>.Names[value];

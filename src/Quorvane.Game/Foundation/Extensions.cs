@@ -18,7 +18,7 @@ public static partial class Extensions
         target.SetActive(true);
     }
 
-    /// <summary>Runs the action after that much game time, or in the next frame for 0. Deactivation cancels it.</summary>
+    /// <summary>Runs the action after that much game time, or next frame for 0. Deactivation cancels it.</summary>
     public static Routine Invoke(this Component component, float time, Action action) =>
         component.StartRoutine(InvokeCoroutine(time, action));
 

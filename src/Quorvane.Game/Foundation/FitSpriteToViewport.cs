@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Foundation;
 
-/// <summary>Stretches the sprite on its object over a camera's view: the scene's own, unless another is given.</summary>
+/// <summary>Stretches the sprite on its object over a camera's view: by default the scene's own.</summary>
 public sealed class FitSpriteToViewport(bool x = true, bool y = true, Camera? camera = null) : Component
 {
     private Camera? _camera = camera;

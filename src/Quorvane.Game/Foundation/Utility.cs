@@ -8,7 +8,8 @@ public static class Utility
     private const int GradesPerBand = 5;
 
     private static readonly Random _random = new();
-    private static readonly string[] _gradeStar = ["<sprite=0>", "<sprite=1>", "<sprite=2>", "<sprite=3>", "<sprite=4>"];
+    private static readonly string[] _gradeStar =
+        ["<sprite=0>", "<sprite=1>", "<sprite=2>", "<sprite=3>", "<sprite=4>"];
 
     /// <summary>Its content lasts only until the next helper that builds a text.</summary>
     public static StringBuilder SharedStringBuilder { get; } = new();
@@ -48,7 +49,7 @@ public static class Utility
     public static string GetWeaponTranscendText(int transcend, bool includeSpace = true) =>
         transcend > 0 ? $"<color=orange>+{transcend}</color> " : "";
 
-    /// <summary>The point that the second camera shows on the same spot of the screen as the first shows this one.</summary>
+    /// <summary>What the second camera shows at the spot of the screen where the first shows this point.</summary>
     public static Vector3 WorldPostionToWorldPosition(Vector3 point, Camera from, Camera to)
     {
         var seen = from.WorldToViewport(point);

@@ -57,6 +57,7 @@ public partial class GameManager
     protected override IEnumerator GameStageClear()
     {
         var cleared = Levels.Level.Value;
+        Accounts.Account.PlayEventPlayerStageClear(cleared);
         Accounts.Account.UnLockAchievement(AchievementTable.AchievementType.StageClear, cleared);
         UnitManager.Instance.RemoveDeployUnitAll(Team.Enemy);
         UnitManager.Instance.SetAIStateAll(AIState.Ready, isForce: true);

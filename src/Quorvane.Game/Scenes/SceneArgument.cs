@@ -3,7 +3,7 @@ namespace Quorvane.Game.Scenes;
 /// <summary>What a scene change hands to the next scene.</summary>
 public class SceneArgument;
 
-/// <summary>Tells the main stage which mode the player comes back from, so that it can reopen that mode's popup.</summary>
+/// <summary>Tells the main stage which mode the player comes back from, so it can reopen its popup.</summary>
 public sealed class SceneGameArgument(SceneGameArgument.ComebackType combackType) : SceneArgument
 {
     public enum ComebackType

@@ -18,8 +18,8 @@ public static class InstanceSlot<T> where T : Component
     public static T? Find() => Live ?? (_instance = World.Find<T>());
 
     /// <summary>As <see cref="Find"/>, but builds the class's stored template when there is none.</summary>
-    public static T FindOrBuild() =>
-        Find() ?? ResourceManager.InstantiatePrefab(PrefabPathAttribute.FolderOf(typeof(T)), typeof(T).Name).Require<T>();
+    public static T FindOrBuild() => Find()
+        ?? ResourceManager.InstantiatePrefab(PrefabPathAttribute.FolderOf(typeof(T)), typeof(T).Name).Require<T>();
 
     public static void ForceDestroy()
     {

@@ -21,6 +21,7 @@ public sealed class GameManagerINFTower : TowerMode<GameManagerINFTower, UIGameI
 
     protected override void SaveClear()
     {
+        Accounts.Account.PlayEventPlayerTowerClear(EventName, FindNextFloor().Row.ID, weaponGroup: 0, Level);
         Accounts.Account.UnLockAchievement(AchievementTable.AchievementType.InfinityTowerClear, Level);
         Progress.SetInfinityClearLevel(Level);
     }
