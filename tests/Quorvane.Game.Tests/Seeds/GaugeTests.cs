@@ -38,6 +38,18 @@ public sealed class GaugeTests : BoardTest
     }
 
     [Fact]
+    public void Only_every_tenth_level_is_reported_to_the_backend()
+    {
+        Game.LevelUpTo(10);
+        Game.LevelUpTo(11);
+
+        var entries = Account.Backend.GetLeaderboardAroundPlayer(new(Backend.Statistics.Level, MaxResults: 1));
+        Game.PlayUntil(() => !entries.KeepWaiting);
+
+        Assert.Equal(10, Assert.Single(entries.Result).StatValue);
+    }
+
+    [Fact]
     public void The_last_level_takes_no_more_experience()
     {
         var last = TableManager.Instance.MaxPlayerLevel;

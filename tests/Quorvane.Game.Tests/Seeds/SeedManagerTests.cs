@@ -88,6 +88,20 @@ public sealed class SeedManagerTests : BoardTest
     }
 
     [Fact]
+    public void A_save_made_before_the_board_is_filled_does_not_empty_it()
+    {
+        Game.SetBoard(1, 3, 306);
+        Game.QuitAndRelaunch();
+        Game.PlayUntil(() => SeedManager.HasInstance);
+        Assert.Empty(Game.Board);
+
+        Account.AccountSaveSeed.GenerateSaveDataJson();
+        Game.PlayUntilMainStage();
+
+        Assert.Equal((2, 1), (Game.Board.Count, Game.Smithy.Count));
+    }
+
+    [Fact]
     public void A_save_loads_without_the_seeds_that_the_game_does_not_have()
     {
         TestTables.Put<SeedTable>("ID,Name,Type,Grade,NextGradeID,Parameter", "77,Unbuilt,Seed,1,,");
