@@ -19,14 +19,21 @@ internal sealed record AtlasFile(AtlasFile.PageEntry[] Pages, AtlasFile.Entry[] 
 
     internal sealed record PageEntry(string File, int Width, int Height)
     {
+        private const int LargestSide = 2048;
+
+        // Fresh memory for every page would cost more time than the decoding, and stay with the process.
+        private static readonly Lazy<byte[]> _pixels =
+            new(() => GC.AllocateUninitializedArray<byte>(LargestSide * LargestSide * Texture.BytesPerPixel));
+
         public Texture ToTexture(string folder) => new(File, Width, Height, () => Decode(Path.Combine(folder, File)));
 
         private byte[] Decode(string path)
         {
             using var codec = SKCodec.Create(path);
             var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            return codec != null && codec.GetPixels(format, out var pixels) == SKCodecResult.Success
-                ? pixels
+            return format.BytesSize64 <= _pixels.Value.Length
+                && codec?.GetPixels(format, _pixels.Value) == SKCodecResult.Success
+                ? _pixels.Value
                 : throw new InvalidDataException($"{path} is missing or does not match its index.");
         }
     }

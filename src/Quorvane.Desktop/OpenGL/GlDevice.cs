@@ -54,6 +54,8 @@ public sealed class GlDevice : IGraphicsDevice
             TextureTarget.Texture2D, 0, 0, 0, (int)pixels.X, (int)pixels.Y, (uint)into.Width, (uint)into.Height);
     }
 
+    public void Load(Texture texture) => _textures.Bind(texture);
+
     public void Free(Texture texture) => _textures.Free(texture);
 
     /// <summary>Reads back the screen or a target.</summary>

@@ -4,11 +4,14 @@ using Texture = Quorvane.Engine.Content.Texture;
 
 namespace Quorvane.Desktop.OpenGL;
 
-/// <summary>The device's copies of textures: made when first drawn, and dropped when long unused.</summary>
+/// <summary>
+/// The device's copies of textures: made when first drawn, and dropped when there are too many and they lie unused.
+/// </summary>
 internal sealed unsafe class GlTextures(GL gl)
 {
-    private const int BytesPerPixel = 4;
-    private const int FramesKeptUnused = 60 * 120;
+    // About what the main stage draws from. Loading a page again costs a hitch, so within this none is dropped.
+    private const long Budget = 120 << 20;
+    private const int FramesKeptUnused = 60 * 15;
 
     // The gaps in an atlas keep neighbours apart down to a quarter of its size.
     private const int SmallestMipLevel = 2;
@@ -17,6 +20,8 @@ internal sealed unsafe class GlTextures(GL gl)
     private const float MipBias = -0.35f;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly byte[] _strip = new byte[512 << 10];
+    private long _bytes;
     private int _frame;
 
     public int Count => _copies.Count;
@@ -33,12 +38,9 @@ internal sealed unsafe class GlTextures(GL gl)
     public void BeginFrame()
     {
         _frame++;
-        foreach (var (texture, copy) in _copies)
+        while (_bytes > Budget && LongestUnused() is { } texture)
         {
-            if (_frame - copy.LastFrame > FramesKeptUnused)
-            {
-                Free(texture);
-            }
+            Free(texture);
         }
     }
 
@@ -47,16 +49,34 @@ internal sealed unsafe class GlTextures(GL gl)
         if (_copies.Remove(texture, out var copy))
         {
             gl.DeleteTexture(copy.Handle);
+            _bytes -= BytesOf(texture);
         }
+    }
+
+    private static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * Texture.BytesPerPixel;
+
+    private Texture? LongestUnused()
+    {
+        (Texture? Texture, int LastFrame) oldest = (null, _frame - FramesKeptUnused);
+        foreach (var (texture, copy) in _copies)
+        {
+            if (copy.LastFrame < oldest.LastFrame)
+            {
+                oldest = (texture, copy.LastFrame);
+            }
+        }
+
+        return oldest.Texture;
     }
 
     private Copy CopyOf(Texture texture)
     {
         ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture, out var exists);
-        if (!exists || copy.Version != texture.Version)
+        var changedRows = texture.TakeChangedRows();
+        if (!exists)
         {
-            copy.Handle = exists ? copy.Handle : gl.GenTexture();
-            copy.Version = texture.Version;
+            copy.Handle = gl.GenTexture();
+            _bytes += BytesOf(texture);
             gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
             if (texture is RenderTarget target)
             {
@@ -67,6 +87,11 @@ internal sealed unsafe class GlTextures(GL gl)
                 Upload(texture);
             }
         }
+        else if (changedRows is var (first, end))
+        {
+            gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+            UploadRows(texture, first, end);
+        }
 
         copy.LastFrame = _frame;
         return copy;
@@ -74,42 +99,49 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private void Allocate(RenderTarget target)
     {
-        Store(target, target.Format == TargetFormat.Red ? InternalFormat.R8 : InternalFormat.Rgba8, null);
+        Reserve(target, target.Format == TargetFormat.Red ? InternalFormat.R8 : InternalFormat.Rgba8);
         var filter = target.Filter == TargetFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
         SetSampling(filter, filter);
     }
 
     private void Upload(Texture texture)
     {
-        var pixels = texture.ReadPixels();
-        var stride = texture.Width * BytesPerPixel;
-        var flipped = (byte*)NativeMemory.AllocZeroed((nuint)(stride * texture.Height));
-        for (var row = 0; pixels is not null && row < texture.Height; row++)
-        {
-            var mirroredRow = new Span<byte>(flipped + (texture.Height - 1 - row) * stride, stride);
-            pixels.AsSpan(row * stride, stride).CopyTo(mirroredRow);
-        }
-
-        Store(texture, InternalFormat.Rgba8, flipped);
-        NativeMemory.Free(flipped);
-
         // A texture that changes, such as a page of glyphs, is already painted at the size it is shown.
-        if (texture.Version > 0)
+        SetSampling(texture.IsChanging ? GLEnum.Linear : GLEnum.LinearMipmapNearest, GLEnum.Linear);
+        Reserve(texture, InternalFormat.Rgba8);
+        UploadRows(texture, 0, texture.Height);
+        if (!texture.IsChanging)
         {
-            SetSampling(GLEnum.Linear, GLEnum.Linear);
-            return;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
+            gl.GenerateMipmap(TextureTarget.Texture2D);
         }
-
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Linear);
     }
 
-    private void Store(Texture texture, InternalFormat format, void* pixels) =>
+    /// <summary>OpenGL counts rows from the bottom, so they are turned over on the way, a strip at a time.</summary>
+    private void UploadRows(Texture texture, int first, int end)
+    {
+        var pixels = texture.ReadPixels();
+        var stride = texture.Width * Texture.BytesPerPixel;
+        while (end > first && !pixels.IsEmpty)
+        {
+            var rows = Math.Min(end - first, _strip.Length / stride);
+            for (var row = 0; row < rows; row++)
+            {
+                pixels.Slice((end - 1 - row) * stride, stride).CopyTo(_strip.AsSpan(row * stride));
+            }
+
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, texture.Height - end, (uint)texture.Width, (uint)rows,
+                PixelFormat.Rgba, PixelType.UnsignedByte, _strip);
+            end -= rows;
+        }
+    }
+
+    private void Reserve(Texture texture, InternalFormat format) =>
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, format, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
     private void SetSampling(GLEnum shrinking, GLEnum enlarging)
     {
@@ -119,5 +151,5 @@ internal sealed unsafe class GlTextures(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
-    private record struct Copy(uint Handle, int Version, int LastFrame);
+    private record struct Copy(uint Handle, int LastFrame);
 }

@@ -6,7 +6,7 @@ namespace Quorvane.Desktop.Windowing;
 /// <summary>Shows a sprite in the title bar and the task bar.</summary>
 internal static unsafe class WindowIcon
 {
-    private const int BytesPerPixel = 4;
+    private const int BytesPerPixel = Texture.BytesPerPixel;
 
     public static void Set(SDL_Window* window, Sprite sprite)
     {
@@ -19,7 +19,7 @@ internal static unsafe class WindowIcon
         {
             var from = (texture.Height - (int)area.Top + row) * texture.Width + (int)area.X;
             var to = ((side - height) / 2 + row) * side + (side - width) / 2;
-            page.AsSpan(from * BytesPerPixel, width * BytesPerPixel).CopyTo(square.AsSpan(to * BytesPerPixel));
+            page.Slice(from * BytesPerPixel, width * BytesPerPixel).CopyTo(square.AsSpan(to * BytesPerPixel));
         }
 
         fixed (byte* pixels = square)

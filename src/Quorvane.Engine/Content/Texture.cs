@@ -4,6 +4,10 @@ namespace Quorvane.Engine.Content;
 /// <param name="readPixels">Gives premultiplied RGBA bytes, top row first.</param>
 public class Texture(string name, int width, int height, Func<byte[]>? readPixels = null)
 {
+    public const int BytesPerPixel = 4;
+
+    private (int First, int End)? _changedRows;
+
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
     public static Texture Black { get; } = new("Black", 1, 1, () => [0, 0, 0, 255]);
@@ -14,10 +18,22 @@ public class Texture(string name, int width, int height, Func<byte[]>? readPixel
 
     public int Height => height;
 
-    /// <summary>Rises whenever the pixels must be read again.</summary>
-    public int Version { get; private set; }
+    /// <summary>Whether it is painted on as the game runs.</summary>
+    public bool IsChanging { get; init; }
 
-    public byte[]? ReadPixels() => readPixels?.Invoke();
+    /// <summary>Empty if it has none. Textures share a buffer, so the bytes last only until another is read.</summary>
+    public ReadOnlySpan<byte> ReadPixels() =>
+        readPixels is null ? default : readPixels().AsSpan(0, width * height * BytesPerPixel);
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged(int firstRow, int rows) =>
+        _changedRows = _changedRows is var (first, end)
+            ? (Math.Min(first, firstRow), Math.Max(end, firstRow + rows))
+            : (firstRow, firstRow + rows);
+
+    /// <summary>For the graphics device: the rows that have changed since it last asked, if any.</summary>
+    public (int First, int End)? TakeChangedRows()
+    {
+        (var rows, _changedRows) = (_changedRows, null);
+        return rows;
+    }
 }

@@ -16,7 +16,7 @@ internal static class EmissionMask
     private static Vector2[] Sample(Sprite sprite)
     {
         var texture = sprite.Texture;
-        if (texture.ReadPixels() is not { } pixels)
+        if (texture.ReadPixels() is not { IsEmpty: false } pixels)
         {
             return [];
         }
@@ -28,7 +28,7 @@ internal static class EmissionMask
             var place = new Vector2(column + 0.5f, row + 0.5f) / SamplesAcross;
             var texel = sprite.TextureRect.Min + place * sprite.TextureRect.Size;
             var index = (texture.Height - 1 - (int)texel.Y) * texture.Width + (int)texel.X;
-            if (pixels[index * 4 + 3] >= Solid)
+            if (pixels[index * Texture.BytesPerPixel + 3] >= Solid)
             {
                 places.Add(place - new Vector2(0.5f));
             }

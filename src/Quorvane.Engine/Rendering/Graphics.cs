@@ -36,6 +36,23 @@ public static class Graphics
         RenderTarget.TrimPool(device);
     }
 
+    /// <summary>Loads the atlases' pictures now, at a moment when nobody will notice the pause.</summary>
+    public static void Preload(params ReadOnlySpan<string> atlases)
+    {
+        if (Device is not { } device)
+        {
+            return;
+        }
+
+        foreach (var name in atlases)
+        {
+            foreach (var sprite in Assets.Require<SpriteAtlas>($"{SpriteAtlas.Folder}/{name}").Sprites)
+            {
+                device.Load(sprite.Texture);
+            }
+        }
+    }
+
     /// <summary>Fills the destination with the source as one pass of the material shows it.</summary>
     /// <param name="source">Null for the material's own "_MainTex".</param>
     /// <param name="destination">Null for the picture of the camera whose effects are running.</param>

@@ -20,5 +20,8 @@ public interface IGraphicsDevice
     /// <summary>Copies what has been drawn on the surface into a target of the same size.</summary>
     void Capture(Surface surface, RenderTarget into);
 
+    /// <summary>Makes the texture ready now, and not when it is first drawn.</summary>
+    void Load(Texture texture);
+
     void Free(Texture texture);
 }

@@ -5,14 +5,14 @@ internal sealed class GlyphPage
 {
     private const int Side = 1024;
     private const int Gap = 2;
-    private const int BytesPerPixel = 4;
+    private const int BytesPerPixel = Texture.BytesPerPixel;
 
     private readonly byte[] _pixels = new byte[Side * Side * BytesPerPixel];
     private int _x;
     private int _y;
     private int _shelfHeight;
 
-    public GlyphPage() => Texture = new Texture("Glyphs", Side, Side, () => _pixels);
+    public GlyphPage() => Texture = new Texture("Glyphs", Side, Side, () => _pixels) { IsChanging = true };
 
     public Texture Texture { get; }
 
@@ -37,13 +37,14 @@ internal sealed class GlyphPage
 
         _x += bitmap.Width + Gap;
         _shelfHeight = Math.Max(_shelfHeight, bitmap.Height);
-        Texture.MarkChanged();
+        Texture.MarkChanged(top, bitmap.Height);
         return new Rect(new Vector2(left, Side - top - bitmap.Height) / Side, bitmap.Size / Side);
     }
 
     public void Clear()
     {
         Array.Clear(_pixels);
+        Texture.MarkChanged(0, Side);
         (_x, _y, _shelfHeight) = (0, 0, 0);
     }
 }

@@ -31,7 +31,7 @@ public sealed class BuiltContentTests
     {
         var flags = _content.Load<SpriteAtlas>("SpriteAtlas/Flag")!;
         var page = flags.Sprites[0].Texture;
-        var pixels = page.ReadPixels()!;
+        var pixels = page.ReadPixels().ToArray();
         byte Alpha(Vector2 at) => pixels[((page.Height - 1 - (int)at.Y) * page.Width + (int)at.X) * 4 + 3];
 
         Assert.All(Enum.GetNames<CountryCode>(), code =>

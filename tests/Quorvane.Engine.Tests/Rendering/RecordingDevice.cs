@@ -32,6 +32,10 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Draw(Surface surface, DrawList list) => _quads.AddRange(list.Vertices.ToArray().Chunk(4));
 
+    public void Load(Texture texture)
+    {
+    }
+
     public void BeginFrame()
     {
     }

@@ -38,6 +38,9 @@ public sealed partial class UIPopupIntro : PopupSingleton<UIPopupIntro>
         star.SetSprite(sheet[UnlitStar]);
 
         yield return _fade.TweenAlpha(0, FadeInSeconds).WaitForCompletion();
+
+        // Nothing moves now, and the title will not have to begin with a dark screen.
+        Graphics.Preload("Title");
         yield return Wait.Seconds(UnlitSeconds);
 
         SoundManager.Instance.Play("sfx_logo");
