@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlDevice _device;
     private bool _isClosing;
     private bool _isMinimised;
+    private bool _isCatchingUp;
 
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow()
@@ -76,7 +77,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var seconds = pacer.WaitForFrame();
             HandleEvents(host);
-            host.Step(seconds);
+            var frames = FramePacer.FramesIn(seconds);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                _isCatchingUp = frame < frames;
+                host.Step(seconds / frames);
+            }
         }
 
         host.Drawing -= Present;
@@ -141,6 +147,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Present()
     {
+        if (_isCatchingUp)
+        {
+            return;
+        }
+
         int width, height;
         SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
         _device.ScreenArea = Letterbox.Fit(new Vector2(width, height));

@@ -29,6 +29,52 @@ public sealed class GlDeviceTests : PixelTests
     }
 
     [Fact]
+    public void Rows_that_are_painted_later_show_in_their_place()
+    {
+        byte[] pixels = [255, 0, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255];
+        var texture = new Texture("Page", 1, 3, () => pixels) { IsChanging = true };
+        Box(Color.White, 0, 0).Sprite = new Sprite
+        {
+            Name = "Page",
+            Texture = texture,
+            TextureRect = new Rect(0, 0, 1, 3),
+            Size = new Vector2(1, 3),
+            Pivot = new Vector2(0.5f, 1.5f),
+        };
+        Look();
+
+        (pixels[0], pixels[1], pixels[4], pixels[6]) = (0, 255, 0, 255);
+        texture.MarkChanged(firstRow: 0, rows: 1);
+        texture.MarkChanged(firstRow: 1, rows: 1);
+        var at = Look();
+
+        AssertNear(Color.Green, at(0, 4));
+        AssertNear(Color.Blue, at(0, 0));
+        AssertNear(Color.Red, at(0, -4));
+    }
+
+    [Fact]
+    public void Pictures_that_lie_unused_are_dropped_until_the_rest_fit_the_budget()
+    {
+        const int Pages = 10;
+        Screen.Resize(9, 16);
+        for (var i = 0; i < Pages; i++)
+        {
+            Screen.Device.Load(new Texture("Page", 2048, 2048) { IsChanging = true });
+        }
+
+        Screen.Draw();
+        Assert.Equal(Pages, Screen.Device.TextureCount);
+
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            Screen.Device.BeginFrame();
+        }
+
+        Assert.InRange(Screen.Device.TextureCount, Pages / 2, Pages - 1);
+    }
+
+    [Fact]
     public void Lit_flashing_and_plain_sprites_look_different_in_one_draw_call()
     {
         ShaderValues.Global.Set("_CustomGlobalColor", Color.Gray);

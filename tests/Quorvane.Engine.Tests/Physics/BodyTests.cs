@@ -87,6 +87,23 @@ public sealed class BodyTests : FrameTests
         Assert.Equal(10, body.Velocity.X, 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Circles_that_already_overlap_part_as_soon_as_they_may_meet_again(bool wasRecycled)
+    {
+        var (left, right) = (Ball(Vector2.Zero), Ball(new Vector2(0.5f, 0)));
+        right.AcceptedLayers = 0;
+        Play(0.2f);
+        Assert.Equal(0, left.Transform.Position.X);
+
+        right.SceneObject.SetActive(!wasRecycled);
+        right.SceneObject.SetActive(true);
+        right.AcceptedLayers = Layers.Everything;
+        Play(1);
+        Assert.InRange(right.Transform.Position.X - left.Transform.Position.X, 1.9, 2.1);
+    }
+
     private static PhysicsBody Ball(Vector2 position)
     {
         var ball = new SceneObject("Ball");
