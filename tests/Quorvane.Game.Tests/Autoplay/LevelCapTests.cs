@@ -2,7 +2,7 @@ using Quorvane.Tools.Autoplay;
 
 namespace Quorvane.Game.Tests.Autoplay;
 
-/// <summary>The real tables with everything at its highest level: no number may wrap round or hit the ceiling.</summary>
+/// <summary>The real tables with everything at its highest level: no number may wrap round.</summary>
 public sealed class LevelCapTests
 {
     private const int HeaviestWeapon = 216;

@@ -8,6 +8,8 @@ namespace Quorvane.Tools.Autoplay;
 internal sealed class AutoplayCommand : Command
 {
     private const double MostHours = 1000;
+    private const double SlowestPace = 0.1;
+    private const double FastestPace = 2;
 
     private readonly Option<double> _hours = new("--hours")
     {
@@ -18,6 +20,12 @@ internal sealed class AutoplayCommand : Command
     private readonly Option<int> _seed = new("--seed")
     {
         Description = "Decides the game's luck.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private readonly Option<double> _pace = new("--pace")
+    {
+        Description = "How quick the player's hand is: 1 is practised, 0.3 a leisurely newcomer.",
         DefaultValueFactory = _ => 1,
     };
 
@@ -33,6 +41,7 @@ internal sealed class AutoplayCommand : Command
     {
         Add(_hours);
         Add(_seed);
+        Add(_pace);
         Add(_idle);
         Add(_data);
         SetAction(Run);
@@ -46,10 +55,16 @@ internal sealed class AutoplayCommand : Command
             return 1;
         }
 
+        if (given.GetValue(_pace) is not (>= SlowestPace and <= FastestPace and var pace))
+        {
+            Console.Error.WriteLine($"The pace must be from {SlowestPace} to {FastestPace}.");
+            return 1;
+        }
+
         var watch = Stopwatch.StartNew();
         using var game = TestGame.OnMainStage(
             new TestGameOptions { Seed = given.GetValue(_seed), DataFolder = given.GetValue(_data)?.FullName });
-        var player = new Autoplayer(game, Console.Out, touchesBoard: !given.GetValue(_idle));
+        var player = new Autoplayer(game, Console.Out, touchesBoard: !given.GetValue(_idle), pace);
         try
         {
             player.Play(TimeSpan.FromHours(hours));

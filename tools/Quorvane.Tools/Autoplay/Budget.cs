@@ -4,7 +4,7 @@ namespace Quorvane.Tools.Autoplay;
 public static class Budget
 {
     /// <summary>Gems are saved up for characters: anything else may cost only a small part of them.</summary>
-    private const int SmallPart = 8;
+    private const int SmallPart = 12;
 
     public static bool CanSpareGems(int price) => Sight.Save.Gem.Value >= (long)price * SmallPart;
 

@@ -6,7 +6,8 @@ namespace Quorvane.Tools.Autoplay;
 /// The autoplayer's only way of changing the game: the pointer, moved at a person's pace. Like a person it can miss,
 /// as the game goes on while it moves, so whoever uses it looks again afterwards.
 /// </summary>
-public sealed class Hand(TestGame game)
+/// <param name="pace">1 for a practised player; at 0.5 the pauses between moves are twice as long.</param>
+public sealed class Hand(TestGame game, double pace)
 {
     private const double AfterClick = 0.5;
     private const double AfterTap = 0.18;
@@ -20,7 +21,7 @@ public sealed class Hand(TestGame game)
     public static IEnumerable<Button> ButtonsOf(Component view, string name) =>
         view.SceneObject.GetAllInChildren<Button>().Where(button => button.SceneObject.Name == name);
 
-    public static bool CanPress(Button button) =>
+    private static bool CanPress(Button button) =>
         button is { IsRunning: true, Interactable: true }
         && PointerRouter.Enabled
         && PointerRouter.ClickTargetAt(button.Rect.ScreenCenter) == button.SceneObject;
@@ -48,13 +49,13 @@ public sealed class Hand(TestGame game)
     public void Escape()
     {
         game.Strike(Key.Escape);
-        game.Play(AfterClick);
+        Pause(AfterClick);
     }
 
     public void TapField()
     {
         game.Click(Display.Size * _field);
-        game.Play(AfterTap);
+        Pause(AfterTap);
     }
 
     /// <summary>Clicks a button in a row of the popup's list, or else turns the wheel toward that row.</summary>
@@ -74,12 +75,14 @@ public sealed class Hand(TestGame game)
 
     public void Throw(SeedBase seed) => Carry(seed, () => Display.Size * _field);
 
+    private void Pause(double seconds) => game.Play(seconds / pace);
+
     private bool Press(Button? button, double rest)
     {
         if (button is not null)
         {
             game.Click(button.Rect.ScreenCenter);
-            game.Play(rest);
+            Pause(rest);
         }
 
         return button is not null;
@@ -100,7 +103,7 @@ public sealed class Hand(TestGame game)
         }
 
         game.Release();
-        game.Play(AfterDrag);
+        Pause(AfterDrag);
     }
 
     private static bool IsHolding(SeedBase seed) =>

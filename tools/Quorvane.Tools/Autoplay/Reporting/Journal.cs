@@ -1,6 +1,6 @@
 namespace Quorvane.Tools.Autoplay.Reporting;
 
-/// <summary>Watches the game and writes down how it goes: each first as it happens, and a summary now and then.</summary>
+/// <summary>Watches the game and writes down each first as it happens, and a summary now and then.</summary>
 public sealed class Journal(TextWriter output)
 {
     private const int FramesBetweenLooks = 15;

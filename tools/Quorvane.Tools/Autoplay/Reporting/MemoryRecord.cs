@@ -38,6 +38,7 @@ public sealed class MemoryRecord
 
         var bytes = _weights.Min();
         _baseline ??= isBaseline ? bytes : null;
-        return $"memory {bytes / 1e6:F2} MB" + ((double)bytes / _baseline is { } share ? $" ({share:0%} of hour 1)" : "");
+        var size = $"memory {bytes / 1e6:F2} MB";
+        return _baseline is { } then ? $"{size} ({(double)bytes / then:0%} of hour 1)" : size;
     }
 }

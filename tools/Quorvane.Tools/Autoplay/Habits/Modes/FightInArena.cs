@@ -3,7 +3,8 @@ using Constant = Quorvane.Game.Data.SystemTable.ValueType;
 namespace Quorvane.Tools.Autoplay.Habits.Modes;
 
 /// <summary>Challenges a player who is ranked a little higher.</summary>
-public sealed class FightInArena() : TicketedErrand<UIPopupPVP>("PVP", Constant.PVPUnlockLevel, QuestTable.QuestType.TryPVP)
+public sealed class FightInArena()
+    : TicketedErrand<UIPopupPVP>("PVP", Constant.PVPUnlockLevel, QuestTable.QuestType.TryPVP)
 {
     /// <summary>How many places up the list the player looks for an opponent.</summary>
     private const int Ambition = 4;

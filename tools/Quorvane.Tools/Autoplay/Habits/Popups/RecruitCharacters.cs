@@ -3,9 +3,6 @@ namespace Quorvane.Tools.Autoplay.Habits.Popups;
 /// <summary>Takes each level-up reward, recruits the characters one by one, and plays as the newest.</summary>
 public sealed class RecruitCharacters() : Errand<UIPopupCharacter>("Character", everySeconds: 45)
 {
-    /// <summary>Those who help on the board come before the others, which follow by price.</summary>
-    private static readonly CharacterTable.Type[] _wishList = [CharacterTable.Type.Dwarf, CharacterTable.Type.Alchemist];
-
     private CharacterTable? _recruit;
 
     protected override bool IsWorthAVisit => UIGameWorld.HasLevelUpReward() || NextRecruit() is not null;
@@ -33,8 +30,10 @@ public sealed class RecruitCharacters() : Errand<UIPopupCharacter>("Character", 
     private static CharacterTable? NextRecruit()
     {
         var missing = Array.FindAll(Characters, row => !Sight.Accounts.AccountSaveCharacter.HasCharacter(row.ID));
+
+        // The dwarf takes work off the player's hands, and so comes before those that cost less.
         var forSale = missing.Where(row => row.CharacterTrialTable is null)
-            .MinBy(row => (!_wishList.Contains(row.CharacterType), row.Gem.Value));
+            .MinBy(row => (row.CharacterType != CharacterTable.Type.Dwarf, row.Gem.Value));
         return Array.Find(missing, row => Sight.Accounts.AccountSaveCharacter.CanCharacterTrial(row.ID))
             ?? (forSale?.Gem.Value <= Sight.Save.Gem.Value ? forSale : null);
     }
