@@ -65,7 +65,8 @@ public sealed class Journal(TextWriter output)
         var characters = Sight.Tables.GetTableArray<CharacterTable>()
             .Count(row => Sight.Accounts.AccountSaveCharacter.HasCharacter(row.ID));
         return $"upgrades {string.Join('/', upgrades)}, {Sight.Hero.SoulLevelSum} soul levels, "
-            + $"{Sight.Hero.Weapon!.SeedSkills.Count} skills, {characters} characters";
+            + $"{Sight.Hero.Weapon!.SeedSkills.Count} skills, {characters} characters, "
+            + $"arena place {Sight.Accounts.AccountPVP.GetMyLeaderboardData().Position + 1}";
     }
 
     private void Summarise()

@@ -2,11 +2,11 @@ namespace Quorvane.Tools.Autoplay.Reporting;
 
 /// <summary>
 /// The managed memory at rest. Pools swell in a fight and are emptied between stages, so it is weighed as each stage
-/// begins, and the lightest of the last few counts: only what is never let go can raise that.
+/// begins. The board's pool lasts until the scene is loaded again, so the lightest of half an hour counts.
 /// </summary>
 public sealed class MemoryRecord
 {
-    private const int StagesCompared = 10;
+    private const int StagesCompared = 25;
 
     private readonly Queue<long> _weights = new(StagesCompared);
     private long? _baseline;

@@ -2,7 +2,7 @@ using Constant = Quorvane.Game.Data.SystemTable.ValueType;
 
 namespace Quorvane.Tools.Autoplay.Habits.Modes;
 
-/// <summary>Challenges a player who is ranked a little higher.</summary>
+/// <summary>Challenges a player who is ranked a little higher, and after a loss only the next one up.</summary>
 public sealed class FightInArena()
     : TicketedErrand<UIPopupPVP>("PVP", Constant.PVPUnlockLevel, QuestTable.QuestType.TryPVP)
 {
@@ -20,7 +20,8 @@ public sealed class FightInArena()
 
     protected override bool TryChallenge(UIPopupPVP popup, Hand hand)
     {
-        var wanted = Sight.Accounts.AccountPVP.GetMyLeaderboardData().Position - Ambition;
+        var wanted = Sight.Accounts.AccountPVP.GetMyLeaderboardData().Position
+            - (HasLostLastFight ? 1 : Ambition);
         return hand.Click(popup, "PVPPlacement")
             || popup.SceneObject.GetAllInChildren<UIPopupPVPItem>()
                 .OrderBy(row => Math.Abs(row.Entry.Position - wanted))

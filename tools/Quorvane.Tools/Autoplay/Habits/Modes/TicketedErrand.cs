@@ -10,8 +10,9 @@ public abstract class TicketedErrand<TPopup>(string button, Constant unlockLevel
     private const int MostFightsInARow = 4;
     private const int MostTicketsBought = 1;
 
-    private Outing _outing;
-    private bool _hasPlayed;
+    private int _fightsInARow;
+    private int _ticketsBought;
+    private int? _winsBeforeLastFight;
 
     protected abstract TicketKind Tickets { get; }
 
@@ -21,9 +22,11 @@ public abstract class TicketedErrand<TPopup>(string button, Constant unlockLevel
     protected override bool IsWorthAVisit =>
         Sight.HasReached(unlockLevel) && (Tickets.Stock.Value > 0 || Tickets.Ads.LeftToday > 0 || MayBuyTicket);
 
-    protected override bool IsPressing => !_hasPlayed || Sight.HasQuest(quest);
+    protected override bool IsPressing => _winsBeforeLastFight is null || Sight.HasQuest(quest);
 
-    private bool MayBuyTicket => _outing.TicketsBought < MostTicketsBought && Budget.CanSpareGems(Tickets.GemCost);
+    protected bool HasLostLastFight => _winsBeforeLastFight == Wins;
+
+    private bool MayBuyTicket => _ticketsBought < MostTicketsBought && Budget.CanSpareGems(Tickets.GemCost);
 
     protected sealed override bool TryActIn(TPopup popup, Hand hand)
     {
@@ -38,9 +41,9 @@ public abstract class TicketedErrand<TPopup>(string button, Constant unlockLevel
             return true;
         }
 
-        if (_outing.WinsBeforeFight == Wins || _outing.Fights == MostFightsInARow || !IsWorthAVisit)
+        if ((_fightsInARow > 0 && HasLostLastFight) || _fightsInARow == MostFightsInARow || !IsWorthAVisit)
         {
-            _outing = new Outing();
+            (_fightsInARow, _ticketsBought) = (0, 0);
             return false;
         }
 
@@ -51,8 +54,8 @@ public abstract class TicketedErrand<TPopup>(string button, Constant unlockLevel
         }
         else if (hasTicket)
         {
-            _outing = _outing with { WinsBeforeFight = wins, Fights = _outing.Fights + 1 };
-            _hasPlayed = true;
+            _winsBeforeLastFight = wins;
+            _fightsInARow++;
         }
 
         return true;
@@ -76,12 +79,10 @@ public abstract class TicketedErrand<TPopup>(string button, Constant unlockLevel
         }
         else if (hand.Click(panel, "BuyTicket"))
         {
-            _outing = _outing with { TicketsBought = _outing.TicketsBought + 1 };
+            _ticketsBought++;
         }
 
         hand.Rest();
         return true;
     }
-
-    private readonly record struct Outing(int Fights, int TicketsBought, int? WinsBeforeFight);
 }
