@@ -92,6 +92,11 @@ public sealed partial class TableManager : LazySingleton<TableManager>
 
     public UpgradeTable GetUpgradeTable(UpgradeTable.UpgradeType type) => _upgradeTables[(int)type];
 
+    /// <summary>The one price row that serves every soul.</summary>
+    public UpgradeTable GetSoulUpgradeTable() =>
+        Array.Find(GetTableArray<UpgradeTable>(), row => row.Category == UpgradeTable.CategoryType.SoulUpgrade)
+        ?? throw new TableException("The upgrade table has no row for the souls.");
+
     public int GetWeaponAPCoefficientByGrade(int grade) => GetSystemValueInt(
         grade is >= 1 and <= MaxRegularWeaponGrade
             ? SystemTable.ValueType.WeaponGrade1APCoefficient + (grade - 1)

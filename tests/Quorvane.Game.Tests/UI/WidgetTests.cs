@@ -104,18 +104,14 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_and_toggles_report_only_what_the_player_does()
+    public void A_toggle_reports_only_what_the_player_does()
     {
-        var (tabs, toggle, changes) = (_ui.Tabs("Claim", "Free"), _ui.Toggle(), new List<object>());
-        _ui.Column(tabs, toggle);
-        tabs.Changed += index => changes.Add(index);
-        toggle.Changed += isOn => changes.Add(isOn);
+        var (toggle, changes) = (_ui.Toggle(), new List<bool>());
+        toggle.Changed += changes.Add;
         toggle.IsOn = true;
-        _game.Click("Free");
         _game.Click(toggle);
 
-        Assert.Equal([1, false], changes);
-        Assert.Equal(UIKit.ButtonSprite(ButtonTone.Yellow), tabs.Buttons[1].Image!.Sprite);
+        Assert.Equal([false], changes);
     }
 
     [Fact]

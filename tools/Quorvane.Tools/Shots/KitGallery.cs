@@ -8,19 +8,15 @@ public sealed class KitGallery : UIPopupBase
     private UINumberText _price = null!;
     private UITrailingBar _health = null!;
     private Slider _experience = null!;
-    private Image _cooldown = null!;
     private UIButton _unavailable = null!;
     private UIToggle _toggle = null!;
 
     protected override void BuildLook(UIKit ui) =>
         ui.Dialog("MessageTitle",
-            ui.Tabs("Claim", "Free", "Close"),
             ui.Row(
                 ui.Counter("UI_GemIcon", out _gems),
-                ui.Spacer(),
                 ui.Tag(BarTone.Red, ui.Label("x2", FontSize.Small)),
                 _toggle = ui.Toggle(),
-                ui.Icon("UI_Skill_1", 72).With(_cooldown = ui.CooldownCover()),
                 ui.IconButton("UI_IconGift").With(ui.RedDot())),
             _list = ui.List(height: 300),
             ui.Row(
@@ -42,7 +38,7 @@ public sealed class KitGallery : UIPopupBase
         _price.SetNumber(1250);
         _health.Snap(0.8f);
         _health.Follow(0.6f);
-        (_experience.Value, _cooldown.FillAmount) = (0.7f, 0.65f);
+        _experience.Value = 0.7f;
         (_unavailable.Interactable, _toggle.IsOn) = (false, true);
         _list.UseRows<Offer>();
         _list.totalCount = 10;
@@ -60,13 +56,13 @@ public sealed class KitGallery : UIPopupBase
     {
         private Image _icon = null!;
         private UINumberText _level = null!;
-        private UINumberText _price = null!;
+        private UIPriceButton _price = null!;
 
         public void SetItem(int index)
         {
             _icon.Sprite = UIKit.Sprite($"UI_Upgrade{index + 1}");
             _level.SetNumber(index + 1);
-            _price.SetNumber(300 << index);
+            _price.Show(new Price(300 << index, IsGold: true));
         }
 
         protected override void BuildLook(UIKit ui)
@@ -77,7 +73,7 @@ public sealed class KitGallery : UIPopupBase
                 ui.Column(
                     _level = ui.Number(color: Palette.Gold, format: "Lv.{0}").FromLeft(),
                     ui.Text("TitleTagline", FontSize.Small).FromLeft()).Spacing(0),
-                ui.PriceButton("", "UI_CoinIcon", out _price, ButtonTone.Yellow).Size(170, 72)).AsRow();
+                _price = ui.Part<UIPriceButton>()).AsRow();
         }
     }
 }

@@ -102,7 +102,6 @@ public sealed class LobbyShots : IShotSet
         Towers.SetPVPWinCount(11);
         Towers.SetPVPWinReward(9);
         Reopen(score: 10);
-        game.PlayUntil(() => !UIPopupReward.IsOpenedTry);
         snap("daily");
         game.Click("Close", World.Find<UIPopupPVPDailyReward>());
         snap("list");

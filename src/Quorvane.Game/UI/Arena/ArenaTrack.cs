@@ -11,12 +11,12 @@ public sealed class ArenaTrack() : RewardTrack(ShopTable.Product.PVPPass, "arena
 
     public override bool ClaimsBothLanes => true;
 
-    public override TrackPrize GetPrize(Lane lane, int level)
+    public override Prize GetPrize(Lane lane, int level)
     {
         var row = Tables.RequireTable<PVPRewardTable>(level);
         return lane == Lane.Free
-            ? new TrackPrize(row.Gem.Value, row.BlazeStone.Value)
-            : new TrackPrize(row.PassGem.Value, row.PassBlazeStone.Value);
+            ? new Prize(row.Gem.Value, row.BlazeStone.Value)
+            : new Prize(row.PassGem.Value, row.PassBlazeStone.Value);
     }
 
     public override int GetClaimedLevel(Lane lane) =>

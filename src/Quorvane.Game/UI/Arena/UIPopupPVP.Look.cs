@@ -14,7 +14,7 @@ public sealed partial class UIPopupPVP
             backdrop: ui.Lobby("ArenaBackdrop").At(Anchor.Center),
             body: ui.Group(BuildList(ui, top: 190), BuildPlacement(ui)).Fill(),
             header: ui.Lobby("ArenaStands").At(Anchor.Top).Blocking(),
-            title: ui.Ribbon(RibbonTone.Red, ui.Text("Arena", FontSize.Title)),
+            title: ui.Heading(RibbonTone.Red, "Arena"),
             footer: _reward = ui.Button(ButtonTone.Yellow,
                     ui.Icon("UI_IconChest", 108).Swaying(3, 2),
                     ui.Text("PVPRewardTitle", FontSize.Large).Wide(),

@@ -11,6 +11,8 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
 
     private static AccountPVP Arena => AccountManager.Instance.AccountPVP;
 
+    public static bool HasReward() => new ArenaTrack().HasUnclaimed;
+
     public void OpenPopup(bool isSkipAnimation) => Open(isSkipAnimation);
 
     public override void UpdateData()
@@ -31,7 +33,7 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
         UpdateRewardNotice();
     }
 
-    public void UpdateRewardNotice() => _rewardNotice.SceneObject.SetActive(new ArenaTrack().HasUnclaimed);
+    public void UpdateRewardNotice() => _rewardNotice.SceneObject.SetActive(HasReward());
 
     public void OnClickBattle(string playerId)
     {
@@ -46,7 +48,7 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
         base.OnCreated();
         ListView.UseRows<UIPopupPVPItem>(row => row.Challenged += OnClickBattle);
         _placement.Clicked += OnClickPlacement;
-        _reward.Clicked += () => UIPopupPVPReward.Instance.OpenPopup();
+        _reward.Clicked += OnClickReward;
     }
 
     protected override void OnDestroyed()
@@ -57,6 +59,8 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
             UIGameWorld.Instance.UpdatePVPRewardNotice();
         }
     }
+
+    private static void OnClickReward() => UIPopupPVPReward.Instance.OpenPopup();
 
     private void OnClickPlacement()
     {

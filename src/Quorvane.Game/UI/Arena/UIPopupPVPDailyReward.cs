@@ -26,17 +26,19 @@ public sealed class UIPopupPVPDailyReward : UIView
         }
 
         accounts.AccountSaveTower.SetPVPDailyRewardTick(accounts.ServerTime.Now.Ticks);
-        new TrackPrize(myBand.Gem.Value, myBand.BlazeStone.Value).Pay("rank_reward");
+        new Prize(myBand.Gem.Value, myBand.BlazeStone.Value).Pay("rank_reward");
     }
 
     protected override void BuildLook(UIKit ui)
     {
         ui.Root.Fill();
         _rewardItems = ui.Many(Bands.Length, i => ui.Part<UIPopupPVPDailyRewardItem>().PoppingIn(0.1f + 0.06f * i));
+
+        // It lies low, to leave the top of the screen to the reward summary that opens with it.
         ui.InnerDialog("PVPDailyTitle", OnClickClose,
             _myRank = ui.Text("", FontSize.Large, Palette.Gold),
             ui.Well(_rewardItems).Spacing(8),
-            ui.Text("PVPDailyDesc", FontSize.Small, Palette.Muted)).WithRibbon(RibbonTone.Yellow);
+            ui.Text("PVPDailyDesc", FontSize.Small, Palette.Muted)).WithRibbon(RibbonTone.Yellow).Nudged(0, -150);
     }
 
     private void OnClickClose() => SceneObject.SetActive(false);

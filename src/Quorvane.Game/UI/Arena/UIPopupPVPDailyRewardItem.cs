@@ -20,14 +20,14 @@ public sealed class UIPopupPVPDailyRewardItem : UIView
     }
 
     protected override void BuildLook(UIKit ui) =>
-        ui.Root.Wide().Height(100).With(
+        ui.Root.Wide().Height(88).With(
             ui.Card().Fill(),
             _rewardEffect = ui.Group(
                 ui.Halo(Palette.Gold).Blinking(0.5f),
                 ui.Card(CardTone.Gold).Fill(),
                 ui.Sparkles(5, Color.White)).Fill(),
             ui.Row(
-                _box = ui.Icon(80),
+                _box = ui.Icon(72),
                 _rank = ui.Label("", FontSize.Large).OneLine().FromLeft(),
                 ui.Amount("UI_GemIcon", _rewardGemAmount = ui.Number(28)).Width(116).Gathered(Anchor.Left),
                 ui.Amount("UI_FlameIcon", _rewardBlazeStoneAmount = ui.Number(28)).Width(108).Gathered(Anchor.Left))

@@ -39,8 +39,14 @@ public sealed partial class UIPopupPVPItem : UIView, IListItem
         _rank.SetNumber(position + 1);
         _backgroundEffect.SceneObject.SetActive(position == 0);
         _rankCrown.SceneObject.SetActive(position == 0);
-        _rankFlag.SceneObject.SetActive(position < _podiumColors.Length);
-        _rankFlag.Color = _podiumColors.ElementAtOrDefault(position);
+        var isOnPodium = position < _podiumColors.Length;
+        _rankFlag.SceneObject.SetActive(isOnPodium);
+        _rankFlagShadow.SceneObject.SetActive(isOnPodium);
+        if (isOnPodium)
+        {
+            _rankFlag.Color = _podiumColors[position];
+            _rankFlagEffect.ActiveEffect(position);
+        }
     }
 
     private void ShowWeapon(bool isMe)

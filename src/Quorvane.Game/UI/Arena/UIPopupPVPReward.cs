@@ -2,11 +2,9 @@ namespace Quorvane.Game.UI;
 
 /// <summary>The reward track for wins in the arena.</summary>
 [PrefabPath("UIPopup")]
-public sealed class UIPopupPVPReward : TrackPopup<UIPopupPVPReward>
+public sealed class UIPopupPVPReward : TrackPopup<UIPopupPVPReward, UIPopupPVPRewardItem>
 {
     public override void UpdateData() => List.Show(new ArenaTrack());
-
-    protected override string Caption(int level) => Localization.Instance.GetDataFormat("PVPWinReward", level);
 
     protected override void OnClaimed(TrackClaim claim)
     {

@@ -23,7 +23,6 @@ public sealed class UIPopupRankTranscend : PopupSingleton<UIPopupRankTranscend>
 
     protected override void BuildLook(UIKit ui)
     {
-        ui.Sounds("sfx_popup_open", "sfx_popup_close");
         UIPopupRankTranscendItem[] podium =
         [
             ui.Part<RankPodiumItem>().At(Anchor.Top, 0, -112).PoppingIn(0.35f),
@@ -37,8 +36,6 @@ public sealed class UIPopupRankTranscend : PopupSingleton<UIPopupRankTranscend>
             ui.Group(ui.Sparkles(9, Palette.Cream)).Box(0, 100, 720, 260),
             ui.Group(podium).Fill(),
             ui.Column(lines).Spacing(6).At(Anchor.Top, 0, -626).Wide(22),
-            ui.Group(ui.Ribbon(RibbonTone.Violet, ui.Text("RankTranscendTitle", FontSize.Title)))
-                .At(Anchor.Top, 0, -18).Wide(84),
-            ui.CloseButton().At(Anchor.TopRight, -10, -18));
+            ui.Heading(RibbonTone.Violet, "RankTranscendTitle"));
     }
 }

@@ -2,8 +2,6 @@ namespace Quorvane.Game.UI;
 
 public sealed partial class UICharacterTrialPanel
 {
-    private readonly UIButton[] _trialClose = new UIButton[2];
-
     private Image _figure = null!;
     private UILocalize _name = null!;
     private UILocalize _desc = null!;
@@ -16,22 +14,20 @@ public sealed partial class UICharacterTrialPanel
     private UIButton _time2Buy = null!;
     private UIButton _permanentBuy = null!;
 
-    protected override void BuildLook(UIKit ui) =>
-        ui.Root.Fill().With(
-            ui.Solid(Palette.Well.WithAlpha(0.78f)).Fill().FadingIn(),
-            _trialClose[0] = ui.Pressable(ui.HitArea()).Fill().Named("Outside"),
-            ui.Panel(
-                Introduction(ui),
-                ui.OfferRow(CardTone.Raised, "UI_IconClock", _time1Title = ui.Duration(FontSize.Large),
-                    _time1Buy = ui.TakeButton(out _time1Price).With(_time1Noti = ui.RedDot()).Named("TakeShort"),
-                    _time1BuyGem = ui.GemButton(210, 88)),
-                ui.OfferRow(CardTone.Raised, "UI_IconCalendar", _time2Title = ui.Duration(FontSize.Large),
-                    _time2Buy = ui.TakeButton(out _).Named("TakeLong")),
-                ui.OfferRow(CardTone.Gold, "UI_IconForever", ui.Text("Forever", FontSize.Large),
-                    _permanentBuy = ui.TakeButton(out _).Named("TakeForever")),
-                ui.NoPaymentNote(),
-                _trialClose[1] = ui.Pressable(ui.Picture("Kit_Close")).At(Anchor.TopRight, 20, 20).Named("CloseTrial"))
-                .Width(590).At(Anchor.Center).Blocking().SpringingOpen());
+    protected override void BuildLook(UIKit ui)
+    {
+        ui.Root.Fill();
+        ui.InnerDialog("CharacterRecruit", OnClickTrialClose,
+            Introduction(ui),
+            ui.OfferRow(CardTone.Raised, "UI_IconClock", _time1Title = ui.Duration(FontSize.Large),
+                _time1Buy = ui.TakeButton(out _time1Price).With(_time1Noti = ui.RedDot()).Named("TakeShort"),
+                _time1BuyGem = ui.GemButton(210, 88)),
+            ui.OfferRow(CardTone.Raised, "UI_IconCalendar", _time2Title = ui.Duration(FontSize.Large),
+                _time2Buy = ui.TakeButton(out _).Named("TakeLong")),
+            ui.OfferRow(CardTone.Gold, "UI_IconForever", ui.Text("Forever", FontSize.Large),
+                _permanentBuy = ui.TakeButton(out _).Named("TakeForever")),
+            ui.NoPaymentNote()).WithRibbon(RibbonTone.Yellow);
+    }
 
     private Image Introduction(UIKit ui) => ui.Well(
         ui.Group(ui.Sunburst(330, Palette.Gold.WithAlpha(0.7f)), _figure = ui.Icon().Size(168, 210).Swaying(2.5f, 3)),

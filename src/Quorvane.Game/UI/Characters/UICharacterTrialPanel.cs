@@ -33,11 +33,10 @@ public sealed partial class UICharacterTrialPanel : UIView
 
     protected override void OnCreated()
     {
-        Array.ForEach(_trialClose, button => button.Clicked += () => SceneObject.SetActive(false));
         _time1Buy.Clicked += OnClickBuyTime1;
         _time1BuyGem.Button.Clicked += OnClickBuyTime1Gem;
-        _time2Buy.Clicked += () => ShopGrant.Give(_trial.ShopTable2!, Finish);
-        _permanentBuy.Clicked += () => ShopGrant.Give(_trial.ShopTablePermanent!, Finish);
+        _time2Buy.Clicked += OnClickBuyTime2;
+        _permanentBuy.Clicked += OnClickBuyPermanent;
     }
 
     private void OnClickBuyTime1()
@@ -58,6 +57,12 @@ public sealed partial class UICharacterTrialPanel : UIView
         GiveTime1();
     }
 
+    private void OnClickBuyTime2() => ShopGrant.Give(_trial.ShopTable2!, Finish);
+
+    private void OnClickBuyPermanent() => ShopGrant.Give(_trial.ShopTablePermanent!, Finish);
+
+    private void OnClickTrialClose() => SceneObject.SetActive(false);
+
     private void GiveTime1()
     {
         Save.AddCharacter(_trial.ID, _trial.GetTime1());
@@ -66,7 +71,7 @@ public sealed partial class UICharacterTrialPanel : UIView
 
     private void Finish()
     {
-        SceneObject.SetActive(false);
+        OnClickTrialClose();
         _obtained();
     }
 }

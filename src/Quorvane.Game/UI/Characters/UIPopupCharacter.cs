@@ -103,17 +103,8 @@ public sealed partial class UIPopupCharacter : PopupSingleton<UIPopupCharacter>
     {
         var playing = Accounts.AccountPlaying;
         var count = playing.RewardCount.Value;
-        if (playing.IsBlazeStone)
-        {
-            Accounts.AccountSaveGame.AddBlazeStone(count, RewardReason);
-            UIPopupReward.Instance.OpenReward(blazeStone: count);
-        }
-        else
-        {
-            Accounts.AccountSaveGame.AddGem(count, RewardReason);
-            UIPopupReward.Instance.OpenReward(gem: count);
-        }
-
+        var prize = playing.IsBlazeStone ? new Prize(BlazeStone: count) : new Prize(Gem: count);
+        prize.Pay(RewardReason);
         playing.ClearLevelUpReward();
         SwallowSecondClick();
         UpdateLevelUpReward();

@@ -52,7 +52,7 @@ public sealed partial class UIPopupCharacterItem : UIView, IListItem
     protected override void OnCreated()
     {
         _select.Clicked += OnClickSelect;
-        _buyCash.Clicked += () => _popupCharacter.OpenTrialBuy(Character, this);
+        _buyCash.Clicked += OnClickBuyCash;
         _buyGem.Button.Clicked += OnClickBuyGem;
     }
 
@@ -105,6 +105,8 @@ public sealed partial class UIPopupCharacterItem : UIView, IListItem
         _scaleTween.Restart();
         _popupCharacter.SetCharacterSelect(Character.ID);
     }
+
+    private void OnClickBuyCash() => _popupCharacter.OpenTrialBuy(Character, this);
 
     private void OnClickBuyGem()
     {

@@ -26,8 +26,8 @@ public sealed partial class UIPopupDailyCheckin
             ui.Column(Week(ui), _slider = ui.Bar(BarTone.Gold)).Spacing(6),
             rule,
             ui.OfferRow(CardTone.Raised, "UI_TimesTwo", ui.Text("CheckInPassTitle"),
-                _buyPass = ui.Button("PassUnlock").MinSize(190, 0).Height(76),
-                _activePass = ui.Tag(BarTone.Green, ui.Icon("UI_IconTick", 36), ui.Text("PassActive"))),
+                _buyPass = ui.PassButton(),
+                _activePass = ui.PassOwnedMark()),
             ui.Group(
                 _checkin = ui.Button("Checkin", ButtonTone.Green).Width(340).Named("TakeCheckin").Pulsing(0.03f),
                 _timeRoot = ui.Well(

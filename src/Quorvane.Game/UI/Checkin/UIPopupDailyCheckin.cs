@@ -102,8 +102,7 @@ public sealed partial class UIPopupDailyCheckin : PopupSingleton<UIPopupDailyChe
         Accounts.Account.PlayEventDailyCheckin(_checkinCount, Shop.HasCheckinPass);
         UIGameWorld.Instance.UpdateCheckinNotice();
         ScheduleNotification();
-        Accounts.AccountSaveGame.AddGem(Gems, "dailyCheckin");
-        UIPopupReward.Instance.OpenReward(gem: Gems);
+        new Prize(Gems).Pay("dailyCheckin");
         if (_checkinCount >= WeaponDay)
         {
             GiveWeapons();
@@ -118,7 +117,7 @@ public sealed partial class UIPopupDailyCheckin : PopupSingleton<UIPopupDailyChe
         var next = NextDate;
         while (next - Accounts.ServerTime.Now is { TotalSeconds: >= 1 } left)
         {
-            _remainTime.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            _remainTime.SetClock(left);
             yield return second;
         }
 

@@ -12,12 +12,14 @@ public sealed partial class UIPopupGameEnd
 
     protected override void BuildLook(UIKit ui) =>
         ui.Dialog("GameEndTitle",
-            ui.Well(
-                ui.Group(ui.Sunburst(560, Palette.Red.WithAlpha(0.5f))).Fill(4).Clipped(),
+            ui.Banner("GameEndBanner").With(
+                ui.Sparkles(6, Palette.Cream, 22),
                 ui.Group(
-                    _portrait = ui.Icon(180).Swaying(4, 3),
-                    ui.Sliced("Hud_Halo").At(Anchor.Top, 0, 22).Size(110, 36).Bobbing(5)).PoppingIn(0.15f),
-                ui.Text("GameEndDesc", FontSize.Body, Palette.Cream)).Padding(24, 44, 24, 18),
+                    ui.Glow(280, Palette.Cream.WithAlpha(0.55f)),
+                    _portrait = ui.Icon(160).Swaying(4, 3),
+                    ui.Sliced("Hud_Halo").At(Anchor.Top, 0, 20).Size(100, 32).Bobbing(5))
+                    .At(Anchor.Center, 0, -2).PoppingIn(0.15f).Bobbing(6, 2.6f)),
+            ui.Text("GameEndDesc", FontSize.Body, Palette.Cream),
             ui.Row(
                 _reviveGem = ui.PriceButton("Revive", "UI_GemIcon", out _reviveGemCost),
                 _reviveAd = ui.Part<UIAdOffer>().Captioned("Revive")),

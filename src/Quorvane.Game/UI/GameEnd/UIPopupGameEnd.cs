@@ -7,7 +7,7 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupGameEnd : PopupSingleton<UIPopupGameEnd>
 {
-    private int _instantResurrectionGem;
+    private Price _price;
 
     public override void EscapeProcess()
     {
@@ -19,10 +19,9 @@ public sealed partial class UIPopupGameEnd : PopupSingleton<UIPopupGameEnd>
         _portrait.Sprite =
             ResourceManager.LoadCharacterIcon(accounts.AccountSaveCharacter.SelectCharacter, isDeath: true);
 
-        _instantResurrectionGem = tables.GetSystemValueInt(SystemTable.ValueType.InstantResurrectionGem);
-        _reviveGemCost.SetNumber(_instantResurrectionGem);
-        _reviveGem.Interactable = accounts.AccountSaveGame.Gem.Value >= _instantResurrectionGem;
-        _reviveGem.SetTone(_reviveGem.Interactable ? ButtonTone.Green : ButtonTone.Gray);
+        _price = new Price(tables.GetSystemValueInt(SystemTable.ValueType.InstantResurrectionGem), IsGold: false);
+        _reviveGemCost.SetNumber(_price.Amount);
+        _reviveGem.SetAvailable(_price.IsAffordable, ButtonTone.Green);
         _reviveAd.Offer(accounts.AccountSaveShop.ReviveAdCount, () => Decide(isRevived: true));
 
         StartRoutine(ProcessAutoRevive(tables.GetSystemValue(SystemTable.ValueType.GameEndReviveTime)));
@@ -50,7 +49,7 @@ public sealed partial class UIPopupGameEnd : PopupSingleton<UIPopupGameEnd>
     private void OnClickRevive()
     {
         Decide(isRevived: true);
-        AccountManager.Instance.AccountSaveGame.UseGem(_instantResurrectionGem, "revive");
+        _price.Pay("revive");
     }
 
     private void OnClickRestart() => Decide(isRevived: false);

@@ -87,6 +87,13 @@ public static class Styling
 
     public static void SetTone(this Button button, ButtonTone tone) => button.Image!.Sprite = UIKit.ButtonSprite(tone);
 
+    /// <summary>Makes it live and of the given tone, or dead and grey.</summary>
+    public static void SetAvailable(this Button button, bool isAvailable, ButtonTone tone)
+    {
+        button.Interactable = isAvailable;
+        button.SetTone(isAvailable ? tone : ButtonTone.Gray);
+    }
+
     /// <summary>Replaces the usual click; empty for silence.</summary>
     public static UIButton WithSound(this UIButton button, string sound)
     {

@@ -23,14 +23,10 @@ public sealed partial class UIKit
     public UIButton IconButton(string icon, ButtonTone tone = ButtonTone.Plum, float size = 76) =>
         Button(tone, Icon(icon, size * 0.74f)).Padding(0, 0, 0, 8).Size(size, size + 4).Named(icon);
 
-    /// <summary>A button that shows what it costs, under a caption unless the key is empty.</summary>
-    public UIButton PriceButton(string key, string icon, out UINumberText price, ButtonTone tone = ButtonTone.Green)
-    {
-        var cost = Amount(icon, price = Number(ButtonTextSize));
-        return key.Length == 0
-            ? Button(tone, cost).Named(icon)
-            : Button(tone, Column(Text(key, FontSize.Small), cost).Spacing(-2)).Height(ButtonHeight + 16).Named(key);
-    }
+    /// <summary>A button that shows what it costs, under a caption.</summary>
+    public UIButton PriceButton(string key, string icon, out UINumberText price, ButtonTone tone = ButtonTone.Green) =>
+        Button(tone, Column(Text(key, FontSize.Small), Amount(icon, price = Number(ButtonTextSize))).Spacing(-2))
+            .Height(ButtonHeight + 16).Named(key);
 
     /// <summary>The round red cross. It closes its popup with a no.</summary>
     public UIButton CloseButton() =>
@@ -63,13 +59,5 @@ public sealed partial class UIKit
         var button = Pressable(Sliced("Kit_Round", Palette.Well).Size(104, 46).With(lit, knob));
         return button.WithSound("sfx_toggle").Named(nameof(Toggle))
             .SceneObject.Add(new UIToggle(button, lit, knob.Rect));
-    }
-
-    /// <summary>A row of buttons, one for each text key, of which one is lit.</summary>
-    public UITabs Tabs(params string[] keys)
-    {
-        var tabs = Many(keys.Length, index =>
-            Button(ButtonTone.Plum, Text(keys[index])).Wide().Height(68).WithSound("sfx_tab").Named(keys[index]));
-        return Row(tabs).Spacing(6).SceneObject.Add(new UITabs(tabs));
     }
 }

@@ -33,14 +33,6 @@ public sealed partial class UIKit
         return fill;
     }
 
-    /// <summary>A dark sweep over its parent, for a cool time: set its fill amount.</summary>
-    public Image CooldownCover()
-    {
-        var cover = Rounded(Palette.Well.WithAlpha(0.7f)).Fill(3);
-        cover.Mode = ImageMode.FilledAround;
-        return cover;
-    }
-
     /// <summary>A recycling list in a well. See <see cref="RecyclingListView.UseRows"/>.</summary>
     public RecyclingListViewVertical List(float height) => Scrolling(new RecyclingListViewVertical(), height, Column());
 

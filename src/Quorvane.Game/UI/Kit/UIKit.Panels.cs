@@ -64,6 +64,15 @@ public sealed partial class UIKit
         return dialog;
     }
 
+    /// <summary>The ribbon and the corner button of a popup that fills the screen, and its sounds.</summary>
+    public UIRect Heading(RibbonTone tone, string title)
+    {
+        Sounds("sfx_popup_open", "sfx_popup_close");
+        return Group(
+            Group(Ribbon(tone, Text(title, FontSize.Title))).At(Anchor.Top, 0, -18).Wide(84),
+            CloseButton().At(Anchor.TopRight, -10, -18)).Fill();
+    }
+
     /// <summary>The sounds with which the popup opens and closes; empty for none.</summary>
     public void Sounds(string open, string close = "") => root.SceneObject.Get<UIPopupBase>()?.SetSounds(open, close);
 

@@ -46,9 +46,6 @@ public sealed partial class UIKit(UIRect root)
     /// <summary>Extra room in a row or a column.</summary>
     public UIRect Space(float size) => New(nameof(Space)).Size(size, size);
 
-    /// <summary>Takes all the room that is left in a row or a column.</summary>
-    public UIRect Spacer() => Space(0).Grow();
-
     /// <summary>A part with a look of its own.</summary>
     public T Part<T>() where T : UIView, new() => UIView.Create<T>(root);
 

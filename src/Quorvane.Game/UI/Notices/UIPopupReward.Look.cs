@@ -3,8 +3,8 @@ namespace Quorvane.Game.UI;
 public sealed partial class UIPopupReward
 {
     private const int MostColumns = 4;
-    private const float CellWidth = 130;
-    private const float WordyCellWidth = 190;
+    private const float CellWidth = 116;
+    private const float WordyCellWidth = 156;
 
     private GridLayout _grid = null!;
     private UIRows<UIPopupRewardItem> _items = null!;
@@ -14,15 +14,11 @@ public sealed partial class UIPopupReward
     protected override void BuildLook(UIKit ui)
     {
         ui.Sounds("sfx_reward");
-        _items = new(_grid = ui.Grid(MostColumns, CellWidth, 124).Spacing(6));
-        _catStoneItems = new(_catStoneRoot = ui.Well(
+        _items = new(_grid = ui.Grid(MostColumns, CellWidth, UIPopupRewardItem.Height).Spacing(8));
+        _catStoneItems = new(_catStoneRoot = ui.Card(
             ui.Column(ui.Icon("UI_CatStoneGem", 72).Swaying(), ui.Text("RewardBonus", FontSize.Small, Palette.Gem))
-                .Spacing(0).Hug()).AsRow().Padding(22, 6, 22, 6).Hug());
-        ui.Column(
-            ui.Band(Palette.Well.WithAlpha(0.92f), ui.Sparkles(8, Palette.Gold), _grid, _catStoneRoot)
-                .Padding(30, 48, 30, 14).Spacing(4),
-            ui.Ribbon(RibbonTone.Yellow, ui.Text("RewardTitle", FontSize.Large)).At(Anchor.Top, 0, 40).PoppingIn())
-            .At(Anchor.Top, 0, -230).Wide().SlidingIn(0, -30).FadingIn(seconds: 0.12f).FadingOutBy(CloseTime);
+                .Spacing(0).Hug()).AsRow());
+        Plaque(ui, RibbonTone.Yellow, "RewardTitle", _grid, _catStoneRoot);
     }
 
     private void FitGrid(int count, bool isWordy)

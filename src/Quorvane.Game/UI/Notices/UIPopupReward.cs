@@ -27,7 +27,7 @@ public sealed partial class UIPopupReward : UINotice<UIPopupReward>
             ("UI_Tickets03", pvpTicket));
         if (skillSlot)
         {
-            prizes.Add(new Prize("UI_Quest_Slot", Localization.Instance.GetData("SkillSlotUp")));
+            prizes.Add(new Tile("UI_Quest_Slot", Localization.Instance.GetData("SkillSlotUp")));
         }
 
         if (prizes.Count == 0)
@@ -42,10 +42,10 @@ public sealed partial class UIPopupReward : UINotice<UIPopupReward>
         Announce();
     }
 
-    private static List<Prize> Prizes(params (string Icon, int Amount)[] amounts) =>
-        [.. amounts.Where(each => each.Amount > 0).Select(each => new Prize(each.Icon, $"{each.Amount}"))];
+    private static List<Tile> Prizes(params (string Icon, int Amount)[] amounts) =>
+        [.. amounts.Where(each => each.Amount > 0).Select(each => new Tile(each.Icon, $"{each.Amount}"))];
 
-    private static void SetData(UIPopupRewardItem item, Prize prize) => item.SetData(prize.Icon, prize.Text);
+    private static void SetData(UIPopupRewardItem item, Tile tile) => item.SetData(tile.Icon, tile.Text);
 
     // The cat stone doubles the gems, and so the king's share of them too.
     private void UpdateCatStone(int gem, int kingGem)
@@ -55,5 +55,5 @@ public sealed partial class UIPopupReward : UINotice<UIPopupReward>
         _catStoneRoot.SceneObject.SetActive(_catStoneItems.Count > 0);
     }
 
-    private readonly record struct Prize(string Icon, string Text);
+    private readonly record struct Tile(string Icon, string Text);
 }

@@ -39,15 +39,16 @@ public sealed class UIPopupUnlock : UINotice<UIPopupUnlock>
     protected override void BuildLook(UIKit ui)
     {
         ui.Sounds("sfx_unlock");
-        ui.Column(
-            ui.Band(Palette.Well.WithAlpha(0.92f),
-                ui.Sparkles(10, Palette.Cream),
+
+        // Low and narrow, to leave the level-up and the mark on the new button in sight.
+        Plaque(ui, RibbonTone.Violet, "UnlockTitle",
+            ui.Well(
                 ui.Group(
-                    ui.Sunburst(300, Palette.Violet).FadingIn(0.5f),
-                    _icon = ui.Icon(128).PoppingIn(0.5f, 0.4f),
-                    ui.Icon("UI_IconLock", 104).At(Anchor.Center).Swaying(16, 0.16f).FadingOutBy(0.6f, 0.15f)),
-                _title = ui.Text("", FontSize.Title, Palette.Gold).StampingIn(0.65f)).Padding(50, 62, 50, 22),
-            ui.Ribbon(RibbonTone.Violet, ui.Text("UnlockTitle", FontSize.Large)).At(Anchor.Top, 0, 40).PoppingIn())
-            .At(Anchor.Top, 0, -450).Wide().FadingIn().FadingOutBy(CloseTime);
+                    ui.Sunburst(280, Palette.Violet).FadingIn(0.5f),
+                    _icon = ui.Icon(104).PoppingIn(0.5f, 0.4f),
+                    ui.Icon("UI_IconLock", 88).At(Anchor.Center).Swaying(16, 0.16f).FadingOutBy(0.6f, 0.15f)),
+                _title = ui.Text("", FontSize.Title, Palette.Gold).Wide().Height(104).StampingIn(0.65f))
+                .AsRow().Padding(24, 10, 16, 10).Clipped(new Insets(4, 4)))
+            .Nudged(0, -64).Width(456);
     }
 }

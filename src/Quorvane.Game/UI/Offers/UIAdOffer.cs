@@ -46,9 +46,9 @@ public sealed class UIAdOffer : UIView
         _removeAds.SceneObject.SetActive(showsAds);
         _removeAds.Interactable = !_isLocked;
         _adsIcon.SceneObject.SetActive(showsAds);
+        _adCount.SceneObject.SetActive(_counter is not null);
         _adCount.Text = _counter is null ? "" : $"{_counter.LeftToday}/{TableManager.Instance.DayAdsCount}";
-        _playAD.Interactable = HasAdsLeft && !_isLocked;
-        _playAD.SetTone(HasAdsLeft ? ButtonTone.Yellow : ButtonTone.Gray);
+        _playAD.SetAvailable(HasAdsLeft && !_isLocked, ButtonTone.Yellow);
     }
 
     protected override void OnCreated()

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A weapon on show: upright, with a glint, before an aura in the colour of its stars.</summary>
+/// <summary>A weapon on show: upright, with a glint, and from the red stars on before an aura.</summary>
 public sealed class UIWeaponView : UIView
 {
     /// <summary>The height of the largest weapon's picture, margin included.</summary>
@@ -32,9 +32,8 @@ public sealed class UIWeaponView : UIView
 
         var band = StarBand.Of(weapon.Grade);
         _isRainbow = band == StarBand.Rainbow;
-        _weaponAura.Color = band == StarBand.Yellow ? Palette.Gold
-            : band == StarBand.Red ? Palette.Red
-            : Palette.Violet;
+        _weaponAura.SceneObject.SetActive(band != StarBand.Yellow);
+        _weaponAura.Color = band == StarBand.Red ? Palette.Red : Palette.Violet;
     }
 
     protected override void OnFrame()

@@ -84,19 +84,8 @@ public sealed class UIPopupCoupon : PopupSingleton<UIPopupCoupon>
             return;
         }
 
-        var (gem, blazeStone) = (coupon.Gem.Value, coupon.BlazeStone.Value);
         Accounts.AccountSaveShop.AddUseCoupon(coupon.ID);
-        if (gem > 0)
-        {
-            Accounts.AccountSaveGame.AddGem(gem, Reason);
-        }
-
-        if (blazeStone > 0)
-        {
-            Accounts.AccountSaveGame.AddBlazeStone(blazeStone, Reason);
-        }
-
-        UIPopupReward.Instance.OpenReward(gem, blazeStone);
+        new Prize(coupon.Gem.Value, coupon.BlazeStone.Value).Pay(Reason);
         ClosePopup(false);
     }
 

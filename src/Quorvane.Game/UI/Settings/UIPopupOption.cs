@@ -29,9 +29,11 @@ public sealed partial class UIPopupOption : PopupSingleton<UIPopupOption>
         _vibrate.Changed += OnClickVibrate;
         _damageNumber.Clicked += OnDamageNumber;
         _languageBtn.Clicked += OnClickLanguage;
-        _coupon.Clicked += () => UIPopupCoupon.Instance.OpenPopup();
+        _coupon.Clicked += OnClickCoupon;
         _community.Clicked += () => Platform.Current.Open(CommunityPage);
     }
+
+    private static void OnClickCoupon() => UIPopupCoupon.Instance.OpenPopup();
 
     private static void OnClickMusic(bool isOn)
     {

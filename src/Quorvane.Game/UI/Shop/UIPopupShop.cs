@@ -4,11 +4,14 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupShop : PopupSingleton<UIPopupShop>
 {
+    private int WareCount => _shopItems.Count(item => item.SceneObject.IsActive);
+
     public override void UpdateData()
     {
-        Array.ForEach(_shopItems, item => item.UpdateData());
-        _empty.SceneObject.SetActiveEx(!Array.Exists(_shopItems, item => item.SceneObject.IsActive));
+        UpdateWares();
 
+        // Only on opening: a dialog that shrank with each gift would slide from under the pointer.
+        FitShelves(WareCount);
         var levelsToCome = _shopItems.Select(item => item.StartLevel).Where(level => level > ExpManager.Instance.Level);
         var nextLevel = levelsToCome.Order().FirstOrDefault();
         _next.SetKeyFormat("ShopNext", nextLevel);
@@ -30,7 +33,13 @@ public sealed partial class UIPopupShop : PopupSingleton<UIPopupShop>
         }
         else
         {
-            UpdateData();
+            UpdateWares();
         }
+    }
+
+    private void UpdateWares()
+    {
+        Array.ForEach(_shopItems, item => item.UpdateData());
+        _empty.SceneObject.SetActiveEx(WareCount == 0);
     }
 }

@@ -15,8 +15,7 @@ public sealed partial class UIPopupLiberation : PopupSingleton<UIPopupLiberation
         _newSoulLevel = level + 1;
         _characterIcon.Sprite = ResourceManager.LoadCharacterIcon(SoulTable.CharacterOf(weapon.Group));
         _desc.SetKeyFormat(canRise ? "SoulLiberationDesc" : "SoulLiberationDescMaxLevel", level, _newSoulLevel);
-        _soul.Interactable = canRise;
-        _soul.SetTone(canRise ? ButtonTone.Blue : ButtonTone.Gray);
+        _soul.SetAvailable(canRise, ButtonTone.Blue);
 
         var isMaxGrade = StarBand.Of(weapon.Grade) == StarBand.Dark;
         _weaponIcon.Sprite = ResourceManager.LoadWeaponIcon(weapon.Group);

@@ -8,7 +8,6 @@ public sealed class UIPopupSoul : LevelListPopup<UIPopupSoul>
     private UIPopupSoulItemBox _boxItem = null!;
     private int[] _weaponGroups = [];
 
-    /// <summary>The one price row that serves every soul.</summary>
     public UpgradeTable SoulUpgradeTable { get; private set; } = null!;
 
     protected override int RowCount => _weaponGroups.Length;
@@ -24,8 +23,7 @@ public sealed class UIPopupSoul : LevelListPopup<UIPopupSoul>
         ListView.UseRows<UIPopupSoulItem>(row => row.SetData(this), _boxItem);
 
         var (tables, souls) = (TableManager.Instance, AccountManager.Instance.AccountSaveSoul);
-        SoulUpgradeTable = tables.GetTableArray<UpgradeTable>()
-            .First(row => row.Category == UpgradeTable.CategoryType.SoulUpgrade);
+        SoulUpgradeTable = tables.GetSoulUpgradeTable();
         _weaponGroups = [.. tables.WeaponGroups.OrderByDescending(group => souls.GetSoulLevel(group) > 0)];
     }
 

@@ -19,7 +19,7 @@ public sealed class UIPopupSoulLiberation : UIShow<UIPopupSoulLiberation>
     {
         var film = Load(blazeStone > 0 ? "Ember" : "Gold");
         Play(film, SoulBoxScript.CurrencySeconds, () => CloseCurrency(blazeStone, gold));
-        this.InvokeRealTime(CurrencyTime, () => UIPopupReward.Instance.OpenReward(blazeStone: blazeStone, gold: gold));
+        this.InvokeRealTime(CurrencyTime, () => GainCurrency(blazeStone, gold));
     }
 
     private static SceneObject Load(object prize) => TemplateRegistry.Build(TemplateOf(prize));
@@ -31,6 +31,9 @@ public sealed class UIPopupSoulLiberation : UIShow<UIPopupSoulLiberation>
             UIPopupSoulNoti.Instance.OpenSoul([weaponGroup]);
         }
     }
+
+    private static void GainCurrency(int blazeStone, int gold) =>
+        UIPopupReward.Instance.OpenReward(blazeStone: blazeStone, gold: gold);
 
     private static void CloseCurrency(int blazeStone, int gold)
     {

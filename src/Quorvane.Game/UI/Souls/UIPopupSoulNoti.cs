@@ -2,12 +2,14 @@ namespace Quorvane.Game.UI;
 
 /// <summary>Lists the souls that have just risen in level.</summary>
 [PrefabPath("UIPopup")]
-public sealed class UIPopupSoulNoti : LevelNotice<UIPopupSoulNoti>
+public sealed class UIPopupSoulNoti : UINotice<UIPopupSoulNoti>
 {
     private const int MostColumns = 4;
 
     private GridLayout _grid = null!;
     private UIRows<UIPopupSoulNotiItem> _items = null!;
+
+    protected override float CloseTime => 2.6f;
 
     public void OpenSoul(int[] weaponGroups)
     {
@@ -18,7 +20,8 @@ public sealed class UIPopupSoulNoti : LevelNotice<UIPopupSoulNoti>
 
     protected override void BuildLook(UIKit ui)
     {
+        ui.Sounds("sfx_buff");
         _items = new(_grid = ui.Grid(MostColumns, 100, 154).Spacing(6));
-        Strip(ui, Palette.Blue, _grid);
+        Plaque(ui, RibbonTone.Blue, "UnlockSoulUpgrade", _grid);
     }
 }

@@ -3,8 +3,6 @@ namespace Quorvane.Game.UI;
 /// <summary>The tickets in hand, and the time until the next one.</summary>
 public sealed class TicketCounter : UIView
 {
-    private const int LongestTime = 24;
-
     private TicketStock? _stock;
     private int _ticketCount = -1;
     private long _remainSeconds = -1;
@@ -61,10 +59,7 @@ public sealed class TicketCounter : UIView
         if (ticks / TimeSpan.TicksPerSecond != _remainSeconds)
         {
             _remainSeconds = ticks / TimeSpan.TicksPerSecond;
-            var remain = TimeSpan.FromTicks(ticks);
-            Span<char> text = stackalloc char[LongestTime];
-            text.TryWrite($"{(int)remain.TotalHours:00}:{remain.Minutes:00}:{remain.Seconds:00}", out var length);
-            _remainTime.SetText(text[..length]);
+            _remainTime.SetClock(TimeSpan.FromTicks(ticks));
         }
     }
 }

@@ -29,9 +29,7 @@ public abstract partial class TicketedPopup<T>
     protected void BuildScreen(
         UIKit ui, Component backdrop, Component body, Component header, Component title, Component footer)
     {
-        ui.Sounds("sfx_popup_open", "sfx_popup_close");
-        var top = ui.Group(header, ui.Group(title).At(Anchor.Top, 0, -18).Wide(84),
-            ui.CloseButton().At(Anchor.TopRight, -10, -18)).Fill();
+        var top = ui.Group(header, title).Fill();
         var bottom = ui.Group(
             ui.Lobby("Footer").At(Anchor.Bottom).Blocking(),
             ui.Row(_tickets = ui.Part<TicketCounter>(), footer).At(Anchor.Bottom, 0, 10).Wide(12)).Fill();

@@ -9,11 +9,11 @@ public abstract class TowerTrack(ShopTable.Product pass, string reason) : Reward
 
     public abstract TowerFloorTable GetFloor(int level);
 
-    public override TrackPrize GetPrize(Lane lane, int level)
+    public override Prize GetPrize(Lane lane, int level)
     {
         var floor = GetFloor(level);
         return lane == Lane.Free
-            ? new TrackPrize(floor.Gem.Value, floor.BlazeStone.Value)
-            : new TrackPrize(floor.PassGem.Value, floor.PassBlazeStone.Value);
+            ? new Prize(floor.Gem.Value, floor.BlazeStone.Value)
+            : new Prize(floor.PassGem.Value, floor.PassBlazeStone.Value);
     }
 }

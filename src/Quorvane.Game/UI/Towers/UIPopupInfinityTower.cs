@@ -36,6 +36,6 @@ public sealed class UIPopupInfinityTower : TowerPopup<UIPopupInfinityTower>
                 ui.Lobby("Cloud").At(Anchor.Left, -100, -200).Scaled(1.2f).Bobbing(3, 25, sideways: 60)).Fill(),
             body: BuildList(ui, top: 104),
             header: ui.Lobby("CloudBank").At(Anchor.Top).Blocking(),
-            title: ui.Ribbon(RibbonTone.Blue, ui.Text("InfinityTower", FontSize.Title)),
+            title: ui.Heading(RibbonTone.Blue, "InfinityTower"),
             footer: BuildPass(ui));
 }

@@ -23,7 +23,7 @@ public sealed partial class UIPopupWeaponTower
             backdrop: ui.Lobby("ForgeBackdrop").At(Anchor.Center).With(ui.Sparkles(14, Palette.Orange, 20)),
             body: BuildList(ui, top: 282),
             header: BuildCarousel(ui),
-            title: ui.Ribbon(RibbonTone.Yellow, ui.Text("WeaponTower", FontSize.Title)),
+            title: ui.Heading(RibbonTone.Yellow, "WeaponTower"),
             footer: BuildPass(ui));
         _doBounce = Settling(ListView.Rect, new Vector2(0, DropHeight));
     }

@@ -25,19 +25,18 @@ public sealed partial class UIPopupWeaponTower : TowerPopup<UIPopupWeaponTower>
     {
         base.UpdateData();
         _equipWeaponGroup = UnitManager.Instance.Player?.Weapon?.Group ?? NoGroup;
-        Select(IndexOf(_equipWeaponGroup));
+        UpdateSelectWeapon(IndexOf(_equipWeaponGroup));
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        _left.Clicked += () => Turn(_selectWeaponIndex - 1, SlideFromLeft);
-        _right.Clicked += () =>
-            Turn(_noticeGroup == NoGroup ? _selectWeaponIndex + 1 : IndexOf(_noticeGroup), SlideFromRight);
+        _left.Clicked += OnClickLeftWeapon;
+        _right.Clicked += OnClickRightWeapon;
         UseFloors<UIPopupWeaponTowerItem>(SceneType.GameWPTower, QuestTable.QuestType.TryWeaponTower, row =>
         {
             row.EquipWeaponGroup = _equipWeaponGroup;
-            row.MoveEquipWeapon.Clicked += () => Turn(IndexOf(_equipWeaponGroup), SlideFromRight);
+            row.MoveEquipWeapon.Clicked += MoveEquipWeapon;
         });
     }
 
@@ -69,25 +68,41 @@ public sealed partial class UIPopupWeaponTower : TowerPopup<UIPopupWeaponTower>
     private static int GetWeaponIndex(int index) =>
         (index % WeaponGroups.Length + WeaponGroups.Length) % WeaponGroups.Length;
 
+    private void OnClickLeftWeapon() => Turn(_selectWeaponIndex - 1, SlideFromLeft);
+
+    /// <summary>Skips ahead to a group with unclaimed prizes, if there is one.</summary>
+    private void OnClickRightWeapon() =>
+        Turn(_noticeGroup == NoGroup ? _selectWeaponIndex + 1 : IndexOf(_noticeGroup), SlideFromRight);
+
+    private void MoveEquipWeapon() => Turn(IndexOf(_equipWeaponGroup), SlideFromRight);
+
     private void Turn(int index, int slide)
     {
         _slides.PlayByID(slide);
         _doBounce.Restart();
-        Select(index);
+        UpdateSelectWeapon(index);
     }
 
-    private void Select(int index)
+    private void UpdateSelectWeapon(int index)
     {
         _selectWeaponIndex = GetWeaponIndex(index);
         _weaponName.SetKey($"Weapon{SelectWeaponGroup}");
-        _noticeGroup = Array.Find(
-            WeaponGroups, group => group != SelectWeaponGroup && new WeaponTowerTrack(group).HasUnclaimed);
+        _noticeGroup = HasWeaponTowerReward();
         _notice.SceneObject.SetActive(_noticeGroup != NoGroup);
+        UpdateWeaponIcons();
+        Floors.Show(new WeaponTowerTrack(SelectWeaponGroup));
+    }
+
+    /// <summary>The first other group with unclaimed prizes, or <see cref="NoGroup"/>.</summary>
+    private int HasWeaponTowerReward() =>
+        Array.Find(WeaponGroups, group => group != SelectWeaponGroup && new WeaponTowerTrack(group).HasUnclaimed);
+
+    private void UpdateWeaponIcons()
+    {
         for (var i = 0; i < _weaponImage.Length; i++)
         {
-            _weaponImage[i].Sprite = ResourceManager.LoadWeaponIcon(WeaponGroups[GetWeaponIndex(index + i - Middle)]);
+            var group = WeaponGroups[GetWeaponIndex(_selectWeaponIndex + i - Middle)];
+            _weaponImage[i].Sprite = ResourceManager.LoadWeaponIcon(group);
         }
-
-        Floors.Show(new WeaponTowerTrack(SelectWeaponGroup));
     }
 }

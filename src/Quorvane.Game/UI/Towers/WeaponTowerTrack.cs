@@ -16,7 +16,7 @@ public sealed class WeaponTowerTrack(int group) : TowerTrack(ShopTable.Product.W
 
     public override WPTowerTable GetFloor(int level) => Tables.RequireTable<WPTowerTable>(level);
 
-    public override TrackPrize GetPrize(Lane lane, int level) => base.GetPrize(lane, level) with
+    public override Prize GetPrize(Lane lane, int level) => base.GetPrize(lane, level) with
     {
         HasSkillSlot = lane == Lane.Free ? GetFloor(level).HasSkillSlot : GetFloor(level).HasPassSkillSlot,
     };

@@ -1,16 +1,16 @@
 namespace Quorvane.Game.UI;
 
 /// <summary>A stage or a number of arena wins, between its two prizes. It is grey until it is reached.</summary>
-public sealed class MilestoneRow : TrackRow
+public abstract class MilestoneRow : TrackRow
 {
     private UIRect _grayScale = null!;
     private Label _stage = null!;
 
-    public Func<int, string> Caption { get; set; } = null!;
+    protected abstract string Caption { get; }
 
     protected override void ShowLevel()
     {
-        _stage.Text = Caption(Level);
+        _stage.Text = Caption;
         _grayScale.SetGrey(!List.Track.IsReached(Level));
     }
 

@@ -38,9 +38,8 @@ public sealed class PassPanel : UIView
                 ui.Row(
                     ui.Icon("UI_IconPass", 68).Swaying(4, 2.4f),
                     _title = ui.Text("", FontSize.Body, Palette.Cream).FromLeft(),
-                    _buyPass = ui.Button("PassUnlock").MinSize(0, 0).Size(176, 68),
-                    _passOn = ui.Tag(BarTone.Green, ui.Icon("UI_IconTick", 34), ui.Text("PassActive", FontSize.Small))
-                        .Height(48)).Spacing(8),
+                    _buyPass = ui.PassButton(),
+                    _passOn = ui.PassOwnedMark()).Spacing(8),
                 _passRewards = ui.Pressable(
                     ui.Shade(
                         ui.Amount("UI_GemIcon", _passRewardGem = ui.Number(24, Palette.Gold), 34),

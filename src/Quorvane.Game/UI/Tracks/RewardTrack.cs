@@ -27,8 +27,8 @@ public abstract class RewardTrack(ShopTable.Product pass, string reason)
         HasPass ? Math.Min(NextLevel(Lane.Free), NextLevel(Lane.Pass)) : GetClaimedLevel(Lane.Free), 1, LastLevel);
 
     /// <summary>The pass prizes that wait for a player without the pass; null while they are too few to show.</summary>
-    public TrackPrize? WaitingPassPrize => !HasPass && PassTracks.Sum(track => track.ReachedLevel) >= LevelsWorthSumming
-        ? TrackPrize.Sum(PassTracks.SelectMany(track => track.ReachedPassPrizes))
+    public Prize? WaitingPassPrize => !HasPass && PassTracks.Sum(track => track.ReachedLevel) >= LevelsWorthSumming
+        ? Prize.Sum(PassTracks.SelectMany(track => track.ReachedPassPrizes))
         : null;
 
     protected static AccountSaveTower Towers => AccountManager.Instance.AccountSaveTower;
@@ -38,10 +38,10 @@ public abstract class RewardTrack(ShopTable.Product pass, string reason)
     /// <summary>All the tracks that this one's pass opens.</summary>
     protected virtual IEnumerable<RewardTrack> PassTracks => [this];
 
-    private IEnumerable<TrackPrize> ReachedPassPrizes =>
+    private IEnumerable<Prize> ReachedPassPrizes =>
         Enumerable.Range(1, ReachedLevel).Select(level => GetPrize(Lane.Pass, level));
 
-    public abstract TrackPrize GetPrize(Lane lane, int level);
+    public abstract Prize GetPrize(Lane lane, int level);
 
     public abstract int GetClaimedLevel(Lane lane);
 
@@ -68,7 +68,7 @@ public abstract class RewardTrack(ShopTable.Product pass, string reason)
 
         var lanes = Array.FindAll(
             Enum.GetValues<Lane>(), other => other == lane || (ClaimsBothLanes && CanClaim(other, level)));
-        var prize = TrackPrize.Sum(lanes.Select(taken => GetPrize(taken, level)));
+        var prize = Prize.Sum(lanes.Select(taken => GetPrize(taken, level)));
         Array.ForEach(lanes, taken => SetClaimedLevel(taken, level));
         OnClaimed(level);
         prize.Pay(reason);

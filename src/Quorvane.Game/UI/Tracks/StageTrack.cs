@@ -13,12 +13,12 @@ public sealed class StageTrack() : RewardTrack(ShopTable.Product.StagePass, "sta
 
     private static AccountSaveGame Save => AccountManager.Instance.AccountSaveGame;
 
-    public override TrackPrize GetPrize(Lane lane, int level)
+    public override Prize GetPrize(Lane lane, int level)
     {
         var row = RepeatingRow<LevelRewardTable>(level);
         return lane == Lane.Free
-            ? new TrackPrize(row.Gem.Value, row.BlazeStone.Value, row.Gold.Value)
-            : new TrackPrize(row.PassGem.Value, row.PassBlazeStone.Value, row.PassGold.Value);
+            ? new Prize(row.Gem.Value, row.BlazeStone.Value, row.Gold.Value)
+            : new Prize(row.PassGem.Value, row.PassBlazeStone.Value, row.PassGold.Value);
     }
 
     public override int GetClaimedLevel(Lane lane) =>

@@ -1,7 +1,9 @@
 namespace Quorvane.Game.UI;
 
 /// <summary>A dialog with a reward track that runs down a road of milestones.</summary>
-public abstract class TrackPopup<T> : PopupSingleton<T> where T : TrackPopup<T>
+public abstract class TrackPopup<T, TRow> : PopupSingleton<T>
+    where T : TrackPopup<T, TRow>
+    where TRow : MilestoneRow, new()
 {
     private RecyclingListViewVertical _listView = null!;
     private PassPanel _pass = null!;
@@ -13,10 +15,8 @@ public abstract class TrackPopup<T> : PopupSingleton<T> where T : TrackPopup<T>
         base.OnCreated();
         List = new TrackList(_listView, _pass, climbs: false);
         List.Claimed += OnClaimed;
-        _listView.UseRows<MilestoneRow>(row => (row.List, row.Caption) = (List, Caption));
+        _listView.UseRows<TRow>(row => row.List = List);
     }
-
-    protected abstract string Caption(int level);
 
     protected abstract void OnClaimed(TrackClaim claim);
 

@@ -2,14 +2,12 @@ namespace Quorvane.Game.UI;
 
 /// <summary>The reward track of the main stage.</summary>
 [PrefabPath("UIPopup")]
-public sealed class UIPopupStageReward : TrackPopup<UIPopupStageReward>
+public sealed class UIPopupStageReward : TrackPopup<UIPopupStageReward, UIPopupStageRewardItem>
 {
     /// <summary>A player who collects this stage's reward has played enough to be asked for a rating.</summary>
     private const int RatingStage = 40;
 
     public override void UpdateData() => List.Show(new StageTrack());
-
-    protected override string Caption(int level) => $"{Localization.Instance.GetData("Stage")} {level}";
 
     protected override void OnClaimed(TrackClaim claim)
     {

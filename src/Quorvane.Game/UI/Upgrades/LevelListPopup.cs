@@ -32,7 +32,7 @@ public abstract class LevelListPopup<T> : PopupSingleton<T> where T : LevelListP
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (ApplicationManager.HasInstance && !ApplicationManager.Instance.IsRestartOrQuit)
+        if (IsGameGoingOn)
         {
             ApplyPurchases();
         }

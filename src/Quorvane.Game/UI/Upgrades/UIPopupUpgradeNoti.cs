@@ -2,9 +2,11 @@ namespace Quorvane.Game.UI;
 
 /// <summary>Lists the stats that rose while the upgrade popup was open.</summary>
 [PrefabPath("UIPopup")]
-public sealed class UIPopupUpgradeNoti : LevelNotice<UIPopupUpgradeNoti>
+public sealed class UIPopupUpgradeNoti : UINotice<UIPopupUpgradeNoti>
 {
     private UIRows<UIPopupUpgradeNotiItem> _items = null!;
+
+    protected override float CloseTime => 2.6f;
 
     public void OpenUpgrade(UpgradeTable.UpgradeType[] types)
     {
@@ -14,8 +16,9 @@ public sealed class UIPopupUpgradeNoti : LevelNotice<UIPopupUpgradeNoti>
 
     protected override void BuildLook(UIKit ui)
     {
-        var list = ui.Column().Spacing(2).Gathered(Anchor.Left).Hug();
+        ui.Sounds("sfx_buff");
+        var list = ui.Well().Spacing(2).Padding(14, 8, 14, 8);
         _items = new(list);
-        Strip(ui, Palette.Green, list);
+        Plaque(ui, RibbonTone.Green, "UpgradeTitle", list).Width(FullWidth);
     }
 }

@@ -17,8 +17,8 @@ public sealed class UIPopupUpgradeNotiItem : UIView
     }
 
     protected override void BuildLook(UIKit ui) =>
-        ui.Row(
-            _icon = ui.Icon(58).StampingIn(0.1f),
-            _level = ui.Label("", FontSize.Body, Palette.Cream).OneLine().FadingIn(0.2f).SlidingIn(30, 0, 0.2f),
-            ui.Icon("UI_IconArrowUp", 32).Bobbing(4, 0.6f).FadingIn(0.35f)).Hug();
+        ui.Root.Wide().With(ui.Row(
+            _icon = ui.Icon(54).StampingIn(0.1f),
+            _level = ui.Label("", FontSize.Body, Palette.Cream).FromLeft().FadingIn(0.2f).SlidingIn(30, 0, 0.2f),
+            ui.Icon("UI_IconArrowUp", 32).Bobbing(4, 0.6f).FadingIn(0.35f)));
 }

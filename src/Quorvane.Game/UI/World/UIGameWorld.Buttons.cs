@@ -49,6 +49,22 @@ public sealed partial class UIGameWorld
         }
     }
 
+    private static void OnClickCharacter() => UIPopupCharacter.Instance.OpenPopup();
+
+    private static void OnClickCheckin() => UIPopupDailyCheckin.Instance.OpenPopup();
+
+    private static void OnClickAutoMerge() => UIPopupAutoMerge.Instance.OpenPopup();
+
+    private static void OnClickStageReward() => UIPopupStageReward.Instance.OpenPopup();
+
+    private static void OnClickShop() => UIPopupShop.Instance.OpenPopup();
+
+    private static void OnClickUpgrade() => UIPopupUpgrade.Instance.OpenPopup();
+
+    private static void OnClickSoulUpgrade() => UIPopupSoul.Instance.OpenPopup();
+
+    private static void OnClickInfinityTower() => UIPopupInfinityTower.Instance.OpenTower(isSkipAnimation: false);
+
     private static void OnClickRanking() => Accounts.AccountRanking.GetRanking(
         AccountRankData.RankType.Transcend,
         OpenOrReport(() => UIPopupRankTranscend.Instance.OpenRank(), nameof(OnClickRanking), RankingErrorCode));
@@ -70,14 +86,14 @@ public sealed partial class UIGameWorld
 
     private void BindButtons()
     {
-        _character.Button.Clicked += () => UIPopupCharacter.Instance.OpenPopup();
-        _dailyCheckin.Button.Clicked += () => UIPopupDailyCheckin.Instance.OpenPopup();
-        _autoMerge.Button.Clicked += () => UIPopupAutoMerge.Instance.OpenPopup();
-        _stageReward.Button.Clicked += () => UIPopupStageReward.Instance.OpenPopup();
-        _shop.Button.Clicked += () => UIPopupShop.Instance.OpenPopup();
-        _upgrade.Button.Clicked += () => UIPopupUpgrade.Instance.OpenPopup();
-        _soulUpgrade.Button.Clicked += () => UIPopupSoul.Instance.OpenPopup();
-        _infinityTower.Button.Clicked += () => UIPopupInfinityTower.Instance.OpenTower(isSkipAnimation: false);
+        _character.Button.Clicked += OnClickCharacter;
+        _dailyCheckin.Button.Clicked += OnClickCheckin;
+        _autoMerge.Button.Clicked += OnClickAutoMerge;
+        _stageReward.Button.Clicked += OnClickStageReward;
+        _shop.Button.Clicked += OnClickShop;
+        _upgrade.Button.Clicked += OnClickUpgrade;
+        _soulUpgrade.Button.Clicked += OnClickSoulUpgrade;
+        _infinityTower.Button.Clicked += OnClickInfinityTower;
         _weaponTower.Button.Clicked += OnClickWeaponTower;
         _ranking.Button.Clicked += OnClickRanking;
         _pvp.Button.Clicked += OnClickPVP;

@@ -12,7 +12,7 @@ public sealed partial class UIGameWorld
     public static bool HasWeaponTowerReward() =>
         Tables.WeaponGroups.Exists(group => new WeaponTowerTrack(group).HasUnclaimed);
 
-    public static bool HasPVPReward() => new ArenaTrack().HasUnclaimed;
+    public static bool HasPVPReward() => UIPopupPVP.HasReward();
 
     public static bool HasPVPDailyReward() => Towers.HasPVPDailyReward && Towers.PVPDayRewardTick != 0;
 
@@ -42,14 +42,12 @@ public sealed partial class UIGameWorld
         upgrade.IsGold && CanAfford(upgrade, Accounts.AccountSaveUpgrade.GetUpgradeLevel(upgrade.ID)));
 
     private static bool HasAffordableSoulLevel() =>
-        Tables.GetTableArray<UpgradeTable>().Find(row => row.Category == UpgradeTable.CategoryType.SoulUpgrade)
-            is { } upgrade
-        && Tables.WeaponGroups.Exists(group =>
-            Accounts.AccountSaveSoul.GetSoulLevel(group) is > 0 and var level && CanAfford(upgrade, level));
+        Tables.WeaponGroups.Exists(static group =>
+            Accounts.AccountSaveSoul.GetSoulLevel(group) is > 0 and var level
+            && CanAfford(Tables.GetSoulUpgradeTable(), level));
 
     private static bool CanAfford(UpgradeTable upgrade, int level) =>
-        level < upgrade.MaxLevel.Value
-        && Save.Gold.Value >= Math.Min(upgrade.Cost * (level + 1L), upgrade.MaxCost.Value);
+        level < upgrade.MaxLevel.Value && Price.OfNextLevel(upgrade, level).IsAffordable;
 
     private void UpdateNotices()
     {

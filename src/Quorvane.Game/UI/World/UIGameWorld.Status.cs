@@ -47,7 +47,11 @@ public sealed partial class UIGameWorld
     public void UpdateCharacter() => _portrait.Sprite = ResourceManager.LoadCharacterIcon(
         Accounts.AccountSaveCharacter.SelectCharacter, isDeath: _player is { IsAlive: false });
 
-    public void UpdateGem(bool animation) => _gem.SetNumber(Save.Gem.Value, animation);
+    public void UpdateGem(bool animation)
+    {
+        _gem.SetNumber(Save.Gem.Value, animation);
+        UpdateSoulUpgradeNoti();
+    }
 
     public void UpdateGold(bool animation)
     {

@@ -49,14 +49,25 @@ public sealed partial class UIGameWorld : UIMainSingleton<UIGameWorld>
 
     protected override void OnFrame()
     {
-        var (embers, seeds) = (EmberStoneManager.Instance, SeedManager.Instance);
         _stageLine.UpdateBossState();
         _hpBar.Follow(_player!.GetHPPercent());
-        _addSeedGauge.FillAmount = embers.FillGauge;
-        _addSeed.Show(embers.EmberStoneCount, seeds.IsSeedFull, IsShowing(SeedStage.Space.Seed));
-        _addWeapon.Show(Save.BlazeStone.Value, seeds.IsSmithSeedFull, IsShowing(SeedStage.Space.Smith));
-        _addWeaponNotice.SceneObject.SetActiveEx(Save.BlazeStone.Value > 0);
+        UpdateAddSeed();
+        UpdateAddWeapon();
     }
 
     private static bool IsShowing(SeedStage.Space area) => SeedStage.Instance.SpaceValue == area;
+
+    private void UpdateAddSeed()
+    {
+        var embers = EmberStoneManager.Instance;
+        _addSeedGauge.FillAmount = embers.FillGauge;
+        _addSeed.Show(embers.EmberStoneCount, SeedManager.Instance.IsSeedFull, IsShowing(SeedStage.Space.Seed));
+    }
+
+    private void UpdateAddWeapon()
+    {
+        var stones = Save.BlazeStone.Value;
+        _addWeapon.Show(stones, SeedManager.Instance.IsSmithSeedFull, IsShowing(SeedStage.Space.Smith));
+        _addWeaponNotice.SceneObject.SetActiveEx(stones > 0);
+    }
 }

@@ -115,7 +115,7 @@ public sealed class CharacterPopupTests : OfferTest, IDisposable
         row.BuyLimit = new(5);
         Open(_game, "Character");
         _game.Click("Recruit", _game.HeroRow(Monk));
-        _game.Click("CloseTrial");
+        _game.Click("Close", World.Find<UICharacterTrialPanel>());
         Assert.False(HasButton(button));
 
         _game.Click("Recruit", _game.HeroRow(Monk));

@@ -177,7 +177,7 @@ public sealed class WorldScreenTests : IDisposable
             "ID,Category,Type,Value,MaxLevel,Gem,Gold,MaxCost",
             "1,Upgrade,APRate,2,9,0,100,250",
             "2,Upgrade,HPRate,2,9,1,0,1",
-            "10,SoulUpgrade,APRate,1,50,200,0,9000");
+            "10,SoulUpgrade,APRate,1,50,0,200,9000");
         var save = Accounts.AccountSaveGame;
         save.UseGold(save.Gold.Value);
         Accounts.AccountSaveUpgrade.SetUpgradeLevel(1, 4);
@@ -193,9 +193,20 @@ public sealed class WorldScreenTests : IDisposable
         save.UseGold(400);
         save.AddSoulStone(TableManager.Instance.SoulBoxCost);
         Assert.True(IsAccented("Soul"));
+    }
 
-        bool IsAccented(string button) => _game.Feature(button).SceneObject.GetAllInChildren<UIRect>()
-            .Exists(part => part.SceneObject.Name == "Accent");
+    [Fact]
+    public void The_soul_accent_follows_the_gems_when_souls_are_priced_in_gems()
+    {
+        TestTables.Replace<UpgradeTable>("ID,Category,Type,Gem,Gold,MaxCost", "10,SoulUpgrade,APRate,200,0,9000");
+        var save = Accounts.AccountSaveGame;
+        Accounts.AccountSaveSoul.SetSoulLevel(100, 1);
+        save.AddGem(399 - save.Gem.Value);
+        save.AddGold(5000);
+        Assert.False(IsAccented("Soul"));
+
+        save.AddGem(1);
+        Assert.True(IsAccented("Soul"));
     }
 
     [Fact]
@@ -253,4 +264,7 @@ public sealed class WorldScreenTests : IDisposable
 
         IEnumerable<string> Timers() => _game.Texts.Where(text => text.Contains(':'));
     }
+
+    private bool IsAccented(string button) =>
+        _game.Feature(button).SceneObject.GetAllInChildren<UIRect>().Exists(part => part.SceneObject.Name == "Accent");
 }

@@ -30,12 +30,4 @@ internal static class ModeLooks
 
     public static Image BottomShade(this UIKit ui, float height) =>
         ui.Fade(Palette.Well.WithAlpha(0.85f)).At(Anchor.Bottom).Wide().Height(height);
-
-    /// <summary>Writes two numbers as on a clock, "01:30", without allocating.</summary>
-    public static void SetClock(this Label label, int large, int small)
-    {
-        Span<char> text = stackalloc char[24];
-        text.TryWrite($"{large:00}:{small:00}", out var length);
-        label.SetText(text[..length]);
-    }
 }

@@ -24,7 +24,7 @@ public sealed class UIGameWorldCatStoneItem : UIView
         do
         {
             var left = data.RemainOwnTime;
-            _time.Text = $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
+            _time.SetClock((int)left.TotalMinutes, left.Seconds);
             yield return second;
         }
         while (data.HasRemaining);

@@ -12,8 +12,7 @@ public sealed class UIPriceButton : UIView
     {
         _costIcon.Sprite = price.IsGold ? ResourceManager.LoadSpriteGold() : ResourceManager.LoadSpriteGem();
         _cost.SetNumber(price.Amount);
-        Button.Interactable = price.IsAffordable;
-        Button.SetTone(!price.IsAffordable ? ButtonTone.Gray : price.IsGold ? ButtonTone.Yellow : ButtonTone.Green);
+        Button.SetAvailable(price.IsAffordable, price.IsGold ? ButtonTone.Yellow : ButtonTone.Green);
     }
 
     protected override void BuildLook(UIKit ui) =>

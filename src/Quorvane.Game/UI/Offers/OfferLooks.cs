@@ -29,6 +29,12 @@ public static class OfferLooks
         return price;
     }
 
+    public static UIButton PassButton(this UIKit ui) => ui.Button("PassUnlock").MinSize(0, 0).Size(176, 68);
+
+    /// <summary>Takes the place of a pass's button once the pass is owned.</summary>
+    public static Image PassOwnedMark(this UIKit ui) =>
+        ui.Tag(BarTone.Green, ui.Icon("UI_IconTick", 34), ui.Text("PassActive", FontSize.Small)).Height(48);
+
     /// <summary>The small print under anything that looks as if it were for sale.</summary>
     public static UILocalize NoPaymentNote(this UIKit ui) => ui.Text("NoPayment", FontSize.Small, Palette.Muted);
 
