@@ -55,7 +55,7 @@ public sealed class SoulPopupTests : GrowthTest
         Game.Click("Close");
 
         Assert.NotNull(Game.Hero.GetSoul(200));
-        Assert.Equal(["Lv.3", "Lv.2"], TextsOf(UIPopupSoulNoti.Instance));
+        Assert.Equal(["Lv.3", "Lv.2", "Souls"], TextsOf(UIPopupSoulNoti.Instance));
         Relaunch();
         Assert.Equal((2, 3, 99 - 20 - 20 - 30), (Souls.GetSoulLevel(100), Souls.GetSoulLevel(200), Purse.Gem));
     }

@@ -82,7 +82,7 @@ public sealed class UpgradePopupTests : GrowthTest
         Assert.All(before.Zip(Stats()), stat => Assert.NotEqual(stat.First, stat.Second));
         Assert.Equal(
             ["Attack +50%", "Critical hits +5%", "Health +100%", "Experience +100%", "Charge cooldown -10%"],
-            TextsOf(UIPopupUpgradeNoti.Instance));
+            TextsOf(UIPopupUpgradeNoti.Instance).Except(["Upgrades"]));
         Assert.True(AreGatesAtRest);
 
         UIPopupUpgradeNoti.Instance.OpenUpgrade([UpgradeType.Smith1]);

@@ -177,20 +177,20 @@ public sealed class WorldScreenTests : IDisposable
             "ID,Category,Type,Value,MaxLevel,Gem,Gold,MaxCost",
             "1,Upgrade,APRate,2,9,0,100,250",
             "2,Upgrade,HPRate,2,9,1,0,1",
-            "10,SoulUpgrade,APRate,1,50,0,200,9000");
+            "10,SoulUpgrade,APRate,1,50,0,300,9000");
         var save = Accounts.AccountSaveGame;
         save.UseGold(save.Gold.Value);
         Accounts.AccountSaveUpgrade.SetUpgradeLevel(1, 4);
         Accounts.AccountSaveSoul.SetSoulLevel(100, 1);
 
         foreach (var (gold, upgrade, soul) in (ReadOnlySpan<(int, bool, bool)>)[
-            (249, false, false), (250, true, false), (399, true, false), (400, true, true)])
+            (249, false, false), (250, true, false), (599, true, false), (600, true, true)])
         {
             save.AddGold(gold - save.Gold.Value);
             Assert.Equal((upgrade, soul), (IsAccented("Upgrade"), IsAccented("Soul")));
         }
 
-        save.UseGold(400);
+        save.UseGold(600);
         save.AddSoulStone(TableManager.Instance.SoulBoxCost);
         Assert.True(IsAccented("Soul"));
     }
