@@ -4,6 +4,7 @@ using Quorvane.Tools.Check;
 using Quorvane.Tools;
 using Quorvane.Tools.Autoplay;
 using Quorvane.Tools.Bench;
+using Quorvane.Tools.Monkeys;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
 
@@ -14,6 +15,7 @@ var commands = new RootCommand("Developer commands. `./dev server` runs the back
     new CheckCommand(),
     new ShotsCommand(),
     new AutoplayCommand(),
+    new MonkeyCommand(),
     new BenchCommand(),
     new RivalsCommand(),
     new ShowcaseCommand(),

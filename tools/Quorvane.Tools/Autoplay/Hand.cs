@@ -7,7 +7,7 @@ namespace Quorvane.Tools.Autoplay;
 /// as the game goes on while it moves, so whoever uses it looks again afterwards.
 /// </summary>
 /// <param name="pace">1 for a practised player; at 0.5 the pauses between moves are twice as long.</param>
-public sealed class Hand(TestGame game, double pace)
+public sealed class Hand(IControls game, double pace = 1)
 {
     private const double AfterClick = 0.5;
     private const double AfterTap = 0.18;
@@ -15,13 +15,14 @@ public sealed class Hand(TestGame game, double pace)
     private const double Glance = 0.25;
     private const float Notches = 2;
 
-    private static readonly Vector2 _field = new(0.5f, 0.65f);
+    /// <summary>A point of the screen in the middle of the battle.</summary>
+    public static Vector2 Field => Display.Size * new Vector2(0.5f, 0.65f);
 
     /// <summary>The buttons of that name in a screen, popup or row, that are on show.</summary>
     public static IEnumerable<Button> ButtonsOf(Component view, string name) =>
         view.SceneObject.GetAllInChildren<Button>().Where(button => button.SceneObject.Name == name);
 
-    private static bool CanPress(Button button) =>
+    public static bool CanPress(Button button) =>
         button is { IsRunning: true, Interactable: true }
         && PointerRouter.Enabled
         && PointerRouter.ClickTargetAt(button.Rect.ScreenCenter) == button.SceneObject;
@@ -54,7 +55,7 @@ public sealed class Hand(TestGame game, double pace)
 
     public void TapField()
     {
-        game.Click(Display.Size * _field);
+        game.Click(Field);
         Pause(AfterTap);
     }
 
@@ -73,7 +74,7 @@ public sealed class Hand(TestGame game, double pace)
 
     public void Merge(SeedBase seed, SeedBase onto) => Carry(seed, () => TestGame.OnScreen(onto));
 
-    public void Throw(SeedBase seed) => Carry(seed, () => Display.Size * _field);
+    public void Throw(SeedBase seed) => Carry(seed, () => Field);
 
     private void Pause(double seconds) => game.Play(seconds / pace);
 

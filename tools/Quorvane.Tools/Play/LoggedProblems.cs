@@ -1,13 +1,13 @@
 namespace Quorvane.Tools.Play;
 
 /// <summary>Collects the errors that a game logs and plays on from, so that a test can fail on them.</summary>
-public sealed class LoggedProblems
+public sealed class LoggedProblems(LogLevel least = LogLevel.Error)
 {
     private readonly List<LogEntry> _entries = [];
 
     public void Keep(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Error)
+        if (entry.Level >= least)
         {
             _entries.Add(entry);
         }

@@ -12,12 +12,13 @@ namespace Quorvane.Tools.Play;
 public sealed partial class TestGame : IDisposable
 {
     private readonly TestGameOptions _options;
-    private readonly LoggedProblems _problems = new();
+    private readonly LoggedProblems _problems;
     private DateTime _launchTime = new HostOptions().StartUtc;
 
     private TestGame(TestGameOptions options)
     {
         _options = options;
+        _problems = new LoggedProblems(options.FailsOn);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("quorvane-").FullName;
     }
 
@@ -78,6 +79,15 @@ public sealed partial class TestGame : IDisposable
 
     public void PlayUntilScene(SceneType scene, double seconds = 30) =>
         PlayUntil(() => SceneLoader.CurrentName == EnumNames.Name(scene), seconds, $"in {scene}");
+
+    /// <summary>Minimises the window, in which no frame is played, and restores it after that long.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Host.SetSuspended(true);
+        Host.SetSuspended(false);
+        Host.Step(away.TotalSeconds);
+        _problems.ThrowFirst();
+    }
 
     /// <summary>Closes the window and starts the game again, after some time away.</summary>
     public void QuitAndRelaunch(TimeSpan away = default)

@@ -17,6 +17,9 @@ public sealed record TestGameOptions
 
     public string FirstScene { get; init; } = nameof(SceneType.Intro);
 
+    /// <summary>The mildest kind of log entry that is thrown.</summary>
+    public LogLevel FailsOn { get; init; } = LogLevel.Error;
+
     /// <summary>Swaps in the services that a test wants to watch or to break.</summary>
     public Func<Platform, Platform> WithPlatform { get; init; } = platform => platform;
 }

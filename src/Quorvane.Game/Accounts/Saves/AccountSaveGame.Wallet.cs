@@ -120,5 +120,5 @@ public sealed partial class AccountSaveGame
     }
 
     private void ChangeStock(ref EncryptInt stock, long amount, int cap = int.MaxValue) =>
-        Change(ref stock, (int)Math.Max(0, Math.Min(stock.Value + amount, cap)));
+        Change(ref stock, Stock.Add(stock.Value, amount, cap));
 }

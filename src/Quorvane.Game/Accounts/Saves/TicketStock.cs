@@ -16,7 +16,7 @@ public sealed class TicketStock
     /// <summary>A negative count spends tickets.</summary>
     public void Add(int count)
     {
-        Restore((int)Math.Clamp((long)Value + count, 0, int.MaxValue), ChargeTick);
+        Restore(Stock.Add(Value, count), ChargeTick);
         AccountManager.Instance.AccountSave.SetShouldSaveKey(AccountSave.SaveKey.Tower);
     }
 
