@@ -4,9 +4,11 @@ using Quorvane.Tools.Check;
 using Quorvane.Tools;
 using Quorvane.Tools.Autoplay;
 using Quorvane.Tools.Bench;
+using Quorvane.Tools.Kills;
 using Quorvane.Tools.Monkeys;
 using Quorvane.Tools.Shots;
 using Quorvane.Tools.Showcase;
+using Quorvane.Tools.Windowed;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -16,6 +18,9 @@ var commands = new RootCommand("Developer commands. `./dev server` runs the back
     new ShotsCommand(),
     new AutoplayCommand(),
     new MonkeyCommand(),
+    new PlaythroughCommand(),
+    new KillsCommand(),
+    new VisitCommand(),
     new BenchCommand(),
     new RivalsCommand(),
     new ShowcaseCommand(),

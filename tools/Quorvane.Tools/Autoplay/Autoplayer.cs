@@ -18,11 +18,11 @@ public sealed class Autoplayer
     private readonly Watchdog _watchdog = new();
 
     /// <param name="touchesBoard">False for a player who does everything but buy, merge and throw.</param>
-    public Autoplayer(TestGame game, TextWriter output, bool touchesBoard = true, double pace = 1)
+    public Autoplayer(IControls game, TextWriter output, bool touchesBoard = true, double pace = 1)
     {
         _hand = new Hand(game, pace);
         Journal = new Journal(output);
-        game.Host.Drawing += Journal.Observe;
+        Host.Current.Drawing += Journal.Observe;
         _habits = [.. Answers(), .. SideModes(), .. Errands(), .. touchesBoard ? BoardWork() : []];
     }
 

@@ -16,6 +16,7 @@ public sealed class Mischief
     private readonly Dice _dice;
     private readonly Tour _tour;
     private readonly (int Weight, Func<string> Do)[] _deeds;
+    private readonly Dictionary<string, int> _presses = [];
 
     public Mischief(TestGame game, Dice dice, Tour tour)
     {
@@ -38,7 +39,9 @@ public sealed class Mischief
             (5, LookAway),
             (30, Idle),
             (30, Windfall),
-            (2, Misfortune),
+            (4, LevelUp),
+            (4, CallBosses),
+            (3, Misfortune),
             (1, Relaunch),
         ];
     }
@@ -74,15 +77,17 @@ public sealed class Mischief
     /// <summary>The less a button has been pressed, the likelier it is: that leads deep into the popups.</summary>
     private Button? PickButton()
     {
-        var button = _dice.Pick(
-            World.FindAll<Button>().Where(Hand.CanPress), button => 1 / Math.Sqrt(1 + _tour.PressesOf(button)));
+        var button = _dice.Pick(World.FindAll<Button>().Where(Hand.CanPress), button => 1.0 / (1 + PressesOf(button)));
         if (button is not null)
         {
+            _presses[Tour.NameOf(button)] = PressesOf(button) + 1;
             _tour.NotePress(button);
         }
 
         return button;
     }
+
+    private int PressesOf(Button button) => _presses.GetValueOrDefault(Tour.NameOf(button));
 
     private string HoldButton()
     {
@@ -193,19 +198,28 @@ public sealed class Mischief
 
         var rows = Sight.Tables.GetTableArray<SeedTable>().Where(row => row.Type != SeedTable.SeedType.Weapon);
         var id = _dice.Pick(rows, row => row.NextGradeSeed is null ? 5 : 1)!.ID;
-        SeedManager.Instance.DeploySeed(id);
-        return $"find seed {id}";
+        var seed = SeedManager.Instance.DeploySeed(id, SeedStage.SeedCenter)!;
+        _game.ShowArea(isSmith: false);
+        _game.Drag(TestGame.OnScreen(seed), Hand.Field);
+        return $"find seed {id} and throw it";
     }
 
-    private string Misfortune()
+    private string LevelUp() => WhileFighting("level up", () => ExpManager.Instance.SetMaxExp());
+
+    private string CallBosses() => WhileFighting("the bosses come", () => LevelManager.Instance.SetBossReady());
+
+    private string Misfortune() =>
+        WhileFighting("the hero falls", () => CombatManager.Instance.Kill(_game.Enemies[0], _game.Hero));
+
+    private string WhileFighting(string name, Action happen)
     {
-        if (!Sight.IsHeroFighting || Clock.Scale == 0 || _game.Enemies is not [var enemy, ..])
+        if (!Sight.IsHeroFighting || Clock.Scale == 0 || _game.Enemies.Count == 0)
         {
             return Idle();
         }
 
-        CombatManager.Instance.Kill(enemy, _game.Hero);
-        return "the hero falls";
+        happen();
+        return name;
     }
 
     private string Relaunch()
@@ -214,7 +228,8 @@ public sealed class Mischief
         [
             ("quit and relaunch", () => _game.QuitAndRelaunch()),
             ("kill and relaunch", () => _game.KillAndRelaunch()),
-            ("restart", () => ApplicationManager.Instance.RestartApplication()),
+            ("another device takes the account", () => UIPopupMessage.Instance.OpenPopupKey(
+                "ChangeSavedData", _ => ApplicationManager.Instance.RestartApplication())),
         ]);
         end();
         return name;

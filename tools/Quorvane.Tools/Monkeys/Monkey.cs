@@ -11,17 +11,16 @@ public sealed class Monkey
 {
     private const int ActionsBetweenReturns = 250;
     private const int LongestPauseFrames = 20;
-    private const int RememberedDeeds = 12;
     private const double WayBackSeconds = 600;
 
     private readonly TestGame _game;
     private readonly Dice _dice;
     private readonly Tour _tour;
     private readonly Mischief _mischief;
-    private readonly Queue<string> _deeds = new();
+    private readonly TextWriter _diary;
 
-    private Monkey(TestGame game, Dice dice, Tour tour) =>
-        (_game, _dice, _tour, _mischief) = (game, dice, tour, new Mischief(game, dice, tour));
+    private Monkey(TestGame game, Dice dice, Tour tour, TextWriter diary) =>
+        (_game, _dice, _tour, _diary, _mischief) = (game, dice, tour, diary, new Mischief(game, dice, tour));
 
     private static bool IsBattleRunning =>
         Sight.IsHeroFighting
@@ -32,12 +31,12 @@ public sealed class Monkey
         && !SeedManager.Instance.IsJackpotProcessing;
 
     /// <summary>The seed also picks the save. The same seed plays the same game.</summary>
-    /// <exception cref="InvalidOperationException">A fault, with what led up to it.</exception>
-    public static void Play(int seed, int actions, Tour tour)
+    /// <exception cref="InvalidOperationException">A fault, and the game in which it was found.</exception>
+    public static void Play(int seed, int actions, Tour tour, TextWriter diary)
     {
         var save = StartingSave.All[(int)((uint)seed % StartingSave.All.Count)];
         using var game = TestGame.OnMainStage(new TestGameOptions { Seed = seed, FailsOn = LogLevel.Warning });
-        var monkey = new Monkey(game, new Dice(seed), tour);
+        var monkey = new Monkey(game, new Dice(seed), tour, diary);
         try
         {
             save.ApplyTo(game, monkey._dice);
@@ -45,8 +44,7 @@ public sealed class Monkey
         }
         catch (Exception fault)
         {
-            var deeds = string.Join("\n  ", monkey._deeds);
-            throw new InvalidOperationException($"Seed {seed} ({save.Name}), after\n  {deeds}\n{fault}");
+            throw new InvalidOperationException($"Seed {seed} ({save.Name}), frame {Clock.Frame}: {fault}");
         }
     }
 
@@ -77,11 +75,8 @@ public sealed class Monkey
     private void Note(string deed)
     {
         _tour.LookAround();
-        _deeds.Enqueue($"frame {Clock.Frame}: {deed}; now in {SceneLoader.CurrentName} {Sight.Popup?.GetType().Name}");
-        if (_deeds.Count > RememberedDeeds)
-        {
-            _deeds.Dequeue();
-        }
+        var block = PointerRouter.Enabled ? "" : "(input is blocked)";
+        _diary.WriteLine($"{Clock.Frame}: {deed} -> {SceneLoader.CurrentName} {Sight.Popup?.GetType().Name} {block}");
     }
 
     /// <summary>By Escape and the buttons on show alone, until the battle is seen to move.</summary>

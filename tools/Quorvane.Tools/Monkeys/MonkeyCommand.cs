@@ -19,15 +19,19 @@ internal sealed class MonkeyCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<bool> _trace = new("--trace") { Description = "Prints every action." };
+
     public MonkeyCommand()
         : base("monkey", "Clicks, drags, escapes and minimises at random. Fails on an error, a debt or a dead end.")
     {
         Add(_actions);
         Add(_seed);
-        SetAction(given => Run(given.GetValue(_actions), given.GetValue(_seed)));
+        Add(_trace);
+        SetAction(given => Run(
+            given.GetValue(_actions), given.GetValue(_seed), given.GetValue(_trace) ? Console.Out : TextWriter.Null));
     }
 
-    private static int Run(int actions, int seed)
+    private static int Run(int actions, int seed, TextWriter diary)
     {
         if (actions <= 0)
         {
@@ -40,7 +44,7 @@ internal sealed class MonkeyCommand : Command
         {
             try
             {
-                Monkey.Play(seed++, Math.Min(left, ActionsPerRound), tour);
+                Monkey.Play(seed++, Math.Min(left, ActionsPerRound), tour, diary);
             }
             catch (InvalidOperationException fault)
             {

@@ -9,13 +9,14 @@ namespace Quorvane.Tools.Monkeys;
 public sealed record StartingSave(string Name, float Progress, int WeaponGrade, int Wealth)
 {
     private const int WeaponsOnBoard = 14;
+    private const int OpenPrizes = 3;
 
     public static IReadOnlyList<StartingSave> All { get; } =
     [
         new("new", 0, 0, 0),
-        new("early", 0.02f, 4, 150),
-        new("middle", 0.06f, 6, 3_000),
-        new("late and poor", 0.3f, 11, 10),
+        new("early", 0.018f, 4, 150),
+        new("middle", 0.04f, 5, 3_000),
+        new("late and poor", 0.14f, 10, 10),
         new("late and rich", 0.5f, 16, 5_000_000),
         new("at every cap", 1, 16, int.MaxValue),
     ];
@@ -33,6 +34,7 @@ public sealed record StartingSave(string Name, float Progress, int WeaponGrade, 
         var groups = tables.GetTableArray<SoulTable>().Select(soul => soul.ID).ToList();
         game.SaveHero(level, dice.Pick(groups) + WeaponGrade);
         Sight.Save.SetStageLevel(Progress == 1 ? tables.MaxStageLevel : level);
+        Sight.Save.SetStageLevelReward(LastClaimed(Sight.Save.StageLevel.Value));
         Climb(groups);
         FillWallet();
         for (var i = 0; i < WeaponsOnBoard; i++)
@@ -44,17 +46,22 @@ public sealed record StartingSave(string Name, float Progress, int WeaponGrade, 
         game.PlayUntilMainStage();
     }
 
+    /// <summary>A list opens at its first open prize, and the next challenge should be in sight from there.</summary>
+    private static int LastClaimed(int reached) => Math.Max(0, reached - OpenPrizes);
+
     private int ShareOf(int most) => Math.Max(1, (int)(most * Progress));
 
     private void Climb(List<int> groups)
     {
         var (tables, towers) = (Sight.Tables, Sight.Accounts.AccountSaveTower);
         towers.SetInfinityClearLevel(ShareOf(tables.GetSystemValueInt(SystemTable.ValueType.InfinityTowerMaxLevel)));
+        towers.SetInfinityLevelReward(LastClaimed(towers.InfinityLevel.Value));
         towers.SetPVPWinCount(ShareOf(tables.GetSystemValueInt(SystemTable.ValueType.MaxPVPWin)));
         var soulLevel = ShareOf(tables.GetSystemValueInt(SystemTable.ValueType.MaxSoulLevel));
         foreach (var group in groups.Take(ShareOf(groups.Count)))
         {
             towers.SetWeaponClearLevel(group, ShareOf(tables.MaxWeaponTowerLevel));
+            towers.SetWeaponLevelReward(group, LastClaimed(towers.GetWeaponClearLevel(group)));
             Sight.Accounts.AccountSaveSoul.SetSoulLevel(group, soulLevel);
         }
     }

@@ -9,14 +9,10 @@ public sealed class Tour
     private List<UIPopupBase> _open = [];
     private string? _scene;
 
-    public IReadOnlyCollection<string> Scenes => _scenes.Keys;
-
     public IReadOnlyCollection<string> Popups => _popups.Keys;
 
     public static string NameOf(Button button) =>
         $"{button.SceneObject.GetInParents<UIView>()?.GetType().Name}.{button.SceneObject.Name}";
-
-    public int PressesOf(Button button) => _presses.GetValueOrDefault(NameOf(button));
 
     public void NotePress(Button button) => Count(_presses, NameOf(button));
 

@@ -9,7 +9,7 @@ namespace Quorvane.Tools.Play;
 /// The real game with no window, played a frame at a time: for tests, screenshots and the autoplayer.
 /// An exception or error that the game logs is thrown from the frame in which it happened.
 /// </summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : IControls, IDisposable
 {
     private readonly TestGameOptions _options;
     private readonly LoggedProblems _problems;
