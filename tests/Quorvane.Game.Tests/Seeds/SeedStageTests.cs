@@ -12,20 +12,36 @@ public sealed class SeedStageTests : BoardTest
     }
 
     [Fact]
-    public void The_first_play_hint_points_at_the_seed_button_then_asks_for_a_merge_and_then_leaves()
+    public void The_screen_is_already_there_while_the_curtain_rises()
+    {
+        Game.QuitAndRelaunch();
+        Game.PlayUntilState(GameState.GamePlaying);
+
+        Assert.True(UIPopupTransition.IsOpenedTry);
+        Assert.True(UIManager.Instance.WorldCamera.Enabled);
+    }
+
+    [Fact]
+    public void The_first_play_hint_leads_through_planting_merging_forging_and_equipping_and_then_leaves()
     {
         var hint = World.Find<FirstPlayHint>()!;
-        for (var click = 0; click < 2; click++)
+        void ClickTheHand() => Game.Click(TestGame.OnScreen(hint.Fingertip.Position));
+        (string Caption, Action Obey)[] lessons =
+        [
+            ("HintBuySeeds", ClickTheHand),
+            ("HintBuySeeds", ClickTheHand),
+            ("HintMergeSeeds", () => Game.Drag(Game.Board[0], onto: Game.Board[1])),
+            ("HintForgeWeapon", ClickTheHand),
+            ("HintForgeWeapon", ClickTheHand),
+            ("HintEquipWeapon", () => Game.Throw(Game.Smithy[0])),
+        ];
+
+        foreach (var (caption, obey) in lessons)
         {
-            Assert.Equal((true, false), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
-            Game.Click(TestGame.OnScreen(hint.Fingertip.Position));
+            Assert.Equal(caption, Assert.Single(hint.Captions, shown => shown.IsActive).Name);
+            obey();
             Game.Play(0.8);
         }
-
-        Assert.Equal((false, true), (hint.BuyCaption.IsActive, hint.MergeCaption.IsActive));
-
-        Game.Drag(Game.Board[0], onto: Game.Board[1]);
-        Game.Step();
 
         Assert.False(hint.SceneObject.IsActive);
     }

@@ -21,6 +21,7 @@ public sealed class HintEffects : ITemplateSet
     private static void BuildFirstPlayHint(Effect effect)
     {
         var shown = effect.SceneObject.AddChild("Shown");
+        string[] lessons = ["HintBuySeeds", "HintMergeSeeds", "HintForgeWeapon", "HintEquipWeapon"];
         var captionPlace = Vector3.UnitY * CaptionHeight;
         var fingertip = shown.AddChild("Fingertip");
         var hand = fingertip.AddHeld(BoardArt.Icon("UI_IconHand"), Color.White, HandWidth, BoardOrder.Hints + 2);
@@ -32,8 +33,7 @@ public sealed class HintEffects : ITemplateSet
             Fingertip = fingertip.Transform,
             Hand = hand,
             PressRing = ring,
-            BuyCaption = AddCaption(shown, "HintBuySeeds", captionPlace),
-            MergeCaption = AddCaption(shown, "HintMergeSeeds", captionPlace),
+            Captions = Array.ConvertAll(lessons, key => AddCaption(shown, key, captionPlace)),
         });
     }
 

@@ -22,6 +22,9 @@ public sealed partial class UIGameWorld : UIMainSingleton<UIGameWorld>
         _player = UnitManager.Instance.Player!;
         _playerAP.SetNumber(_player.GetAPForUI());
         Enabled = true;
+
+        // The curtain came down in a scene without this screen, and switched its camera off.
+        UIManager.Instance.UpdatePopupBlurAndFullScreen();
         UpdateCharacter();
         UpdateAutoMerge();
         OnClickAddSeed(playSound: false);
