@@ -67,6 +67,20 @@ public sealed class GameEndTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_to_remove_ads_holds_the_countdown_until_it_is_declined()
+    {
+        Open(gems: 0);
+        _game.Play(1);
+        _game.Click("RemoveAds");
+        _game.Play(6);
+        Assert.Empty(_answers);
+
+        _game.Strike(Key.Escape);
+        _game.Play(4.2);
+        Assert.Equal([false], _answers);
+    }
+
+    [Fact]
     public void With_no_ads_left_today_the_ad_button_is_off()
     {
         while (Shop.ReviveAdCount.LeftToday > 0)

@@ -86,7 +86,7 @@ public sealed class UpgradePopupTests : GrowthTest
         Assert.True(AreGatesAtRest);
 
         UIPopupUpgradeNoti.Instance.OpenUpgrade([UpgradeType.Smith1]);
-        Assert.Equal(["<color=green>0%"], TextsOf(UIPopupUpgradeNoti.Instance));
+        Assert.Equal(["<color=green>0%", "Upgrades"], TextsOf(UIPopupUpgradeNoti.Instance));
         Game.PlayUntil(() => !UIPopupUpgradeNoti.HasInstance, seconds: 4);
     }
 

@@ -210,6 +210,35 @@ public sealed class WorldScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_arena_has_a_dot_for_the_daily_reward_only_once_one_has_ever_been_taken()
+    {
+        var now = Accounts.ServerTime.Now;
+        ExpManager.Instance.SetLevel(99);
+        foreach (var (taken, hasDot) in (ReadOnlySpan<(long, bool)>)[
+            (0, false), (now.AddDays(-1).Ticks, true), (now.Ticks, false)])
+        {
+            Accounts.AccountSaveTower.SetPVPDailyRewardTick(taken);
+            Screen.UpdatePVPRewardNotice();
+            Assert.Equal(hasDot, _game.Feature("PVP").HasNotice);
+        }
+    }
+
+    [Theory]
+    [InlineData(QuestTable.QuestType.UsePostionSeed, true)]
+    [InlineData(QuestTable.QuestType.EquipWeapon, false)]
+    public void A_throwing_quest_points_at_the_board_if_its_area_is_in_view_and_else_at_its_button(
+        QuestTable.QuestType quest, bool isInView)
+    {
+        // Past the first level, and past its own hint at the seed button.
+        ExpManager.Instance.SetLevel(2);
+        _game.Play(3);
+        Screen.ShowHighlight(quest);
+
+        Assert.Equal(isInView, SeedStage.Instance.FocusArrow.IsActive);
+        Assert.Equal(isInView ? 0 : 1, Screen.SceneObject.GetAllInChildren<UIHighlight>().Count);
+    }
+
+    [Fact]
     public void A_track_has_a_dot_while_its_free_side_or_its_owned_pass_has_something_left()
     {
         var (save, tower) = (Accounts.AccountSaveGame, Accounts.AccountSaveTower);

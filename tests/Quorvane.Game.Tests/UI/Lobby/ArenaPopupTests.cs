@@ -171,6 +171,19 @@ public sealed class ArenaPopupTests : LobbyTest
         game.PlayUntil(() => !UIPopupArenaNoti.HasInstance, seconds: 1.5);
     }
 
+    [Fact]
+    public void The_notice_and_the_portal_do_not_read_tags_in_another_players_name()
+    {
+        const string name = "<color=red>{0}";
+        using var game = TestGame.Blank();
+        UIPopupArenaNoti.Instance.ShowArenaNoti(new AccountPVP.ArenaResult { DisplayName = name, CharacterId = 1 });
+        UIPopupDStoneOpen.Instance.OpenDStone(name);
+
+        Assert.Equal(
+            [false, false],
+            World.FindAll<Label>().Where(label => label.Text.Contains(name)).Select(label => label.Style.ReadsTags));
+    }
+
     private static UIPopupPVPItem RowOf(string name) =>
         World.FindAll<UIPopupPVPItem>().Single(row => row.Entry.DisplayName == name);
 

@@ -58,7 +58,8 @@ public sealed class CatStoneTests : OfferTest, IDisposable
         _game.Play(1);
         Assert.Equal(1, Account.AccountSaveSoul.GetSoulLevel(OwnGroup));
 
-        WatchAd(_game);
+        _game.Click("PlayAd");
+        _game.PlayUntil(() => UIPopupSoulNoti.IsOpenedTry);
         Assert.Equal(2, Account.AccountSaveSoul.GetSoulLevel(OwnGroup));
         Assert.False(UIPopupCatStone.HasInstance);
     }
