@@ -17,26 +17,19 @@ struct Layer
 {
     vec4 rect;     // the layer's picture inside its texture
     vec4 tiling;   // repeats across and up, 1 when it wraps around, resting angle in radians
-    vec2 scroll;
-    float angle;
-    float scale;
+    vec4 scroll;
     vec4 color;
     vec4 flipbook; // columns, rows, frame
+    float angle;
+    float scale;
 };
 
-#define DECLARE_LAYER(n) \
-    uniform sampler2D _Effect##n##Tex; \
-    uniform vec4 _Effect##n##Rect; \
-    uniform vec4 _Effect##n##Tiling; \
-    uniform vec4 _Effect##n##ScrollCurve; \
-    uniform float _Effect##n##RotateCurve; \
-    uniform float _Effect##n##ScaleCurve; \
-    uniform vec4 _Effect##n##Color; \
-    uniform vec4 _Effect##n##FlipbookValue;
-
-#define PAINT_LAYER(n) color.rgb += color.a * light(point, _Effect##n##Tex, Layer( \
-    _Effect##n##Rect, _Effect##n##Tiling, _Effect##n##ScrollCurve.xy, _Effect##n##RotateCurve, \
-    _Effect##n##ScaleCurve, _Effect##n##Color, _Effect##n##FlipbookValue));
+// GLSL 3.30 cannot continue a line, so these are put together from short pieces.
+#define OF(n, value) _Effect##n##value
+#define VECTORS_OF(n) OF(n, Rect), OF(n, Tiling), OF(n, ScrollCurve), OF(n, Color), OF(n, FlipbookValue)
+#define FLOATS_OF(n) OF(n, RotateCurve), OF(n, ScaleCurve)
+#define DECLARE_LAYER(n) uniform sampler2D OF(n, Tex); uniform vec4 VECTORS_OF(n); uniform float FLOATS_OF(n);
+#define PAINT_LAYER(n) color.rgb += color.a * light(point, OF(n, Tex), Layer(VECTORS_OF(n), FLOATS_OF(n)));
 
 DECLARE_LAYER(1)
 DECLARE_LAYER(2)
@@ -70,7 +63,7 @@ vec2 effectPoint()
 vec3 light(vec2 point, sampler2D picture, Layer layer)
 {
     vec2 placed = rotated(point, layer.tiling.w - layer.angle) / max(layer.scale, 0.001);
-    placed = placed * layer.tiling.xy + 0.5 - layer.scroll;
+    placed = placed * layer.tiling.xy + 0.5 - layer.scroll.xy;
     placed = mix(clamp(placed, 0.0, 1.0), fract(placed), layer.tiling.z);
     placed = inCell(placed, layer.flipbook.x, layer.flipbook.y, layer.flipbook.z);
     return textureLod(picture, mix(layer.rect.xy, layer.rect.zw, placed), 0.0).rgb * layer.color.rgb * layer.color.a;

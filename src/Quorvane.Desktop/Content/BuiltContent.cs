@@ -79,6 +79,6 @@ public sealed class BuiltContent : IAssetSource
         string[] places = ["content", "../../../content"];
         var folders = places.Select(place => Path.GetFullPath(place, AppContext.BaseDirectory));
         return folders.FirstOrDefault(Directory.Exists)
-            ?? throw new DirectoryNotFoundException($"There is no content folder in {AppContext.BaseDirectory}.");
+            ?? throw new StartupException($"There is no content folder in {AppContext.BaseDirectory}.");
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quorvane.Desktop.Services;
 
-/// <summary>Shows notifications through the desktop's own tool, where there is one. Its timers run when minimised.</summary>
+/// <summary>
+/// Shows notifications through the desktop's own tool; Windows has none. Its timers also run while minimised.
+/// </summary>
 public sealed class DesktopNotifier : INotifier
 {
     // The texts go in as arguments, never as part of the script.
@@ -25,8 +27,15 @@ public sealed class DesktopNotifier : INotifier
         }
     }
 
-    private static void Show(string title, string text) =>
-        Programs.TryStart(OperatingSystem.IsMacOS()
-            ? new ProcessStartInfo("osascript", ["-e", MacScript, "Quorvane", title, text])
-            : new ProcessStartInfo("notify-send", ["--app-name=Quorvane", "--", title, text]));
+    private static void Show(string title, string text)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            Programs.TryStart(new ProcessStartInfo("osascript", ["-e", MacScript, "Quorvane", title, text]));
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            Programs.TryStart(new ProcessStartInfo("notify-send", ["--app-name=Quorvane", "--", title, text]));
+        }
+    }
 }

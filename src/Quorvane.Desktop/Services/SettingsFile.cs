@@ -14,31 +14,38 @@ public static class SettingsFile
 
     private static readonly JsonSerializerOptions _options = new()
     {
+        AllowDuplicateProperties = false,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    /// <exception cref="InvalidDataException">A setting is unknown or malformed. The message holds no value.</exception>
+    /// <exception cref="StartupException">A setting is unknown or malformed. The message holds no value.</exception>
     public static DeploymentSettings Read(string dataFolder, Func<string, string?> environment)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var values = (File.Exists(path) ? JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(path)) : null) ?? [];
+            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(json, _options) ?? [];
             foreach (var setting in typeof(DeploymentSettings).GetProperties())
             {
                 var variable = "QUORVANE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name);
                 if (environment(variable) is { Length: > 0 } text)
                 {
-                    values[setting.Name] = bool.TryParse(text, out var flag) ? flag : text;
+                    var isSwitch = setting.PropertyType == typeof(bool);
+                    values[setting.Name] = isSwitch && bool.TryParse(text, out var flag) ? flag : text;
                 }
             }
 
-            return values.Deserialize<DeploymentSettings>(_options)!;
+            return new JsonObject(values).Deserialize<DeploymentSettings>(_options)!;
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The settings ({path} and QUORVANE_*) are wrong at {error.Path}.");
+            throw new StartupException($"The settings ({path} and QUORVANE_*) are wrong at {error.Path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The settings cannot be read: {error.Message}");
         }
     }
 }

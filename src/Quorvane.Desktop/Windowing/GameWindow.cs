@@ -66,11 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInstead);
         Graphics.Device = _device;
         host.Drawing += Present;
         WindowIcon.Set(_window.Handle, Assets.Sprite("Units", "HeroKnight"));
         SDL_ShowWindow(_window.Handle);
-        SDL_StartTextInput(_window.Handle);
 
         var pacer = new FramePacer();
         while (!_isClosing)
@@ -83,6 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
                 _isCatchingUp = frame < frames;
                 host.Step(seconds / frames);
             }
+
+            SetTyping(TextField.Focused is not null);
         }
 
         host.Drawing -= Present;
@@ -125,9 +127,6 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(host, false);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    host.SetFocused(message.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
-                    break;
                 default:
                     WindowInput.Forward(message, Size, host.Input);
                     break;
@@ -142,6 +141,15 @@ public sealed unsafe class GameWindow : IDisposable
             _isMinimised = isMinimised;
             host.SetSuspended(isMinimised);
             MinimisedChanged?.Invoke(isMinimised);
+        }
+    }
+
+    // Only while a field wants text: an input method that is left on takes Space and the letter keys for itself.
+    private void SetTyping(bool isTyping)
+    {
+        if (SDL_TextInputActive(_window.Handle) != isTyping)
+        {
+            _ = isTyping ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
         }
     }
 

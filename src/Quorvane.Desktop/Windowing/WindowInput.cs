@@ -18,6 +18,10 @@ internal static class WindowInput
                 input.MoveMouse(Letterbox.ToDisplay(new Vector2(message.button.x, message.button.y), windowSize));
                 input.SetButton(button, message.button.down);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // The release may go to the other window, and would leave a seed stuck to the pointer.
+                input.SetButton(MouseButton.Left, down: false);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(message.wheel.y);
                 break;
@@ -43,11 +47,7 @@ internal static class WindowInput
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_DELETE => Key.Delete,
-        SDL_Keycode.SDLK_HOME => Key.Home,
-        SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
@@ -55,7 +55,6 @@ internal static class WindowInput
         SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI =>
             Key.Control,
         SDL_Keycode.SDLK_A => Key.A,
-        SDL_Keycode.SDLK_C => Key.C,
         SDL_Keycode.SDLK_D => Key.D,
         SDL_Keycode.SDLK_S => Key.S,
         SDL_Keycode.SDLK_V => Key.V,

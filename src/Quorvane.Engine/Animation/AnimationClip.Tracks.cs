@@ -16,9 +16,6 @@ public sealed partial class AnimationClip
     public AnimationClip Angle(Transform target, params ReadOnlySpan<Keyframe<float>> keys) =>
         Float(() => target.LocalAngle, value => target.LocalAngle = value, keys);
 
-    public AnimationClip Euler(Transform target, params ReadOnlySpan<Keyframe<Vector3>> keys) =>
-        Add(() => target.LocalEuler, value => target.LocalEuler = value, Vector3.Lerp, keys);
-
     public AnimationClip Scale(Transform target, params ReadOnlySpan<Keyframe<float>> keys) =>
         Float(() => target.LocalScale.X, value => target.LocalScale = new Vector3(value, value, 1), keys);
 

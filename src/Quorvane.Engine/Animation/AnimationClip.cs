@@ -22,10 +22,6 @@ public sealed partial class AnimationClip
 
     internal List<(float Time, Action Call)> Events { get; } = [];
 
-    internal List<(Func<Animator, bool> Condition, string Next)> Exits { get; } = [];
-
-    internal List<string> Triggers { get; } = [];
-
     internal Func<Animator, string?>? Successor { get; private set; }
 
     internal Action<Animator>? Entered { get; private set; }
@@ -52,20 +48,6 @@ public sealed partial class AnimationClip
     public AnimationClip Then(Func<Animator, string?> choose)
     {
         Successor = choose;
-        return this;
-    }
-
-    /// <summary>Leaves for another state in any frame in which the condition holds.</summary>
-    public AnimationClip When(Func<Animator, bool> condition, string next)
-    {
-        Exits.Add((condition, next));
-        return this;
-    }
-
-    /// <summary>Lets a further trigger lead here from any state, besides the one of this clip's own name.</summary>
-    public AnimationClip OnTrigger(string trigger)
-    {
-        Triggers.Add(trigger);
         return this;
     }
 

@@ -21,8 +21,6 @@ public sealed class Animator : Component
 
     public bool IsUnscaled { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     public AnimationClip? State { get; private set; }
 
     /// <summary>Passes played of the current state: 1 at its end, and counting on from there.</summary>
@@ -40,12 +38,12 @@ public sealed class Animator : Component
     /// <summary>Enters the state and shows it at once. Events before the starting time are skipped.</summary>
     public void Play(string state, float normalizedTime = 0) => Enter(Find(state), normalizedTime);
 
-    /// <summary>Enters the state of this name, or the one that listens for it, at the end of the frame.</summary>
+    /// <summary>Enters the state of this name, if there is one, at the end of the frame.</summary>
     public void SetTrigger(string trigger)
     {
         foreach (var clip in _clips)
         {
-            if (clip.Name == trigger || clip.Triggers.Contains(trigger))
+            if (clip.Name == trigger)
             {
                 _triggered = clip;
             }
@@ -77,7 +75,9 @@ public sealed class Animator : Component
 
     protected internal override void OnAfterFrame()
     {
-        if (ChooseNewState() is { } next)
+        // Clips that were added after it was enabled have not been entered yet.
+        var next = State is null ? _triggered ?? _clips.FirstOrDefault() : _triggered;
+        if (next is not null)
         {
             Enter(next, 0);
         }
@@ -88,29 +88,11 @@ public sealed class Animator : Component
         }
     }
 
-    private AnimationClip? ChooseNewState()
-    {
-        if (_triggered is not null || State is null)
-        {
-            return _triggered ?? _clips.FirstOrDefault();
-        }
-
-        foreach (var (condition, next) in State.Exits)
-        {
-            if (condition(this))
-            {
-                return Find(next);
-            }
-        }
-
-        return null;
-    }
-
     private void Advance(AnimationClip clip)
     {
         var run = _run;
         var wasOver = !clip.IsLooping && _pass > 0;
-        var speed = clip.SpeedParameter is { } parameter ? Speed * GetFloat(parameter, unset: 1) : Speed;
+        var speed = clip.SpeedParameter is { } parameter ? GetFloat(parameter, unset: 1) : 1;
         _time += Clock.DeltaOf(IsUnscaled) * speed;
         if (wasOver)
         {

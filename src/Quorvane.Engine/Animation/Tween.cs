@@ -50,8 +50,6 @@ public abstract class Tween
 
     internal bool IsListed { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal float FullLength => Loops == Endless ? float.PositiveInfinity : Delay + Duration * Loops;
@@ -130,7 +128,6 @@ public abstract class Tween
         }
 
         Show(Ease.Apply(isRewinding ? 0 : Progress(), Overshoot), isRewinding);
-        Updated?.Invoke();
         if (IsComplete && !wasComplete)
         {
             IsPlaying = false;

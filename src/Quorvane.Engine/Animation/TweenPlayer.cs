@@ -1,14 +1,12 @@
 namespace Quorvane.Engine.Animation;
 
 /// <summary>
-/// Keeps the tweens that a template gives an object, to be played whenever it is shown or on request.
+/// Keeps the tweens that a template gives an object, to be played on request.
 /// Where an operation takes an id, none or an empty one means every tween.
 /// </summary>
 public sealed class TweenPlayer : Component
 {
     private readonly List<Tween> _tweens = [];
-
-    public bool PlaysOnEnable { get; set; }
 
     public IReadOnlyList<Tween> Tweens => _tweens;
 
@@ -18,10 +16,6 @@ public sealed class TweenPlayer : Component
         foreach (var tween in tweens)
         {
             _tweens.Add(tween.Kept().Paused());
-            if (PlaysOnEnable && IsRunning)
-            {
-                tween.Restart();
-            }
         }
 
         return this;
@@ -34,23 +28,6 @@ public sealed class TweenPlayer : Component
     public void Pause(string? id = null) => ForEach(id, static tween => tween.Pause());
 
     public void Complete(string? id = null) => ForEach(id, static tween => tween.Complete());
-
-    protected internal override void OnEnabled()
-    {
-        if (PlaysOnEnable)
-        {
-            Restart();
-        }
-    }
-
-    protected internal override void OnDisabled()
-    {
-        // A tween played on request runs to its end unseen, so the object is not shown again half way through it.
-        if (PlaysOnEnable)
-        {
-            Pause();
-        }
-    }
 
     protected internal override void OnDestroyed() => ForEach(null, static tween => tween.Kill());
 

@@ -1,10 +1,9 @@
 namespace Quorvane.Engine.Animation;
 
-/// <summary>Tweens, waits and calls laid along one timeline, which is then played like a single tween.</summary>
+/// <summary>Tweens and waits laid along one timeline, which is then played like a single tween.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _parts = [];
-    private float _lastStart;
     private float _shownTime;
 
     internal TweenSequence(SceneObject owner)
@@ -12,9 +11,6 @@ public sealed class TweenSequence : Tween
 
     /// <summary>Plays the tween after everything so far.</summary>
     public TweenSequence Append(Tween tween) => Insert(Duration, tween);
-
-    /// <summary>Plays the tween together with the one added last.</summary>
-    public TweenSequence Join(Tween tween) => Insert(_lastStart, tween);
 
     public TweenSequence Insert(float time, Tween tween)
     {
@@ -24,14 +20,11 @@ public sealed class TweenSequence : Tween
         }
 
         _parts.Insert(_parts.FindLastIndex(part => part.Start <= time) + 1, (time, tween.Kept().Paused()));
-        _lastStart = time;
         Duration = MathF.Max(Duration, time + tween.FullLength);
         return this;
     }
 
     public TweenSequence AppendWait(float seconds) => Append(new TweenSequence(Owner) { Duration = seconds });
-
-    public TweenSequence AppendCall(Action call) => Append(new TweenSequence(Owner).OnComplete(call));
 
     private protected override void Show(float share, bool isRewinding)
     {

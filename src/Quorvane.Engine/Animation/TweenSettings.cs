@@ -56,12 +56,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action call) where T : Tween
-    {
-        tween.Updated += call;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action call) where T : Tween
     {
         tween.Completed += call;

@@ -27,9 +27,6 @@ public static class Tweens
     public static ValueTween<Color> TweenColor(this ITintable target, Color color, float duration) =>
         Value(target.SceneObject, () => target.Color, value => target.Color = value, color, duration);
 
-    public static ValueTween<Vector3> TweenPosition(this Transform target, Vector3 position, float duration) =>
-        Value(target.SceneObject, () => target.LocalPosition, to => target.LocalPosition = to, position, duration);
-
     public static ValueTween<float> TweenX(this Transform target, float x, float duration) =>
         Value(target.SceneObject, () => target.LocalPosition.X, target.SetLocalX, x, duration);
 
@@ -48,15 +45,6 @@ public static class Tweens
         () => MathF.IEEERemainder(target.LocalAngle, 360),
         value => target.LocalAngle = value,
         degrees,
-        duration);
-
-    /// <summary>Adds a turn about the object's own axes, in degrees; it may be many times round.</summary>
-    public static ValueTween<Quaternion> TweenTurn(this Transform target, Vector3 degrees, float duration) => new(
-        target.SceneObject,
-        () => target.LocalRotation,
-        value => target.LocalRotation = value,
-        (start, _, share) => start * Angles.FromEuler(degrees * share),
-        Quaternion.Identity,
         duration);
 
     /// <summary>Jolts the object about its position in the plane of the screen and ends where it began.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quorvane.Engine.Hosting;
 
 /// <summary>
@@ -13,7 +11,6 @@ public sealed class Host : IDisposable
 
     private static Host? _current;
 
-    private readonly ConcurrentQueue<Action> _posted = new();
     private bool _hasQuit;
 
     public Host(HostOptions options)
@@ -38,15 +35,11 @@ public sealed class Host : IDisposable
 
     public InputQueue Input { get; } = new();
 
-    /// <summary>Runs an action on the main thread at the start of a later frame. Safe from any thread.</summary>
-    public void Post(Action action) => _posted.Enqueue(action);
-
     /// <summary>Plays one frame that lasts the given real time.</summary>
     public void Step(double seconds = FrameTime)
     {
         Clock.BeginFrame(seconds);
         SceneLoader.BeginFrame();
-        RunPosted();
         Input.BeginFrame();
         World.StartNewcomers();
         PointerRouter.Step();
@@ -74,8 +67,6 @@ public sealed class Host : IDisposable
     /// <summary>Tells the game that its window was minimised or restored.</summary>
     public void SetSuspended(bool suspended) => World.Broadcast(component => component.OnSuspended(suspended));
 
-    public void SetFocused(bool focused) => World.Broadcast(component => component.OnFocusChanged(focused));
-
     /// <summary>Tells the game that it is about to end, while all of it still exists.</summary>
     public void Quit()
     {
@@ -93,14 +84,6 @@ public sealed class Host : IDisposable
         {
             RunState.Reset();
             _current = null;
-        }
-    }
-
-    private void RunPosted()
-    {
-        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
-        {
-            Log.Guard(action);
         }
     }
 }

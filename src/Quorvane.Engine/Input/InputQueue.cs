@@ -14,8 +14,6 @@ public sealed class InputQueue
         Text,
     }
 
-    public bool IsEmpty => _entries.Count == 0;
-
     /// <param name="position">In pixels of the <see cref="Display"/>, from its bottom left.</param>
     public void MoveMouse(Vector2 position) => _entries.Enqueue(new Entry(Kind.Move) { Value = position });
 

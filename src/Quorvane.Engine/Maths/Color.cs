@@ -19,8 +19,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
-    public static Color Yellow => new(1, 1, 0);
-
     public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
 
     public static Color operator *(Color color, float factor) => From(color.ToVector4() * factor);

@@ -20,14 +20,10 @@ public static class Scalar
         return wrapped < length ? wrapped : 0;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     public static float MoveToward(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

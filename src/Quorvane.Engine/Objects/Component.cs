@@ -154,10 +154,6 @@ public abstract partial class Component
     {
     }
 
-    protected internal virtual void OnFocusChanged(bool focused)
-    {
-    }
-
     /// <summary>The game is about to end; everything still exists.</summary>
     protected internal virtual void OnQuit()
     {

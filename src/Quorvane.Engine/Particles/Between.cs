@@ -9,7 +9,5 @@ public readonly record struct Between(float Min, float Max)
 
     public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
 
-    public static Between operator *(Between range, float factor) => new(range.Min * factor, range.Max * factor);
-
     public float At(float fraction) => Min + (Max - Min) * fraction;
 }

@@ -18,12 +18,8 @@ internal struct Particle
     /// <summary>The emitter's pose at the birth.</summary>
     public Matrix3x2 Cradle;
 
-    public readonly Color ColorAt(ParticleSettings settings, float age)
-    {
-        var progress = age / Life;
-        var color = settings.ColorOverLife is { } gradient ? Color * gradient.Evaluate(progress) : Color;
-        return color.WithAlpha(color.A * Sample(settings.AlphaOverLife, progress));
-    }
+    public readonly Color ColorAt(ParticleSettings settings, float age) =>
+        Color.WithAlpha(Color.A * Sample(settings.AlphaOverLife, age / Life));
 
     /// <summary>Takes a picture whose longer side is one unit to the world.</summary>
     public readonly Matrix3x2 PoseAt(ParticleSettings settings, float age, Matrix3x2 emitter)
@@ -42,7 +38,6 @@ internal struct Particle
         {
             ParticleFacing.Screen => turned * scale,
             ParticleFacing.Motion => turned * scale * Turn(Angles.Of(Vector2.Transform(velocity, emitter) + fall)),
-            ParticleFacing.Ground => turned * Matrix3x2.CreateScale(1, settings.Squash) * emitter,
             _ => turned * emitter,
         };
         pose.Translation = position;

@@ -11,14 +11,11 @@ public enum ParticleFacing
 
     /// <summary>Its x axis points the way it is moving.</summary>
     Motion,
-
-    /// <summary>Lying on the ground: turned, then flattened by <see cref="ParticleSettings.Squash"/>.</summary>
-    Ground,
 }
 
 /// <summary>
 /// Everything about one kind of particle. Lengths are in the emitter's own units, angles in degrees anticlockwise from
-/// its x axis, times in seconds. Curves and gradients run over a particle's life, from 0 to 1.
+/// its x axis, times in seconds. Curves run over a particle's life, from 0 to 1.
 /// </summary>
 public sealed record ParticleSettings
 {
@@ -103,6 +100,4 @@ public sealed record ParticleSettings
     public Curve? HeightOverLife { get; init; }
 
     public Curve? AlphaOverLife { get; init; }
-
-    public Gradient? ColorOverLife { get; init; }
 }

@@ -14,8 +14,6 @@ public sealed partial class ParticleSystem(ParticleSettings settings) : Renderer
         Finishing,
     }
 
-    public ParticleSettings Settings => settings;
-
     public Sprite? Sprite { get; set; } = settings.Sprite;
 
     /// <summary>The colour of the particles born from now on.</summary>

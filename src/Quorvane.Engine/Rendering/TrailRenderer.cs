@@ -40,11 +40,7 @@ public sealed class TrailRenderer : Renderer
     /// </summary>
     public Transform? Carrier { get; set; }
 
-    public bool IsEmitting { get; set; } = true;
-
     public bool UnscaledTime { get; set; }
-
-    public int PointCount => _points.Count;
 
     private Vector2 Origin => Carrier?.Position.ToVector2() ?? Vector2.Zero;
 
@@ -79,8 +75,7 @@ public sealed class TrailRenderer : Renderer
 
         var pose = Transform.ToWorld2D();
         var position = pose.Translation - Origin;
-        if (IsEmitting
-            && (_points is not [.., var last] || Vector2.Distance(last.Position, position) >= ShortestSegment))
+        if (_points is not [.., var last] || Vector2.Distance(last.Position, position) >= ShortestSegment)
         {
             _points.Add(new Point(position, new Vector2(pose.M21, pose.M22).Normalized(), _now));
         }

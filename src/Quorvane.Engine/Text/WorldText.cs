@@ -49,8 +49,6 @@ public sealed class WorldText : Renderer, ITintable, ICopyable
 
     public float Width => _block.PreferredWidth;
 
-    public void SetText(ReadOnlySpan<char> text) => _block.SetText(text);
-
     public void SetNumber<T>(T number, ReadOnlySpan<char> format = default) where T : ISpanFormattable =>
         _block.SetNumber(number, format);
 

@@ -77,7 +77,7 @@ public sealed class Canvas : Renderer
         {
             if (root.IsRunning)
             {
-                root.Rect.LayOut();
+                Log.Guard(root.Rect, static rect => rect.LayOut());
             }
         }
     }
@@ -107,8 +107,7 @@ public sealed class Canvas : Renderer
     private static void Pick(SceneObject target, Inherited above, Vector3 point, ref (Graphic?, int Order) top)
     {
         var state = above.Through(target);
-        if (!target.IsActive || !state.IsShown || !state.BlocksPointer
-            || state.Clip?.Contains(point.ToVector2()) == false)
+        if (!target.IsActive || !state.IsShown || state.Clip?.Contains(point.ToVector2()) == false)
         {
             return;
         }

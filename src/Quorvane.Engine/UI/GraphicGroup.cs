@@ -8,9 +8,6 @@ public sealed class GraphicGroup : UIElement, IFadeable
     /// <summary>For the graphics that have no material of their own.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>When off, the pointer passes through the whole group.</summary>
-    public bool BlocksPointer { get; set; } = true;
-
     /// <summary>The alpha that the groups on and above an object leave it.</summary>
     public static float AlphaAt(SceneObject target) => Inherited.At(target).Alpha;
 }

@@ -1,11 +1,10 @@
 namespace Quorvane.Engine.UI;
 
 /// <summary>What the groups, masks and canvases above a graphic make of it.</summary>
-internal readonly record struct Inherited(
-    bool IsShown, float Alpha, Material? Material, Rect? Clip, bool BlocksPointer, int SortingOrder)
+internal readonly record struct Inherited(bool IsShown, float Alpha, Material? Material, Rect? Clip, int SortingOrder)
 {
     public static Inherited At(SceneObject? target) =>
-        target is null ? new Inherited(true, 1, null, null, true, 0) : At(target.Parent).Through(target);
+        target is null ? new Inherited(true, 1, null, null, 0) : At(target.Parent).Through(target);
 
     /// <summary>The state after the object's own components have had their say.</summary>
     public Inherited Through(SceneObject target)
@@ -21,7 +20,6 @@ internal readonly record struct Inherited(
                 {
                     Alpha = state.Alpha * group.Alpha,
                     Material = group.Material ?? state.Material,
-                    BlocksPointer = state.BlocksPointer && group.BlocksPointer,
                 },
                 ClipMask { Enabled: true } mask =>
                     state with { Clip = state.Clip?.Intersect(mask.WorldArea) ?? mask.WorldArea },

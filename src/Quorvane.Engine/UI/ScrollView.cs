@@ -8,7 +8,7 @@ public enum MovementType
     Clamped,
 }
 
-/// <summary>Moves its content along one axis by drag and wheel, with inertia, on unscaled time.</summary>
+/// <summary>Moves its content up and down by drag and wheel, with inertia, on unscaled time.</summary>
 public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
 {
     private const float RubberStiffness = 0.55f;
@@ -30,13 +30,11 @@ public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
     /// <summary>The offset changed; the argument is <see cref="NormalizedPosition"/>.</summary>
     public event Action<float>? Scrolled;
 
-    /// <summary>A floating child that hangs from the top, or from the left when the view is horizontal.</summary>
+    /// <summary>A floating child that hangs from the top.</summary>
     public UIRect Content { get; set; } = null!;
 
     /// <summary>Stretches over the part of its parent that stands for what is in view; hidden when all is.</summary>
     public UIRect? Thumb { get; set; }
-
-    public bool IsHorizontal { get; set; }
 
     public MovementType Movement { get; set; } = MovementType.Elastic;
 
@@ -53,8 +51,8 @@ public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
     /// <summary>How far the content has moved from its start, toward its end.</summary>
     public float Offset
     {
-        get => IsHorizontal ? -Content.Position.X : Content.Position.Y;
-        set => Content.Position = IsHorizontal ? new Vector2(-value, 0) : new Vector2(0, value);
+        get => Content.Position.Y;
+        set => Content.Position = new Vector2(0, value);
     }
 
     /// <summary>0 with the start in view, 1 with the end.</summary>
@@ -68,9 +66,9 @@ public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
         }
     }
 
-    protected float ViewLength => IsHorizontal ? Rect.Width : Rect.Height;
+    protected float ViewLength => Rect.Height;
 
-    protected float ContentLength => IsHorizontal ? Content.Width : Content.Height;
+    protected float ContentLength => Content.Height;
 
     protected float MaxOffset => MathF.Max(ContentLength - ViewLength, 0);
 
@@ -161,8 +159,7 @@ public class ScrollView : UIElement, IPressHandler, IDragHandler, IWheelHandler
         StopMovement();
     }
 
-    private float Along(Vector2 screenPoint) =>
-        IsHorizontal ? -Rect.ScreenToLocal(screenPoint).X : Rect.ScreenToLocal(screenPoint).Y;
+    private float Along(Vector2 screenPoint) => Rect.ScreenToLocal(screenPoint).Y;
 
     private void FollowWheel(float delta)
     {

@@ -149,6 +149,8 @@ public sealed class GlDeviceTests : PixelTests
 
         foreach (var file in files)
         {
+            // This driver joins continued lines, but one that keeps to version 3.30 refuses them.
+            Assert.DoesNotContain("\\\n", Assets.Require<string>(file));
             box.Material = new Material(new Shader(file["Shaders/".Length..^".frag".Length]));
             Look();
             Graphics.Blit(Texture.White, null, box.Material, pass: 1);

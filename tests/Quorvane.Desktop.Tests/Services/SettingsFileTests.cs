@@ -18,10 +18,11 @@ public sealed class SettingsFileTests : IDisposable
     [Theory]
     [InlineData("""{ "MailPasword": "secret" }""")]
     [InlineData("""{ "MailPort": "secret" }""")]
+    [InlineData("""{ "MailPassword": "secret", "MailPassword": "secret" }""")]
     [InlineData("""{ "MailPassword": secret }""")]
     public void A_mistake_is_reported_without_showing_the_value(string json)
     {
-        var error = Assert.Throws<InvalidDataException>(() => Read(json));
+        var error = Assert.Throws<StartupException>(() => Read(json));
 
         Assert.Contains(SettingsFile.FileName, error.Message);
         Assert.DoesNotContain("secret", error.Message);

@@ -21,7 +21,16 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(videoDriver, reason);
 
     [Fact]
-    public void A_running_game_holds_its_folder_and_ends_cleanly_when_told_to()
+    public void A_mistake_in_the_settings_is_said_in_one_line()
+    {
+        File.WriteAllText(Path.Combine(_data.FullName, "settings.json"), """{ "MailPort": "many" }""");
+        AssertRefuses("offscreen", "MailPort");
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_running_game_holds_its_folder_and_ends_cleanly_when_told_to(string signal)
     {
         using var game = Start("offscreen");
         try
@@ -30,7 +39,7 @@ public sealed class StartupTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => File.Exists(settings), _patience));
             AssertRefuses("offscreen", "Another copy");
 
-            Process.Start("bash", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+            Process.Start("bash", ["-c", $"kill -{signal} {game.Id}"]).Dispose();
             Assert.True(game.WaitForExit(_patience));
             Assert.Equal(0, game.ExitCode);
             Assert.DoesNotContain("Exception", File.ReadAllText(LogPath));
@@ -80,7 +89,7 @@ public sealed class StartupTests : IDisposable
 
         for (var frame = 0; frame < 3; frame++)
         {
-            host.Post(() => throw new InvalidOperationException("Out of seeds"));
+            Log.Guard(() => throw new InvalidOperationException("Out of seeds"));
             host.Step();
         }
 

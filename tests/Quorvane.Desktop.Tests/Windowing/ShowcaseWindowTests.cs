@@ -17,7 +17,9 @@ public sealed class ShowcaseWindowTests : IDisposable
         showcase.Await("ready");
         var xdotool = new Xdotool(screen.Name);
 
-        xdotool.Run($"{MoveTo(240, 1218)} click 1 sleep 0.3 type ember");
+        xdotool.Run($"{MoveTo(240, 1218)} click 1");
+        showcase.Await("typing");
+        xdotool.Run("type ember");
         xdotool.Run($"{MoveTo(586, 1218)} click 1");
         Assert.Equal("with \"ember\"", showcase.Await("clicked"));
 

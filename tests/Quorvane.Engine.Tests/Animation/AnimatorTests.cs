@@ -16,7 +16,7 @@ public sealed class AnimatorTests : FrameTests
     [Fact]
     public void A_trigger_changes_state_and_the_old_pose_is_put_back()
     {
-        _animator.AddClip("Walk", 1).Looping().OnTrigger("Spin").Y(_body, (0, 0), (0.5f, 2), (1, 0));
+        _animator.AddClip("Spin", 1).Looping().Y(_body, (0, 0), (0.5f, 2), (1, 0));
         _animator.AddClip("Die", 0.5f).X(_body, (0, 0), (0.5f, 3));
         _model.SetActive(true);
         Play(1.5f);
@@ -66,14 +66,13 @@ public sealed class AnimatorTests : FrameTests
         _animator.AddClip("Idle", 1)
             .OnEnter(animator => animator.SetInt("Attack", 2))
             .Then(animator => $"Attack{animator.GetInt("Attack")}");
-        _animator.AddClip("Attack2", 2).SpeedFrom("Haste").When(animator => animator.GetInt("Attack") == 0, "Idle");
+        _animator.AddClip("Attack2", 2).SpeedFrom("Haste").Then("Idle");
         _animator.SetFloat("Haste", 2);
         _model.SetActive(true);
         Play(1.5f);
         Assert.Equal(0.5f, _animator.NormalizedTime, 2);
 
-        _animator.SetInt("Attack", 0);
-        Host.Step();
+        Play(0.6f);
         Assert.True(_animator.IsIn("Idle"));
     }
 

@@ -57,10 +57,9 @@ public sealed class TweenTests : FrameTests
     {
         var calls = 0;
         var sequence = Tweens.Sequence(_target.SceneObject)
-            .Append(_target.TweenX(1, 0.5f)).Join(_target.TweenY(3, 0.25f))
+            .Append(_target.TweenX(1, 0.5f)).Insert(0, _target.TweenY(3, 0.25f))
             .AppendWait(1)
-            .Append(_target.TweenX(5, 0.5f))
-            .AppendCall(() => calls++)
+            .Append(_target.TweenX(5, 0.5f).OnComplete(() => calls++))
             .Looping(2).Kept();
         Play(1.4f);
         Assert.Equal((new Vector3(1, 3, 0), 0), (_target.LocalPosition, calls));
@@ -83,19 +82,19 @@ public sealed class TweenTests : FrameTests
     }
 
     [Fact]
-    public void A_player_replays_when_shown_again_and_restarts_by_id()
+    public void A_player_rests_until_asked_and_restarts_all_or_by_id()
     {
-        var player = _target.SceneObject.Add(new TweenPlayer { PlaysOnEnable = true })
+        var player = _target.SceneObject.Add<TweenPlayer>()
             .Add(_target.TweenX(1, 0.1f).WithId("x"), _target.TweenY(1, 0.1f));
         Play(0.2f);
-        player.Restart("x");
-        Assert.Equal(Vector3.UnitY, _target.LocalPosition);
-
-        _target.SceneObject.SetActive(false);
-        _target.SceneObject.SetActive(true);
         Assert.Equal(Vector3.Zero, _target.LocalPosition);
+
+        player.Restart();
         Play(0.2f);
         Assert.Equal(new Vector3(1, 1, 0), _target.LocalPosition);
+
+        player.Restart("x");
+        Assert.Equal(Vector3.UnitY, _target.LocalPosition);
     }
 
     [Fact]

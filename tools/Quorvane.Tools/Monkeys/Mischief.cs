@@ -36,7 +36,6 @@ public sealed class Mischief
             (30, TurnWheel),
             (10, Type),
             (10, Minimise),
-            (5, LookAway),
             (30, Idle),
             (30, Windfall),
             (4, LevelUp),
@@ -150,7 +149,7 @@ public sealed class Mischief
     }
 
     private string Distract() =>
-        _dice.Pick<Func<string>>([() => Strike(Key.Escape), Minimise, LookAway, Idle, Misfortune])!();
+        _dice.Pick<Func<string>>([() => Strike(Key.Escape), Minimise, Idle, Misfortune])!();
 
     private string TurnWheel()
     {
@@ -171,14 +170,6 @@ public sealed class Mischief
         var away = TimeSpan.FromSeconds(_dice.Between(1, _dice.OneIn(4) ? LongestAbsenceHours * 3600 : 60));
         _game.Minimise(away);
         return $"minimise for {away}";
-    }
-
-    private string LookAway()
-    {
-        _game.Host.SetFocused(false);
-        _game.Step();
-        _game.Host.SetFocused(true);
-        return "switch windows";
     }
 
     private string Idle()

@@ -35,7 +35,17 @@ public sealed class ShowcaseScreen : UIMainBase
         _list.UseRows<Sentence>();
         _list.totalCount = 100;
         _list.ScrollToStart();
+        StartRoutine(ReportTyping());
         StartRoutine(ReportScrolling());
+    }
+
+    private IEnumerator ReportTyping()
+    {
+        yield return Wait.Until(() => TextField.Focused == _field);
+
+        // The window starts taking text once this frame is over.
+        yield return null;
+        Report("typing");
     }
 
     private IEnumerator ReportScrolling()

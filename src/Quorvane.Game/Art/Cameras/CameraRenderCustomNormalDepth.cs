@@ -30,6 +30,10 @@ public sealed class CameraRenderCustomNormalDepth : Component
     /// <summary>The scale of effects in the UI. It is zero until a battle camera has started.</summary>
     public static Vector3 _UIEffectScale { get; private set; }
 
+    /// <summary>Carries a value from one range over to another, without clamping.</summary>
+    public static float Remap(float val, float in1, float in2, float out1, float out2) =>
+        (val - in1) * (out2 - out1) / (in2 - in1) + out1;
+
     public void SetGlobalUIEffectSize()
     {
         var isTall = (int)((float)cam.PixelHeight / cam.PixelWidth * 100) >= TallScreenPercent;
