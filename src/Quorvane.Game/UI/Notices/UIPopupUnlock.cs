@@ -44,7 +44,7 @@ public sealed class UIPopupUnlock : UINotice<UIPopupUnlock>
         Plaque(ui, RibbonTone.Violet, "UnlockTitle",
             ui.Well(
                 ui.Group(
-                    ui.Sunburst(280, Palette.Violet).FadingIn(0.5f),
+                    ui.Sunburst(210, Palette.Violet).FadingIn(0.5f),
                     _icon = ui.Icon(104).PoppingIn(0.5f, 0.4f),
                     ui.Icon("UI_IconLock", 88).At(Anchor.Center).Swaying(16, 0.16f).FadingOutBy(0.6f, 0.15f)),
                 _title = ui.Text("", FontSize.Title, Palette.Gold).Wide().Height(104).StampingIn(0.65f))

@@ -25,6 +25,14 @@ public sealed class UIAdOffer : UIView
         return this;
     }
 
+    /// <summary>For an offer with no daily limit: with no count under it, the caption can be large.</summary>
+    public UIAdOffer InOneLine()
+    {
+        _caption.Label.Style.FontSize = FontSize.Large;
+        _playAD.AsRow().Spacing(12).Size(300, 88);
+        return this;
+    }
+
     /// <param name="counter">Stepped for each reward; none for an offer with no daily limit.</param>
     /// <param name="isWanted">Asked at each press; when it says no, nothing happens.</param>
     public void Offer(DailyAdCounter? counter, Action rewarded, Func<bool>? isWanted = null)

@@ -30,7 +30,7 @@ public sealed partial class UIPopupCatStone
             _walletRoot = ui.Counter("UI_GemIcon", out _wallet).Hidden(),
             ui.Row(
                 _free = ui.Button("Free", ButtonTone.Green).Width(300).WithSound("sfx_reward"),
-                _playAD = ui.Part<UIAdOffer>().Captioned("Free"),
+                _playAD = ui.Part<UIAdOffer>().Captioned("Free").InOneLine(),
                 _gem = ui.GemButton(230, 104),
                 _cash = ui.Button("Claim", ButtonTone.Green).Width(300).WithSound("sfx_reward"),
                 _buyGem = ui.Button(ButtonTone.Blue,
