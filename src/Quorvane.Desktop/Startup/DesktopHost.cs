@@ -17,13 +17,34 @@ public static class DesktopHost
         {
             using var data = new DataFolder(dataFolder);
             using var log = new LogFile(data.Location);
-            Play(data.Location, log, launch);
-            return 0;
+            return PlayAndReport(data.Location, log, launch);
         }
         catch (StartupException exception)
         {
             Console.Error.WriteLine($"Quorvane cannot start. {exception.Message}");
             return 1;
+        }
+    }
+
+    private static int PlayAndReport(string dataFolder, LogFile log, Action<string> launch)
+    {
+        // This hears only of other threads: the command line would catch what the main thread throws.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        try
+        {
+            Play(dataFolder, log, launch);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            ReportCrash(crash);
+            return 1;
+        }
+
+        void ReportCrash(object crash)
+        {
+            log.Write(new LogEntry(LogLevel.Exception, "The game has crashed.", $"{crash}"));
+            Console.Error.WriteLine($"Quorvane has crashed. See {Path.Combine(dataFolder, LogFile.Name)}.");
         }
     }
 
@@ -47,10 +68,16 @@ public static class DesktopHost
         });
 
         Log.Written += log.Write;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            log.Write(new LogEntry(LogLevel.Exception, "The game has crashed.", $"{crash.ExceptionObject}"));
         window.MinimisedChanged += isMinimised => audio?.SetPaused(isMinimised);
         launch(dataFolder);
-        window.Run(host);
+        try
+        {
+            window.Run(host);
+        }
+        finally
+        {
+            // Also after a crash: that comes from the engine or the device, and leaves the progress worth saving.
+            host.Quit();
+        }
     }
 }

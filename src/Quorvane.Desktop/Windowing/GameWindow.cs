@@ -61,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Plays until the window is closed or the process is asked to end, then lets the game quit.</summary>
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     public void Run(Host host)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
@@ -88,7 +88,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         host.Drawing -= Present;
-        host.Quit();
     }
 
     public void Dispose() => _window.Dispose();

@@ -17,8 +17,8 @@ public static class Easing
         _ when time >= 1 => 1,
         Ease.Linear => time,
         Ease.Step => 0,
-        Ease.InSine or Ease.InQuad or Ease.InCubic or Ease.InExpo or Ease.InBack => In(ease, time, overshoot),
-        Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutExpo or Ease.InOutBack => time < 0.5f
+        Ease.InSine or Ease.InQuad or Ease.InCubic or Ease.InBack => In(ease, time, overshoot),
+        Ease.InOutSine or Ease.InOutExpo => time < 0.5f
             ? In(ease, time * 2, overshoot) / 2
             : 1 - In(ease, 2 - time * 2, overshoot) / 2,
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * time) * MathF.Cos(time * ElasticSwings * MathF.Tau),
@@ -29,9 +29,9 @@ public static class Easing
     private static float In(Ease family, float time, float overshoot) => family switch
     {
         Ease.InSine or Ease.OutSine or Ease.InOutSine => 1 - MathF.Cos(time * MathF.PI / 2),
-        Ease.InQuad or Ease.OutQuad or Ease.InOutQuad => time * time,
-        Ease.InCubic or Ease.OutCubic or Ease.InOutCubic => time * time * time,
-        Ease.InExpo or Ease.OutExpo or Ease.InOutExpo => MathF.Pow(2, 10 * (time - 1)),
+        Ease.InQuad or Ease.OutQuad => time * time,
+        Ease.InCubic or Ease.OutCubic => time * time * time,
+        Ease.OutExpo or Ease.InOutExpo => MathF.Pow(2, 10 * (time - 1)),
         _ => time * time * (time + overshoot * (time - 1)),
     };
 

@@ -25,8 +25,6 @@ public sealed class TweenPlayer : Component
 
     public void Rewind(string? id = null) => ForEach(id, static tween => tween.Rewind());
 
-    public void Pause(string? id = null) => ForEach(id, static tween => tween.Pause());
-
     public void Complete(string? id = null) => ForEach(id, static tween => tween.Complete());
 
     protected internal override void OnDestroyed() => ForEach(null, static tween => tween.Kill());

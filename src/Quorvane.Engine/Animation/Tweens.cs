@@ -27,9 +27,6 @@ public static class Tweens
     public static ValueTween<Color> TweenColor(this ITintable target, Color color, float duration) =>
         Value(target.SceneObject, () => target.Color, value => target.Color = value, color, duration);
 
-    public static ValueTween<float> TweenX(this Transform target, float x, float duration) =>
-        Value(target.SceneObject, () => target.LocalPosition.X, target.SetLocalX, x, duration);
-
     public static ValueTween<float> TweenY(this Transform target, float y, float duration) =>
         Value(target.SceneObject, () => target.LocalPosition.Y, target.SetLocalY, y, duration);
 

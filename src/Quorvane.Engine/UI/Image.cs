@@ -12,9 +12,6 @@ public enum ImageMode
     /// <summary>Stretched, and shown from the left up to <see cref="Image.FillAmount"/>.</summary>
     FilledAcross,
 
-    /// <summary>Stretched, and shown from the bottom up to <see cref="Image.FillAmount"/>.</summary>
-    FilledUpward,
-
     /// <summary>Stretched, and shown clockwise from the top for <see cref="Image.FillAmount"/> of a turn.</summary>
     FilledAround,
 }
@@ -52,9 +49,8 @@ public sealed class Image : Graphic
             case ImageMode.Sliced when sprite.Border != Vector4.Zero:
                 WriteSlices(mesh, sprite, area, color);
                 break;
-            case ImageMode.FilledAcross or ImageMode.FilledUpward:
-                var (x, y) = Mode == ImageMode.FilledAcross ? (FillAmount, 1f) : (1, FillAmount);
-                WritePart(mesh, sprite, color, [new(0, 0), new(x, 0), new(x, y), new(0, y)]);
+            case ImageMode.FilledAcross:
+                WritePart(mesh, sprite, color, [new(0, 0), new(FillAmount, 0), new(FillAmount, 1), new(0, 1)]);
                 break;
             case ImageMode.FilledAround:
                 WriteSweep(mesh, sprite, color);

@@ -127,9 +127,6 @@ public static class EffectArt
     /// <summary>For sprite effects.</summary>
     public static Sprite Wisps => Named(nameof(Wisps));
 
-    /// <summary>A short level spark.</summary>
-    public static Sprite Zap => Named(nameof(Zap));
-
     // These have their own colours.
 
     public static Sprite Coin => Named(nameof(Coin));

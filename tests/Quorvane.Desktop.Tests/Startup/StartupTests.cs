@@ -10,6 +10,8 @@ public sealed class StartupTests : IDisposable
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("quorvane-");
 
+    private string _installation = Path.Combine(AppContext.BaseDirectory, "../../Quorvane.Desktop/release");
+
     private string LogPath => Path.Combine(_data.FullName, LogFile.Name);
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -25,6 +27,32 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_data.FullName, "settings.json"), """{ "MailPort": "many" }""");
         AssertRefuses("offscreen", "MailPort");
+    }
+
+    [Fact]
+    public void A_crash_is_said_in_one_line_and_its_cause_is_in_the_log()
+    {
+        var (program, withoutPictures) = (_installation, Path.Combine(_data.FullName, "broken"));
+        Copy(program, withoutPictures);
+        Copy(Path.Combine(program, "../../../content"), Path.Combine(withoutPictures, "content"));
+        _installation = withoutPictures;
+
+        AssertRefuses("offscreen", "has crashed");
+        Assert.Contains(".png", File.ReadAllText(LogPath));
+
+        static void Copy(string from, string to)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var file in Directory.GetFiles(from).Where(file => Path.GetExtension(file) != ".png"))
+            {
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+            }
+
+            foreach (var folder in Directory.GetDirectories(from))
+            {
+                Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
+            }
+        }
     }
 
     [Theory]
@@ -121,7 +149,7 @@ public sealed class StartupTests : IDisposable
 
     private Process Start(string? videoDriver, params string[] options)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "../../Quorvane.Desktop/release/Quorvane.Desktop.dll");
+        var program = Path.Combine(_installation, "Quorvane.Desktop.dll");
         return Process.Start(new ProcessStartInfo("dotnet", [program, "--data", _data.FullName, .. options])
         {
             RedirectStandardError = true,

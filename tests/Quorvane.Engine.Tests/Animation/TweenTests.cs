@@ -6,13 +6,17 @@ public sealed class TweenTests : FrameTests
 
     public TweenTests() => _target = new SceneObject("Target").Transform;
 
-    private float X => _target.LocalPosition.X;
+    private float X
+    {
+        get => _target.LocalPosition.X;
+        set => _target.LocalPosition = _target.LocalPosition with { X = value };
+    }
 
     [Fact]
     public void A_kept_tween_takes_its_start_at_first_play_and_reuses_it()
     {
         var completions = 0;
-        var tween = _target.TweenX(10, 1).WithEase(Ease.Linear).Kept().Paused().OnComplete(() => completions++);
+        var tween = TweenX(10, 1).WithEase(Ease.Linear).Kept().Paused().OnComplete(() => completions++);
         _target.LocalPosition = new Vector3(2, 0, 0);
         tween.Restart();
         Play(0.5f);
@@ -31,7 +35,7 @@ public sealed class TweenTests : FrameTests
     public void Only_unscaled_tweens_move_in_a_pause_and_none_outlives_its_owner()
     {
         Clock.Scale = 0;
-        var scaled = _target.TweenX(1, 1);
+        var scaled = TweenX(1, 1);
         _target.TweenY(1, 0.5f).WithDelay(0.5f).Unscaled();
         Play(0.4f);
         Assert.Equal(Vector3.Zero, _target.LocalPosition);
@@ -46,7 +50,7 @@ public sealed class TweenTests : FrameTests
     [Fact]
     public void A_yoyo_comes_back_and_allocates_nothing()
     {
-        _target.TweenX(4, 1).WithEase(Ease.Linear).Yoyo();
+        TweenX(4, 1).WithEase(Ease.Linear).Yoyo();
         Play(1.75f);
         Assert.Equal(1, X, 3);
         Assert.Equal(0, BytesAllocatedIn(1));
@@ -57,9 +61,9 @@ public sealed class TweenTests : FrameTests
     {
         var calls = 0;
         var sequence = Tweens.Sequence(_target.SceneObject)
-            .Append(_target.TweenX(1, 0.5f)).Insert(0, _target.TweenY(3, 0.25f))
+            .Append(TweenX(1, 0.5f)).Insert(0, _target.TweenY(3, 0.25f))
             .AppendWait(1)
-            .Append(_target.TweenX(5, 0.5f).OnComplete(() => calls++))
+            .Append(TweenX(5, 0.5f).OnComplete(() => calls++))
             .Looping(2).Kept();
         Play(1.4f);
         Assert.Equal((new Vector3(1, 3, 0), 0), (_target.LocalPosition, calls));
@@ -85,7 +89,7 @@ public sealed class TweenTests : FrameTests
     public void A_player_rests_until_asked_and_restarts_all_or_by_id()
     {
         var player = _target.SceneObject.Add<TweenPlayer>()
-            .Add(_target.TweenX(1, 0.1f).WithId("x"), _target.TweenY(1, 0.1f));
+            .Add(TweenX(1, 0.1f).WithId("x"), _target.TweenY(1, 0.1f));
         Play(0.2f);
         Assert.Equal(Vector3.Zero, _target.LocalPosition);
 
@@ -108,4 +112,7 @@ public sealed class TweenTests : FrameTests
             }
         }
     }
+
+    private ValueTween<float> TweenX(float goal, float duration) =>
+        Tweens.Value(_target.SceneObject, () => X, x => X = x, goal, duration);
 }

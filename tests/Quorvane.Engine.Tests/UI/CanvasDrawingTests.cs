@@ -47,7 +47,6 @@ public sealed class CanvasDrawingTests : CanvasFixture
 
     [Theory]
     [InlineData(ImageMode.FilledAcross, 0.3f)]
-    [InlineData(ImageMode.FilledUpward, 0.6f)]
     [InlineData(ImageMode.FilledAround, 0.625f)]
     [InlineData(ImageMode.FilledAround, 0)]
     public void A_filled_image_covers_its_share(ImageMode mode, float amount)

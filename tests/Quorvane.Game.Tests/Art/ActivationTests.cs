@@ -37,7 +37,7 @@ public sealed class ActivationTests : ArtTest
     public void An_item_started_by_hand_plays_from_its_start_each_time_even_in_a_pause()
     {
         var star = Subject.AddChild("Star");
-        var tweens = star.Add<TweenPlayer>().Add(star.Transform.TweenX(10, 1).WithEase(Ease.Linear).Unscaled());
+        var tweens = star.Add<TweenPlayer>().Add(star.Transform.TweenY(10, 1).WithEase(Ease.Linear).Unscaled());
         var activator = Subject.Add(new ART_ObjectActivator
         {
             UnscaledTime = true,
@@ -52,10 +52,10 @@ public sealed class ActivationTests : ArtTest
         activator.ActiveObjectIndex(0);
         Stage.Play(0.5);
         Assert.True(star.IsActive);
-        Assert.Equal(5, star.Transform.LocalPosition.X, 0.2);
+        Assert.Equal(5, star.Transform.LocalPosition.Y, 0.2);
 
         Stage.Play(0.6);
-        Assert.Equal((false, 0), (star.IsActive, star.Transform.LocalPosition.X));
+        Assert.Equal((false, 0), (star.IsActive, star.Transform.LocalPosition.Y));
     }
 
     [Fact]
@@ -69,6 +69,28 @@ public sealed class ActivationTests : ArtTest
         activator.ParticleGroupPlay(0);
 
         Assert.Equal([true, true, false], systems.Select(system => system.IsEmitting));
+    }
+
+    [Fact]
+    public void Particles_wait_for_their_cue_and_can_be_paused_resumed_and_stopped_as_a_group()
+    {
+        var systems = Enumerable.Range(0, 2)
+            .Select(_ => Subject.AddParticles("Jet", new ParticleSettings { Loop = true, Rate = 60 })).ToArray();
+        var activator = Subject.Add(new ParticleActivator { particlesys = systems, particleGroup = [new(systems)] });
+        Show(0.1);
+        Assert.DoesNotContain(systems, system => system.IsPlaying);
+
+        activator.ParticleGroupForcePlay(0);
+        Stage.Play(0.2);
+        activator.ParticlePauseResume(0);
+        activator.ParticleForcePlay(1);
+        Assert.Equal((true, true, 0), (systems[0].IsPaused, systems[1].IsEmitting, systems[1].Time));
+
+        activator.ParticlePauseResume(0);
+        Assert.Equal(0.2f, systems[0].Time, tolerance: 0.02f);
+
+        activator.ParticleGroupStop(0);
+        Assert.All(systems, system => Assert.Equal((false, true), (system.IsEmitting, system.IsPlaying)));
     }
 
     [Fact]

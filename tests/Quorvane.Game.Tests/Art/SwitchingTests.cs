@@ -24,7 +24,7 @@ public sealed class SwitchingTests : ArtTest
     public void Playing_by_id_leaves_the_other_tweens_at_rest()
     {
         var player = Subject.Add<TweenPlayer>()
-            .Add(Subject.Transform.TweenX(5, 0.1f).WithId("slide"), Subject.Transform.TweenY(7, 0.1f).WithId("hop"));
+            .Add(Subject.Transform.TweenY(5, 0.2f).WithId("slide"), Subject.Transform.TweenY(7, 0.1f).WithId("hop"));
         var group = Subject.Add(new ART_TweenGroupIDPlayer { tweenAnims = [player], tweenIDs = ["slide", "hop"] });
         Show();
 
