@@ -76,7 +76,12 @@ public sealed unsafe class GameWindow : IDisposable
         while (!_isClosing)
         {
             var seconds = pacer.WaitForFrame();
-            HandleEvents(host);
+            if (HandleEvents(host))
+            {
+                // The time away must pass before the game sets its clock anew, or it would count twice.
+                seconds += pacer.WaitForFrame();
+            }
+
             var frames = FramePacer.FramesIn(seconds);
             for (var frame = 1; frame <= frames; frame++)
             {
@@ -110,11 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>While the window is minimised this sleeps until it is restored or closed.</summary>
-    private void HandleEvents(Host host)
+    /// <returns>Whether it has slept.</returns>
+    private bool HandleEvents(Host host)
     {
         SDL_Event message;
+        var hasSlept = false;
         while (!_isClosing && (_isMinimised ? SDL_WaitEvent(&message) : SDL_PollEvent(&message)))
         {
+            hasSlept |= _isMinimised;
             switch (message.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -131,6 +139,8 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
+
+        return hasSlept;
     }
 
     private void SetMinimised(Host host, bool isMinimised)

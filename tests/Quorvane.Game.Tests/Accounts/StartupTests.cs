@@ -170,6 +170,21 @@ public sealed class StartupTests : AccountTest, IDisposable
     }
 
     [Fact]
+    public void Any_call_that_finds_the_login_expired_renews_it_so_that_asking_again_works()
+    {
+        using var game = Online(_server);
+        _server.Lead = BackendService.TokenLife + TimeSpan.FromHours(1);
+
+        var first = Account.Backend.GetTitleData();
+        game.Play(2);
+        var second = Account.Backend.GetTitleData();
+        game.Play(2);
+
+        Assert.Equal(BackendErrorCode.NotAuthenticated, first.Error?.Code);
+        Assert.Null(second.Error);
+    }
+
+    [Fact]
     public void Calls_are_answered_in_order_and_never_in_the_frame_that_sent_them()
     {
         using var game = Online(_server);

@@ -80,12 +80,12 @@ public sealed partial class TestGame : IControls, IDisposable
     public void PlayUntilScene(SceneType scene, double seconds = 30) =>
         PlayUntil(() => SceneLoader.CurrentName == EnumNames.Name(scene), seconds, $"in {scene}");
 
-    /// <summary>Minimises the window, in which no frame is played, and restores it after that long.</summary>
+    /// <summary>Minimises the window and restores it. The time away passes as one frame.</summary>
     public void Minimise(TimeSpan away)
     {
         Host.SetSuspended(true);
-        Host.SetSuspended(false);
         Host.Step(away.TotalSeconds);
+        Host.SetSuspended(false);
         _problems.ThrowFirst();
     }
 

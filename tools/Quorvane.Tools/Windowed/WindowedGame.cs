@@ -8,7 +8,7 @@ namespace Quorvane.Tools.Windowed;
 
 /// <summary>
 /// The game in its real window, played by a script through xdotool. The script's thread takes turns with the window's,
-/// so it may look at anything. It waits for the game to see each input, and its patience is counted in game time, so
+/// so it may look at anything. It waits for the game to see each input, and its patience is counted in frames, so
 /// a slow machine makes it slow and nothing else.
 /// </summary>
 public sealed class WindowedGame : IControls, IDisposable
@@ -57,9 +57,10 @@ public sealed class WindowedGame : IControls, IDisposable
     public void PlayUntil(
         Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var left = seconds; !condition(); left -= Clock.UnscaledDelta)
+        var lastFrame = Clock.Frame + seconds / Host.FrameTime;
+        while (!condition())
         {
-            if (left < 0)
+            if (Clock.Frame > lastFrame)
             {
                 throw new TimeoutException($"After {seconds} s in {SceneLoader.CurrentName}, still not {what}");
             }

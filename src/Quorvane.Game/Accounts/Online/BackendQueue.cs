@@ -35,6 +35,12 @@ internal sealed class BackendQueue
     {
         while (_pending.TryPeek(out var next) && IsDue(next))
         {
+            // A machine that has slept, or a server that has been reset, loses the login without any warning.
+            if (next.Outcome.Result?.Code == BackendErrorCode.NotAuthenticated && AccountManager.Instance.IsNetwork)
+            {
+                AccountManager.Instance.Account.Relogin();
+            }
+
             _pending.Dequeue().Answer(next.Outcome.Result);
         }
     }

@@ -72,7 +72,7 @@ public sealed partial class AccountSave
     private void TryAgain(AccountSaveData[] sections, BackendError error)
     {
         Array.ForEach(sections, section => SetShouldSaveKey(section.Key));
-        if (error.Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.AccountBanned)
+        if (error.Code == BackendErrorCode.AccountBanned)
         {
             Accounts.Account.Relogin();
         }
