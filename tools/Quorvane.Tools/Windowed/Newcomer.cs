@@ -6,7 +6,7 @@ namespace Quorvane.Tools.Windowed;
 /// <summary>A player's first visits to the game, in the real window. Each step is announced once it has worked.</summary>
 internal sealed class Newcomer(WindowedGame game)
 {
-    private const double PatienceSeconds = 600;
+    private const double PatienceSeconds = 900;
 
     /// <summary>A hero who is left alone takes many minutes to meet its match.</summary>
     private const float FastForward = 5;
@@ -81,31 +81,40 @@ internal sealed class Newcomer(WindowedGame game)
 
     private void Advance()
     {
-        var player = new Autoplayer(game, TextWriter.Null);
-        void PlayOn() => player.Play(TimeSpan.FromSeconds(Host.FrameTime));
-
         var quests = Sight.Accounts.AccountQuest;
-        Reach("finished a quest", () => quests.IsComplete, PlayOn);
+        Reach("finished a quest", () => quests.IsComplete, TendSeeds);
         Reach("claimed it", () => !quests.IsComplete, () => _hand.Click(UIGame.Instance, "QuestDone"));
-        Reach("levelled up", () => Sight.Level > 1, PlayOn);
-        Reach("beat the bosses and reached the next stage", () => Sight.Save.StageLevel.Value > 1, PlayOn);
-        Reach("found a potion", () => Sight.Popup is null && Seeds.Exists(seed => seed is SeedPotion), PlayOn);
+        Reach("levelled up", () => Sight.Level > 1, TendSeeds);
+        Reach("beat the bosses and reached the next stage", () => Sight.Save.StageLevel.Value > 1, TendSeeds);
+        Reach("found a potion", () => Sight.IsHeroFighting && Seeds.Exists(seed => seed is SeedPotion), TendSeeds);
         ThrowPotion();
+    }
+
+    private void TendSeeds()
+    {
+        if (IsAtSeeds())
+        {
+            Follow(new MergeSeeds(), new BuySeeds());
+        }
     }
 
     private void ThrowPotion()
     {
-        var potion = Seeds.Find(seed => seed is SeedPotion)!;
-        Reach("threw it", () => !Seeds.Contains(potion), () =>
+        int Potions() => Seeds.Count(seed => seed is SeedPotion);
+        var held = Potions();
+        Reach("threw it", () => Sight.IsHeroFighting && Potions() < held, () =>
         {
-            if (SeedStage.Instance.SpaceValue == SeedStage.Space.Smith)
+            if (IsAtSeeds())
             {
-                _hand.Click(UIGameWorld.Instance, "AddSeed");
+                _hand.Throw(Seeds.First(seed => seed is SeedPotion));
             }
-
-            _hand.Throw(potion);
         });
     }
+
+    /// <summary>If not, it takes a step toward there.</summary>
+    private bool IsAtSeeds() =>
+        Sight.IsHeroFighting
+        && !(SeedStage.Instance.SpaceValue == SeedStage.Space.Smith && _hand.Click(UIGameWorld.Instance, "AddSeed"));
 
     private void FallAndRise()
     {
