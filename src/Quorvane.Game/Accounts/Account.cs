@@ -50,10 +50,10 @@ public sealed partial class Account
         yield return UpdateDisplayName(login.Result.DisplayName);
     }
 
-    /// <summary>Renews the login without a word, trying until it works.</summary>
+    /// <summary>Renews the login, once there has been one, without a word, trying until it works.</summary>
     public void Relogin()
     {
-        if (!_isReloggingIn)
+        if (!_isReloggingIn && BackendID.Length > 0)
         {
             _isReloggingIn = true;
             Accounts.StartCoroutine(RenewLogin());

@@ -185,6 +185,19 @@ public sealed class StartupTests : AccountTest, IDisposable
     }
 
     [Fact]
+    public void A_start_up_that_was_minimised_for_days_gets_through_at_its_second_try()
+    {
+        using var game = TestGame.Start(new TestGameOptions { FirstScene = nameof(SceneType.Title) });
+        game.PlayUntil(() => Account.Account.BackendID.Length > 0);
+
+        game.Minimise(2 * BackendService.TokenLife);
+        game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
+        game.Click("Confirm");
+
+        game.PlayUntilMainStage();
+    }
+
+    [Fact]
     public void Calls_are_answered_in_order_and_never_in_the_frame_that_sent_them()
     {
         using var game = Online(_server);

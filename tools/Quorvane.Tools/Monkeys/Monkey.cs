@@ -102,6 +102,7 @@ public sealed class Monkey
             _game.Play(0.5);
         }
 
-        throw new StuckException($"No running battle after {WayBackSeconds} s of trying to get back to one.");
+        throw new StuckException(
+            $"No way back to the battle in {WayBackSeconds} s. On show: {string.Join(" | ", _game.Texts)}");
     }
 }

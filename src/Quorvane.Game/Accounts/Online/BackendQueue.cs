@@ -36,7 +36,7 @@ internal sealed class BackendQueue
         while (_pending.TryPeek(out var next) && IsDue(next))
         {
             // A machine that has slept, or a server that has been reset, loses the login without any warning.
-            if (next.Outcome.Result?.Code == BackendErrorCode.NotAuthenticated && AccountManager.Instance.IsNetwork)
+            if (next.Outcome.Result?.Code == BackendErrorCode.NotAuthenticated)
             {
                 AccountManager.Instance.Account.Relogin();
             }
