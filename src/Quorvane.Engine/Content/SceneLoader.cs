@@ -41,7 +41,7 @@ public static class SceneLoader
 
     internal static void SwapWhenAllowed()
     {
-        if (!_loads.TryPeek(out var load) || load is not { AllowActivation: true, Progress: >= SceneLoad.ReadyProgress })
+        if (!_loads.TryPeek(out var load) || !load.AllowActivation || load.Progress < SceneLoad.ReadyProgress)
         {
             return;
         }

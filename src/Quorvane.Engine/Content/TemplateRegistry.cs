@@ -9,7 +9,9 @@ public static class TemplateRegistry
 
     public static IReadOnlyCollection<string> Paths => _builders.Keys;
 
-    /// <summary>The builder is given an inactive root, so none of the components it adds runs before it is done.</summary>
+    /// <summary>
+    /// The builder is given an inactive root, so none of the components it adds runs before it is done.
+    /// </summary>
     public static void Register(string path, Action<SceneObject> build) => _builders[path] = build;
 
     public static bool Contains(string path) => _builders.ContainsKey(path);

@@ -77,7 +77,9 @@ public sealed class Host : IDisposable
         }
     }
 
-    /// <summary>Drops the game where it stands, as the end of the process would. <see cref="Quit"/> first to save.</summary>
+    /// <summary>
+    /// Drops the game where it stands, as the end of the process would. <see cref="Quit"/> first to save.
+    /// </summary>
     public void Dispose()
     {
         if (_current == this)

@@ -35,7 +35,9 @@ public static class Angles
         return new Vector3(Scalar.Repeat(degrees.X, 360), Scalar.Repeat(degrees.Y, 360), Scalar.Repeat(degrees.Z, 360));
     }
 
-    /// <summary>The rotation whose z axis points along <paramref name="forward"/> and whose y axis leans to up.</summary>
+    /// <summary>
+    /// The rotation whose z axis points along <paramref name="forward"/> and whose y axis leans to up.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

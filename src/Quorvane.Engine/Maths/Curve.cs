@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Maths;
 
-/// <summary>A value over time, through keys in rising order. Before the first and after the last it holds still.</summary>
+/// <summary>
+/// A value over time, through keys in rising order. Before the first and after the last it holds still.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     /// <summary>Whether the value eases in and out of each key instead of running straight.</summary>

@@ -27,7 +27,9 @@ public static class Scalar
 
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    /// <summary>One step of a critically damped spring that gets there in about <paramref name="smoothTime"/>.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that gets there in about <paramref name="smoothTime"/>.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);

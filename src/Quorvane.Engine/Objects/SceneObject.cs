@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Objects;
 
-/// <summary>A named thing in the world: a <see cref="Objects.Transform"/> and the components that make it act.</summary>
+/// <summary>
+/// A named thing in the world: a <see cref="Objects.Transform"/> and the components that make it act.
+/// </summary>
 public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];

@@ -28,7 +28,9 @@ public sealed class Routine
 
     internal RoutinePhase Phase { get; private set; }
 
-    /// <summary>Ends the routine at its current wait. Harmless when it is finished; a routine may stop itself.</summary>
+    /// <summary>
+    /// Ends the routine at its current wait. Harmless when it is finished; a routine may stop itself.
+    /// </summary>
     public void Stop()
     {
         if (!IsFinished)

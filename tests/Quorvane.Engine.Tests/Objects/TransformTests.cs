@@ -26,7 +26,8 @@ public sealed class TransformTests : DiaryTest
     [InlineData(0, 0, -90, 0, 0, 270)]
     [InlineData(0, 170, 0, 0, 170, 0)]
     [InlineData(-20, 200, 45, 340, 200, 45)]
-    public void Euler_angles_read_back_within_one_turn(float x, float y, float z, float backX, float backY, float backZ) =>
+    public void Euler_angles_read_back_within_one_turn(
+        float x, float y, float z, float backX, float backY, float backZ) =>
         AssertNear(new Vector3(backX, backY, backZ), Angles.ToEuler(Angles.FromEuler(new Vector3(x, y, z))));
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
