@@ -74,7 +74,7 @@ public sealed class Journal(TextWriter output)
         var save = Sight.Save;
         Note($"{Standing()}, power {Sight.Hero.GetAP():N0}, health {Sight.Hero.GetMaxHP():N0}; "
             + $"{save.Gold.Value} gold, {save.Gem.Value} gems, {save.BlazeStone.Value} blaze, "
-            + $"{save.EmberStone.Value} ember; {_memory.Describe(isBaseline: Now >= _hour)}");
+            + $"{save.EmberStone.Value} ember; {_memory.Describe(isBaseline: Now >= _hour + _lateInterval)}");
         output.WriteLine($"{"",10}{_stages.EndPeriod()}");
         output.WriteLine($"{"",10}{Belongings()}; {Modes}");
     }

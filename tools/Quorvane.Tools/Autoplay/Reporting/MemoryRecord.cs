@@ -39,6 +39,6 @@ public sealed class MemoryRecord
         var bytes = _weights.Min();
         _baseline ??= isBaseline ? bytes : null;
         var size = $"memory {bytes / 1e6:F2} MB";
-        return _baseline is { } then ? $"{size} ({(double)bytes / then:0%} of hour 1)" : size;
+        return _baseline is { } then ? $"{size} ({(double)bytes / then:0%} of that after hour 1)" : size;
     }
 }
