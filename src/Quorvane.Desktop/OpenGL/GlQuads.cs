@@ -9,8 +9,12 @@ internal sealed unsafe class GlQuads
     private const int CornersPerQuad = 4;
     private const int IndicesPerQuad = 6;
 
+    // A software driver fills no pixel until it is flushed. This has its threads begin while the rest is prepared.
+    private const int QuadsPerFlush = 1000;
+
     private readonly GL _gl;
     private int _indexedQuads;
+    private int _unflushedQuads;
 
     public GlQuads(GL gl)
     {
@@ -27,16 +31,29 @@ internal sealed unsafe class GlQuads
     public void Upload(ReadOnlySpan<Vertex> vertices)
     {
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        _unflushedQuads = 0;
         if (vertices.Length / CornersPerQuad > _indexedQuads)
         {
             Index(2 * vertices.Length / CornersPerQuad);
         }
     }
 
-    public void Draw(int firstQuad, int quadCount) =>
-        _gl.DrawElementsBaseVertex(
-            PrimitiveType.Triangles, (uint)(quadCount * IndicesPerQuad), DrawElementsType.UnsignedInt, null,
-            firstQuad * CornersPerQuad);
+    public void Draw(int firstQuad, int quadCount)
+    {
+        while (quadCount > 0)
+        {
+            var quads = Math.Min(quadCount, QuadsPerFlush - _unflushedQuads);
+            _gl.DrawElementsBaseVertex(
+                PrimitiveType.Triangles, (uint)(quads * IndicesPerQuad), DrawElementsType.UnsignedInt, null,
+                firstQuad * CornersPerQuad);
+            (firstQuad, quadCount) = (firstQuad + quads, quadCount - quads);
+            _unflushedQuads = (_unflushedQuads + quads) % QuadsPerFlush;
+            if (_unflushedQuads == 0)
+            {
+                _gl.Flush();
+            }
+        }
+    }
 
     private void Index(int quads)
     {

@@ -21,7 +21,7 @@ internal static class GlyphAtlas
     private const int LargestSize = 160;
     private const int MaxPages = 12;
 
-    private static readonly Dictionary<(int Font, int Id, int Size), AtlasGlyph> _glyphs = [];
+    private static readonly Dictionary<long, AtlasGlyph> _glyphs = [];
     private static readonly List<GlyphPage> _pages = [];
     private static int _openPage;
 
@@ -36,13 +36,15 @@ internal static class GlyphAtlas
 
     public static AtlasGlyph Find(int font, int id, int size)
     {
-        if (!_glyphs.TryGetValue((font, id, size), out var glyph))
+        // Asked thousands of times a frame, and one number is found far sooner than three.
+        var key = ((long)font << 32) + id * (LargestSize * 2 + 1) + size;
+        if (!_glyphs.TryGetValue(key, out var glyph))
         {
             var face = Typography.Glyphs.Rasterize(font, id, size, 0);
             var outline = Typography.Glyphs.Rasterize(font, id, size, OutlineWidth);
             var page = PageFor(face, outline);
             glyph = new AtlasGlyph(page.Texture, Store(page, face, size), Store(page, outline, size));
-            _glyphs.Add((font, id, size), glyph);
+            _glyphs.Add(key, glyph);
         }
 
         return glyph;

@@ -24,6 +24,8 @@ public sealed partial class TextBlock
     /// <summary>The width of the longest line after the last <see cref="Fit"/>.</summary>
     public float FittedWidth => _lines.Width * FittedSize;
 
+    public float FittedHeight => _lines.All.Length * LineHeight * FittedSize;
+
     /// <summary>Writes the text as last fitted, aligned in the box.</summary>
     /// <param name="pixelsPerUnit">How many pixels of the window one of the owner's units covers.</param>
     public void Write(QuadMesh mesh, Rect box, Color color, float pixelsPerUnit)
@@ -50,7 +52,7 @@ public sealed partial class TextBlock
     {
         var across = (int)Alignment % 3 / 2f;
         var down = (int)Alignment / 3 / 2f;
-        var top = box.Top - (box.Height - _lines.All.Length * LineHeight * FittedSize) * down;
+        var top = box.Top - (box.Height - FittedHeight) * down;
         return new Vector2(
             box.X + (box.Width - _lines.All[row].Width * FittedSize) * across,
             top - ((row + 0.5f) * LineHeight + Baseline) * FittedSize);

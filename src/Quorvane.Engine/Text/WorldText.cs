@@ -3,6 +3,8 @@ namespace Quorvane.Engine.Text;
 /// <summary>A line of text that stands in the world and sorts among the sprites: a damage number, a name.</summary>
 public sealed class WorldText : Renderer, ITintable, ICopyable
 {
+    private static readonly Vector2 _noLimit = new(float.PositiveInfinity);
+
     private readonly TextBlock _block = new();
 
     public string Text
@@ -62,10 +64,18 @@ public sealed class WorldText : Renderer, ITintable, ICopyable
         Color = Color,
     });
 
+    /// <summary>Generous enough for any alignment and any turn.</summary>
+    public override bool Overlaps(Rect view)
+    {
+        _block.Fit(_noLimit);
+        var reach = new Vector2(_block.FittedWidth + _block.FittedHeight);
+        return new Rect(-reach, 2 * reach).Transformed(Transform.ToWorld2D()).Overlaps(view);
+    }
+
     public override void Draw(DrawList list)
     {
         var mesh = QuadMesh.Begin();
-        _block.Fit(new Vector2(float.PositiveInfinity));
+        _block.Fit(_noLimit);
         _block.Write(mesh, default, Color, list.PixelsPerUnit * MathF.Abs(Transform.WorldScale.Y));
         mesh.Submit(list, Transform, Material);
     }

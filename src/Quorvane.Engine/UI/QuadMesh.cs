@@ -50,9 +50,10 @@ public sealed class QuadMesh
     public void Submit(DrawList list, Transform transform, Material? material)
     {
         var vertices = Vertices;
+        var toWorld = transform.ToWorld2D();
         foreach (ref var vertex in vertices)
         {
-            vertex.Position = Vector2.Transform(vertex.Position, transform.LocalToWorld);
+            vertex.Position = Vector2.Transform(vertex.Position, toWorld);
         }
 
         for (var quad = 0; quad < _textures.Count; quad++)
