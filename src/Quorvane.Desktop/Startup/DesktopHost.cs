@@ -53,6 +53,8 @@ public static class DesktopHost
         var locale = CultureInfo.CurrentUICulture.Name;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+        // Both are slow the first time, and can be made ready while the window opens.
+        _ = Task.Run(() => (BuiltContent.Installed, SkiaSharp.SKFontManager.Default));
         using var window = new GameWindow();
         using var audio = AudioDevice.Open();
         using var host = new Host(new HostOptions

@@ -43,17 +43,20 @@ public sealed class AtlasTests : ContentFolderTests
               <rect id='unused' fill='var(--undefined)'/>
             </defs>
             """));
-        SKColor[] colours = [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Cyan, SKColors.Yellow];
+        SKColor[] tints = [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.Cyan, SKColors.Yellow];
+        SKColor[] colours = [.. tints, .. tints, .. tints];
         foreach (var (number, colour) in colours.Index())
         {
             var style = number == 0 ? "" : $"style='--tint:#{colour.ToString()[3..]}'";
-            Write($"art/Big/Slab{number}.svg", Svg($"viewBox='0 0 500 {500 - number}' {style}", "<use href='#slab'/>"));
+            var size = number == 0 ? "400 400" : $"260 {300 - number}";
+            Write($"art/Big/Slab{number:D2}.svg", Svg($"viewBox='0 0 {size}' {style}", "<use href='#slab'/>"));
         }
 
         Build();
 
         var index = Index("Big");
-        Assert.Equal(2, index.Pages.Count);
+        Assert.Equal(3, index.Pages.Count);
+        Assert.Single(index.Sprites, sprite => sprite.Page == index.Sprites[0].Page);
         Assert.Equal(colours.Length, index.Sprites.Count);
         foreach (var (sprite, colour) in index.Sprites.Zip(colours))
         {

@@ -7,12 +7,18 @@ namespace Quorvane.ContentBuild.Art;
 /// <summary>Packs drawn sprites into PNG pages and an index.</summary>
 public static class AtlasWriter
 {
+    // Backdrops and banners are shown one at a time. On a page of its own, each is loaded without the others.
+    private const int LargestSharedArea = 320_000;
+
     public static IEnumerable<BuiltFile> Pack(string atlas, IReadOnlyList<SpriteImage> sprites)
     {
         var packers = new List<PagePacker>();
         var entries = new AtlasIndex.Entry[sprites.Count];
         var trims = sprites.Select(sprite => sprite.Trim()).ToArray();
-        foreach (var index in Enumerable.Range(0, sprites.Count).OrderByDescending(index => trims[index].Height))
+        var order = Enumerable.Range(0, sprites.Count)
+            .OrderBy(index => IsLarge(trims[index].Size))
+            .ThenByDescending(index => trims[index].Height);
+        foreach (var index in order)
         {
             var (page, at) = Place(packers, trims[index].Size);
             entries[index] = Describe(sprites[index], trims[index], page, at);
@@ -35,9 +41,11 @@ public static class AtlasWriter
         ];
     }
 
+    private static bool IsLarge(SKSizeI size) => size.Width * size.Height > LargestSharedArea;
+
     private static (int Page, SKPointI At) Place(List<PagePacker> packers, SKSizeI size)
     {
-        for (var page = 0; ; page++)
+        for (var page = IsLarge(size) ? packers.Count : 0; ; page++)
         {
             if (page == packers.Count)
             {
