@@ -38,7 +38,7 @@ internal sealed class Newcomer(WindowedGame game)
 
     public void ComeBack()
     {
-        game.PlayUntil(() => GameManager.HasInstance && GameManager.Instance.GameState == GameState.GameReady);
+        game.PlayUntil(() => GameManager.HasInstance && GameManager.Instance.GameState == GameState.GamePlaying);
         Console.WriteLine($"{Belongings.Found} {Belongings.Describe()}");
         Reach("back in the battle", () => Sight.IsHeroFighting);
     }
