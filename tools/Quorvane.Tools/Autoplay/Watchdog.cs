@@ -8,13 +8,14 @@ public sealed class Watchdog
 {
     private const double PatienceSeconds = 300;
 
-    private (string? Scene, float Kills, int Bosses) _last;
+    private (string? Scene, float Kills, double BossHealth) _last;
     private double _lastChange;
 
     public void Check()
     {
         var levels = InstanceSlot<LevelManager>.Live;
-        var now = (SceneLoader.CurrentName, levels?.StageProgress ?? 0, levels?.BossMonsters.Count ?? 0);
+        var bossHealth = levels is { HasBossMonster: true } ? levels.BossHPPercent : 0;
+        var now = (SceneLoader.CurrentName, levels?.StageProgress ?? 0, bossHealth);
         if (now != _last)
         {
             (_last, _lastChange) = (now, Clock.ExactUnscaledTime);
