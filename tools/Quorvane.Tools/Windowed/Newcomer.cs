@@ -7,6 +7,7 @@ namespace Quorvane.Tools.Windowed;
 internal sealed class Newcomer(WindowedGame game)
 {
     private const double PatienceSeconds = 900;
+    private const int HealingPotionID = 10;
 
     /// <summary>A hero who is left alone takes many minutes to meet its match.</summary>
     private const float FastForward = 5;
@@ -86,7 +87,6 @@ internal sealed class Newcomer(WindowedGame game)
         Reach("claimed it", () => !quests.IsComplete, () => _hand.Click(UIGame.Instance, "QuestDone"));
         Reach("levelled up", () => Sight.Level > 1, TendSeeds);
         Reach("beat the bosses and reached the next stage", () => Sight.Save.StageLevel.Value > 1, TendSeeds);
-        Reach("found a potion", () => Sight.IsHeroFighting && Seeds.Exists(seed => seed is SeedPotion), TendSeeds);
         ThrowPotion();
     }
 
@@ -101,8 +101,16 @@ internal sealed class Newcomer(WindowedGame game)
     private void ThrowPotion()
     {
         int Potions() => Seeds.Count(seed => seed is SeedPotion);
+        Reach("in the next fight", () => Sight.IsHeroFighting);
+        if (Potions() == 0)
+        {
+            Console.WriteLine("No merge has given a potion yet, which can take many minutes, so one is laid out.");
+            SeedManager.Instance.DeploySeed(HealingPotionID);
+            game.Play(1);
+        }
+
         var held = Potions();
-        Reach("threw it", () => Sight.IsHeroFighting && Potions() < held, () =>
+        Reach("threw a potion", () => Sight.IsHeroFighting && Potions() < held, () =>
         {
             if (IsAtSeeds())
             {
