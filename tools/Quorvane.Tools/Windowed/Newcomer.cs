@@ -39,6 +39,7 @@ internal sealed class Newcomer(WindowedGame game)
 
     public void ComeBack()
     {
+        // The curtain still holds the battle, so nothing has been earned yet.
         game.PlayUntil(() => GameManager.HasInstance && GameManager.Instance.GameState == GameState.GamePlaying);
         Console.WriteLine($"{Belongings.Found} {Belongings.Describe()}");
         Reach("back in the battle", () => Sight.IsHeroFighting);
@@ -58,7 +59,7 @@ internal sealed class Newcomer(WindowedGame game)
         Reach("bought seeds", () => Seeds.Count >= 4, () => Follow(new BuySeeds()));
         var exp = Sight.Save.Exp.Value;
         Reach("merged seeds", () => Sight.Save.Exp.Value > exp, () => Follow(new MergeSeeds(), new BuySeeds()));
-        Reach("crafted weapons", () => Weapons.Count >= 3, () => Follow(new CraftWeapons()));
+        Reach("crafted weapons", () => Weapons.Count >= 2, () => Follow(new CraftWeapons()));
         var crafted = Weapons.Count;
         Reach("merged weapons", () => Weapons.Count < crafted, () => Follow(new MergeWeapons(), new CraftWeapons()));
         Reach("equipped a weapon", () => Sight.Hero.Weapon!.Group != 0, () => Follow(new EquipBestWeapon()));
