@@ -11,9 +11,13 @@ internal sealed class Belongings : Component
     public static string Describe()
     {
         var (save, seeds) = (Sight.Save, SeedManager.Instance);
+
+        // Embers turn into stones as the gauge fills, so only their sum stays the same.
+        var stoneCost = Sight.Tables.GetSystemValueInt(SystemTable.ValueType.EmberStoneCost);
+        var embers = save.EmberStone.Value * stoneCost + save.Ember.Value;
         return $"level {ExpManager.Instance.Level}, stage {save.StageLevel.Value}, {save.Gem.Value} gems, "
             + $"{save.Gold.Value} gold, {save.BlazeStone.Value} blaze, "
-            + $"{EmberStoneManager.Instance.EmberStoneCount} ember, weapon {Sight.Hero.Weapon!.WeaponTable.ID}, "
+            + $"{embers} embers, weapon {Sight.Hero.Weapon!.WeaponTable.ID}, "
             + $"seeds {List(seeds.GetSeeds())}, smithy {List(seeds.GetSmithSeeds())}";
     }
 
