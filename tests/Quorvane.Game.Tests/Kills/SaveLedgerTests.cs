@@ -14,7 +14,9 @@ public sealed class SaveLedgerTests
     {
         var ledger = new SaveLedger();
         string[] lines =
-            ["loaded Game older", "writing Game completed", "saved", "writing Game interrupted", $"loaded Game {loaded}"];
+        [
+            "loaded Game older", "writing Game completed", "saved", "writing Game interrupted", $"loaded Game {loaded}",
+        ];
 
         Array.ForEach(lines, ledger.Hear);
 

@@ -3,7 +3,7 @@ using System.CommandLine;
 
 namespace Quorvane.Tools.Kills;
 
-/// <summary><c>./dev kills</c>: kills the game's process at random moments, and checks what each relaunch loads.</summary>
+/// <summary><c>./dev kills</c>: kills the game at random moments, and checks what each relaunch loads.</summary>
 internal sealed class KillsCommand : Command
 {
     /// <summary>They play side by side, since a launch is mostly waiting.</summary>

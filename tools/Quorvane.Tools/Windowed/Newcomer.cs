@@ -3,7 +3,7 @@ using Quorvane.Tools.Autoplay.Habits.Board;
 
 namespace Quorvane.Tools.Windowed;
 
-/// <summary>A player's first visits to the game, in the real window. Each step is announced once it has worked.</summary>
+/// <summary>A player's first visits, in the real window. Each step is announced once it has worked.</summary>
 internal sealed class Newcomer(WindowedGame game)
 {
     private const double PatienceSeconds = 900;

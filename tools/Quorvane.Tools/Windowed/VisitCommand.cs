@@ -3,7 +3,7 @@ using Quorvane.Tools.Kills;
 
 namespace Quorvane.Tools.Windowed;
 
-/// <summary>The process that <c>./dev playthrough</c> and <c>./dev kills</c> start for each launch of the game.</summary>
+/// <summary>The process that <c>./dev playthrough</c> and <c>./dev kills</c> start for each launch.</summary>
 internal sealed class VisitCommand : Command
 {
     private const string Word = "visit";

@@ -25,7 +25,7 @@ public sealed class WindowedGame : IControls, IDisposable
     private readonly Lazy<Xdotool> _xdotool = new(() => new Xdotool(Environment.GetEnvironmentVariable("DISPLAY")));
     private bool _hasFailed;
 
-    /// <summary>Launches the game as a player's is, closes the window after the script, and gives the exit code.</summary>
+    /// <summary>Launches the game, closes its window after the script, and gives the exit code.</summary>
     public static int Run(string dataFolder, SceneType firstScene, Action<WindowedGame> script)
     {
         using var game = new WindowedGame();
