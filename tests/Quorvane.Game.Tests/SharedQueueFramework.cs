@@ -54,7 +54,8 @@ public sealed class SharedQueueFramework(IMessageSink diagnostics) : XunitTestFr
         IEnumerable<IXunitTestCase> tests,
         IMessageSink diagnostics,
         IMessageSink results,
-        ITestFrameworkExecutionOptions options) : XunitTestAssemblyRunner(assembly, tests, diagnostics, results, options)
+        ITestFrameworkExecutionOptions options)
+        : XunitTestAssemblyRunner(assembly, tests, diagnostics, results, options)
     {
         protected override async Task<RunSummary> RunTestCollectionAsync(
             IMessageBus messageBus,

@@ -12,6 +12,9 @@ public abstract class ParallelJob<TItem> : IThreadPoolWorkItem
 {
     public const int BatchSize = 64;
 
+    // Waking a thread takes longer than computing fewer than these.
+    private const int BatchesPerWorker = 16;
+
     private TItem[] _items = new TItem[BatchSize];
     private int _unclaimedBatches;
     private int _unfinishedBatches;
@@ -51,8 +54,8 @@ public abstract class ParallelJob<TItem> : IThreadPoolWorkItem
         _unfinishedBatches = batches;
         Volatile.Write(ref _unclaimedBatches, batches);
 
-        // The calling thread takes a share too, so a single batch never leaves it.
-        var workers = Math.Min(batches, Environment.ProcessorCount) - 1;
+        // The calling thread takes a share too, so a small job never leaves it.
+        var workers = Math.Min(batches / BatchesPerWorker, Environment.ProcessorCount - 1);
         for (var i = 0; i < workers; i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);

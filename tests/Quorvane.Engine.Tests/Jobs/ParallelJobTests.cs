@@ -9,7 +9,7 @@ public sealed class ParallelJobTests
         for (var run = 0; run < 3000; run++)
         {
             job.Clear();
-            for (var i = 0; i < run % 700; i++)
+            for (var i = 0; i < run * 7 % 9000; i++)
             {
                 job.Add(0);
             }
@@ -23,9 +23,9 @@ public sealed class ParallelJobTests
     public void An_exception_in_any_batch_reaches_the_caller()
     {
         var job = new IncrementJob();
-        for (var i = 0; i < 500; i++)
+        for (var i = 0; i < 5000; i++)
         {
-            job.Add(i == 499 ? int.MaxValue : 0);
+            job.Add(i == 4999 ? int.MaxValue : 0);
         }
 
         Assert.Throws<OverflowException>(job.Run);

@@ -24,7 +24,8 @@ internal sealed class BarePhysics
         for (var i = 1; i <= circles; i++)
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            var body = _world.CreateBody(new NativeVector(cos, sin) * (2 * Radius * MathF.Sqrt(i)), 0, BodyType.Dynamic);
+            var place = new NativeVector(cos, sin) * (2 * Radius * MathF.Sqrt(i));
+            var body = _world.CreateBody(place, 0, BodyType.Dynamic);
             body.FixedRotation = true;
             body.CreateCircle(Radius, density: 1).Friction = 0;
         }

@@ -14,6 +14,7 @@ internal sealed class Crowd : IDisposable
     private const int SoulLevel = 30;
     private const int EliteEvery = 10;
     private const float SpawnRadius = 24;
+    private const int GatherFrames = 180;
 
     // Weaker monsters would fall on arrival, and never crowd.
     private const int BlowsToKill = 60;
@@ -21,6 +22,7 @@ internal sealed class Crowd : IDisposable
     private static readonly int[] _seeds = [1, 2, 3, 4, 5, 10, 12, 14, 15, 20];
 
     private readonly TestGame _game = TestGame.OnMainStage();
+    private int _spawned;
 
     public Crowd()
     {
@@ -44,8 +46,6 @@ internal sealed class Crowd : IDisposable
     /// <summary>How many living monsters there are at the start of each frame.</summary>
     public int Size { get; private set; }
 
-    public int Spawned { get; private set; }
-
     /// <summary>Brings the crowd to that size, and plays until it has closed in on the hero.</summary>
     public void Gather(int size)
     {
@@ -57,7 +57,7 @@ internal sealed class Crowd : IDisposable
 
         // What a larger crowd left in the pool would weigh on a small one.
         UnitManager.Instance.RemovePoolUnitAll();
-        for (var frame = 0; frame < 3 / Host.FrameTime; frame++)
+        for (var frame = 0; frame < GatherFrames; frame++)
         {
             Step();
         }
@@ -82,7 +82,7 @@ internal sealed class Crowd : IDisposable
 
     private void Spawn()
     {
-        var type = ++Spawned % EliteEvery == 0 ? Monster.Type.Elite : Monster.Type.Normal;
+        var type = ++_spawned % EliteEvery == 0 ? Monster.Type.Elite : Monster.Type.Normal;
         var monster = LevelManager.Instance.Spawn(type, _game.Hero.GetCenterPoint(), SpawnRadius);
         var toughness = Scalar.CeilToInt((float)BlowsToKill * _game.Hero.GetAP() / monster.GetMaxHP());
         monster.SetType(type, toughness, apCoefficient: 0);

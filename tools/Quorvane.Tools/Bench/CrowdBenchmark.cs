@@ -14,7 +14,10 @@ internal sealed class CrowdBenchmark
     private const int WindowlessFramesPerRound = 120;
     private const int DrawnFramesPerRound = 20;
     private const int FillsPerRound = 6;
-    private const int SizeRounds = 5;
+    private const int SizeRounds = 3;
+
+    // Long enough for the slowest skills to come round: each of them changes the fight for seconds.
+    private const int FramesPerSize = 18 * 60;
 
     public Timings Windowless { get; } = new();
 
@@ -97,9 +100,9 @@ internal sealed class CrowdBenchmark
         for (var round = 0; round < SizeRounds; round++)
         {
             crowd.Gather(100);
-            With100.Repeat(2 * WindowlessFramesPerRound, crowd.Step);
+            With100.Repeat(FramesPerSize, crowd.Step);
             crowd.Gather(1000);
-            With1000.Repeat(WindowlessFramesPerRound, crowd.Step);
+            With1000.Repeat(FramesPerSize, crowd.Step);
         }
     }
 }
