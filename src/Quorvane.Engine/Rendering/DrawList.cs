@@ -89,7 +89,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>The corners go around the quad, either way.</summary>
-    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    /// <param name="ownFlash">What the standard shader adds wherever the picture is solid.</param>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d, Vector4 ownFlash = default)
     {
         if (!TryAddQuad(a.Position, b.Position, c.Position, d.Position, out var corners))
         {
@@ -100,7 +101,7 @@ public sealed partial class DrawList
         foreach (ref var corner in corners)
         {
             (corner.Color, var flash) = _paint.Apply(corner.Color);
-            corner.Uv1 = SecondChannel(corner.Uv1, flash);
+            corner.Uv1 = SecondChannel(corner.Uv1, flash + ownFlash);
         }
     }
 

@@ -34,24 +34,27 @@ internal static class GlyphAtlas
         return (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * SizesPerDoubling) / SizesPerDoubling);
     }
 
-    public static AtlasGlyph Find(int font, int id, int size)
+    /// <param name="isFused">Has the outline's picture show the face as well, white on black.</param>
+    public static AtlasGlyph Find(int font, int id, int size, bool isFused)
     {
         // Asked thousands of times a frame, and one number is found far sooner than three.
-        var key = ((long)font << 32) + id * (LargestSize * 2 + 1) + size;
+        var key = ((font * 2L + (isFused ? 1 : 0)) << 32) + id * (LargestSize * 2 + 1) + size;
         if (!_glyphs.TryGetValue(key, out var glyph))
         {
             var face = Typography.Glyphs.Rasterize(font, id, size, 0);
             var outline = Typography.Glyphs.Rasterize(font, id, size, OutlineWidth);
             var page = PageFor(face, outline);
-            glyph = new AtlasGlyph(page.Texture, Store(page, face, size), Store(page, outline, size));
+            glyph = new AtlasGlyph(
+                page.Texture, Store(page, face, size), Store(page, outline, size, isFused ? face : null));
             _glyphs.Add(key, glyph);
         }
 
         return glyph;
     }
 
-    private static GlyphPicture Store(GlyphPage page, GlyphBitmap bitmap, int size) => new(
-        new Rect(new Vector2(bitmap.Left, bitmap.Top - bitmap.Height) / size, bitmap.Size / size), page.Add(bitmap));
+    private static GlyphPicture Store(GlyphPage page, GlyphBitmap bitmap, int size, GlyphBitmap? face = null) => new(
+        new Rect(new Vector2(bitmap.Left, bitmap.Top - bitmap.Height) / size, bitmap.Size / size),
+        page.Add(bitmap, face));
 
     private static GlyphPage PageFor(GlyphBitmap face, GlyphBitmap outline)
     {

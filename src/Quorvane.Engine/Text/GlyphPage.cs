@@ -21,7 +21,8 @@ internal sealed class GlyphPage
         _y + _shelfHeight + first.Height + second.Height + 4 * Gap <= Side;
 
     /// <summary>Copies the bitmap in and gives its texture coordinates.</summary>
-    public Rect Add(GlyphBitmap bitmap)
+    /// <param name="face">Makes the picture black, but for this smaller one inside it.</param>
+    public Rect Add(GlyphBitmap bitmap, GlyphBitmap? face = null)
     {
         if (_x + bitmap.Width + 2 * Gap > Side)
         {
@@ -32,7 +33,15 @@ internal sealed class GlyphPage
         for (var i = 0; i < bitmap.Width * bitmap.Height; i++)
         {
             var pixel = (top + i / bitmap.Width) * Side + left + i % bitmap.Width;
-            _pixels.AsSpan(pixel * BytesPerPixel, BytesPerPixel).Fill(bitmap.Coverage[i]);
+            var channels = _pixels.AsSpan(pixel * BytesPerPixel, BytesPerPixel);
+            channels.Fill(bitmap.Coverage[i]);
+            if (face is { } inside)
+            {
+                var x = bitmap.Left - inside.Left + i % bitmap.Width;
+                var y = inside.Top - bitmap.Top + i / bitmap.Width;
+                var isInside = x >= 0 && x < inside.Width && y >= 0 && y < inside.Height;
+                channels[..^1].Fill(isInside ? inside.Coverage[y * inside.Width + x] : default);
+            }
         }
 
         _x += bitmap.Width + Gap;

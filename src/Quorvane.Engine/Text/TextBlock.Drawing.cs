@@ -48,6 +48,33 @@ public sealed partial class TextBlock
         }
     }
 
+    /// <summary>
+    /// As <see cref="Write"/> with half the quads: each holds a glyph with its outline, which cuts a little into the
+    /// glyph before it. Tags are ignored.
+    /// </summary>
+    public void WriteFused(QuadMesh mesh, Rect box, Color color, float pixelsPerUnit)
+    {
+        // The flash paints the whole picture in the outline's colour, and the white face adds the difference.
+        var ink = OutlineColor.ToVector4() with { W = 0 };
+        var difference = Color.From(color.ToVector4() - ink);
+        mesh.Flash = ink * color.A;
+        var atlasSize = GlyphAtlas.SizeFor(FittedSize * pixelsPerUnit);
+        for (var row = 0; row < _lines.All.Length; row++)
+        {
+            var pen = StartOfLine(box, row);
+            foreach (var glyph in _shaped.Glyphs[_lines.All[row].Start.._lines.All[row].End])
+            {
+                if (glyph.Font >= 0)
+                {
+                    var (texture, _, picture) = GlyphAtlas.Find(glyph.Font, glyph.Id, atlasSize, isFused: true);
+                    mesh.Add(texture, Place(picture.Box, pen + glyph.Offset * FittedSize), picture.UV, difference);
+                }
+
+                pen.X += glyph.Advance * FittedSize;
+            }
+        }
+    }
+
     private Vector2 StartOfLine(Rect box, int row)
     {
         var across = (int)Alignment % 3 / 2f;
@@ -72,7 +99,7 @@ public sealed partial class TextBlock
         }
         else if (glyph.Font >= 0)
         {
-            var drawn = GlyphAtlas.Find(glyph.Font, glyph.Id, atlasSize);
+            var drawn = GlyphAtlas.Find(glyph.Font, glyph.Id, atlasSize, isFused: false);
             var (picture, tint) = pass == Pass.Faces
                 ? (drawn.Face, faceColor)
                 : (drawn.Outline, OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A));

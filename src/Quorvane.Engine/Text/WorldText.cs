@@ -41,6 +41,9 @@ public sealed class WorldText : Renderer, ITintable, ICopyable
         set => _block.ReadsTags = value;
     }
 
+    /// <summary>For outlined numbers that come by the hundred. See <see cref="TextBlock.WriteFused"/>.</summary>
+    public bool IsFused { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha
@@ -61,6 +64,7 @@ public sealed class WorldText : Renderer, ITintable, ICopyable
         Alignment = Alignment,
         OutlineColor = OutlineColor,
         ReadsTags = ReadsTags,
+        IsFused = IsFused,
         Color = Color,
     });
 
@@ -76,7 +80,16 @@ public sealed class WorldText : Renderer, ITintable, ICopyable
     {
         var mesh = QuadMesh.Begin();
         _block.Fit(_noLimit);
-        _block.Write(mesh, default, Color, list.PixelsPerUnit * MathF.Abs(Transform.WorldScale.Y));
+        var pixelsPerUnit = list.PixelsPerUnit * MathF.Abs(Transform.WorldScale.Y);
+        if (IsFused)
+        {
+            _block.WriteFused(mesh, default, Color, pixelsPerUnit);
+        }
+        else
+        {
+            _block.Write(mesh, default, Color, pixelsPerUnit);
+        }
+
         mesh.Submit(list, Transform, Material);
     }
 }

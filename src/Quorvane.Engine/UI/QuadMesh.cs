@@ -13,11 +13,15 @@ public sealed class QuadMesh
     /// <summary>Four to a quad, anticlockwise.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary>A premultiplied colour that is added wherever the pictures are solid.</summary>
+    public Vector4 Flash { get; set; }
+
     /// <summary>The one mesh, emptied: things are drawn one after another.</summary>
     public static QuadMesh Begin()
     {
         _shared._vertices.Clear();
         _shared._textures.Clear();
+        _shared.Flash = default;
         return _shared;
     }
 
@@ -64,7 +68,7 @@ public sealed class QuadMesh
             }
 
             var corners = vertices.Slice(quad * 4, 4);
-            list.AddQuad(corners[0], corners[1], corners[2], corners[3]);
+            list.AddQuad(corners[0], corners[1], corners[2], corners[3], Flash);
         }
     }
 }

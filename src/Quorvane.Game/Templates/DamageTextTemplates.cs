@@ -24,6 +24,7 @@ public sealed class DamageTextTemplates : ITemplateSet
             // The order lets the rarer number cover the commoner.
             var number = root.AddChild("Number")
                 .Add(new WorldText { FontSize = size, OutlineColor = Palette.Ink, SortingOrder = (int)type });
+            number.IsFused = true;
             var text = root.Add(new DamageText(type, number));
             var clip = root.Add<Animator>().AddClip("Float", length)
                 .Alpha(number, (length * 0.65f, 1), (length, 0, Ease.Linear))
