@@ -42,5 +42,11 @@ public sealed class EmberStoneManager : ExistSingleton<EmberStoneManager>
     private static void IncreaseEmberStone() =>
         EffectManager.Instance.PlayEffect(EffectId.EmberStoneGained, UIGameWorld.Instance.SeedButtonPosition);
 
-    private void Store() => AccountManager.Instance.AccountSaveGame.SetEmberStone(EmberStoneCount, _gaugeCount.Value);
+    /// <summary>Stores the stones that the gauge is still making as made, since a load cuts its overflow off.</summary>
+    private void Store()
+    {
+        var (coming, rest) = Math.DivRem(_gaugeCount.Value, _gaugeCount.MaxValue);
+        var stones = Math.Min(EmberStoneCount + coming, _gaugeCount.MaxCount);
+        AccountManager.Instance.AccountSaveGame.SetEmberStone(stones, stones < _gaugeCount.MaxCount ? rest : 0);
+    }
 }

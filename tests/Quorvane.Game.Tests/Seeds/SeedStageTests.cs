@@ -12,6 +12,19 @@ public sealed class SeedStageTests : BoardTest
     }
 
     [Fact]
+    public void Embers_that_the_gauge_has_yet_to_turn_into_stones_survive_closing_the_window()
+    {
+        var cost = TableManager.Instance.GetSystemValueInt(SystemTable.ValueType.EmberStoneCost);
+        var held = EmberStoneManager.Instance.EmberStoneCount;
+        EmberStoneManager.Instance.AddEmber(5 * cost);
+
+        Game.QuitAndRelaunch();
+        Game.PlayUntilState(GameState.GamePlaying);
+
+        Assert.Equal(held + 5, EmberStoneManager.Instance.EmberStoneCount);
+    }
+
+    [Fact]
     public void The_screen_is_already_there_while_the_curtain_rises()
     {
         Game.QuitAndRelaunch();
