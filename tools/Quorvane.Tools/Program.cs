@@ -1,9 +1,9 @@
 using System.CommandLine;
 using System.Globalization;
-using Quorvane.Tools.Check;
 using Quorvane.Tools;
 using Quorvane.Tools.Autoplay;
 using Quorvane.Tools.Bench;
+using Quorvane.Tools.Check;
 using Quorvane.Tools.Kills;
 using Quorvane.Tools.Monkeys;
 using Quorvane.Tools.Shots;

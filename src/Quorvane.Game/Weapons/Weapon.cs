@@ -228,7 +228,7 @@ public class Weapon : Component, ITriggerListener
     private void TakeSkill(int skillID, int level)
     {
         if (TableManager.Instance.GetTable<SkillTable>(skillID) is
-                { Type: SkillTable.SkillType.Unique or SkillTable.SkillType.Additional, MaxLevel: > 0 } row
+            { Type: SkillTable.SkillType.Unique or SkillTable.SkillType.Additional, MaxLevel: > 0 } row
             && SkillManager.Instance.GetSkill(skillID, Owner) is SkillWeapon skill)
         {
             skill.Setlevel(Math.Clamp(level, 1, row.MaxLevel));

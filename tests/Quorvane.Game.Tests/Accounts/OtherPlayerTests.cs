@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvane.Game.Accounts.Rivals;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.Accounts;
 

@@ -1,6 +1,6 @@
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
-using static Quorvane.Game.Data.CatStoneTable;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.Accounts;
 

@@ -1,4 +1,4 @@
-using static Quorvane.Game.Data.CatStoneTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
 
 namespace Quorvane.Game.Tests.Accounts;
 

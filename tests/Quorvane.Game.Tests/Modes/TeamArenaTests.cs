@@ -1,5 +1,5 @@
 using Quorvane.Game.Tests.Data;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.Modes;
 

@@ -1,5 +1,5 @@
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.Seeds;
 

@@ -1,4 +1,4 @@
-using SkillType = Quorvane.Game.Data.SkillTable.SkillType;
+using SkillType = Quorvane.Game.Data.Rows.SkillTable.SkillType;
 
 namespace Quorvane.Game.Tests.Weapons;
 

@@ -40,10 +40,15 @@ public sealed class BattleShots : IShotSet
             var type = i % 6 == 0 ? Monster.Type.Elite : Monster.Type.Normal;
             var monster = LevelManager.Instance.Spawn(type, game.Hero.GetCenterPoint(), radius: 24);
             monster.SetType(type, hpCoefficient: 3, apCoefficient: 0);
+            var around = Angles.Direction(360f * i / CrowdSize) * (i % 2 == 0 ? 15 : 20);
+            monster.Warp(game.Hero.Transform.Position + around.ToVector3());
         }
 
-        game.Play(1.5);
+        // Critical hits only: every number of a crowd this size would hide the hero.
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Smart, save: false);
+        game.Play(0.75);
         studio.Snap("fight");
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
     }
 
     private static void ShootBosses(Studio studio, TestGame game)

@@ -35,5 +35,6 @@ public sealed class FighterEffectShots : IShotSet
 
         cell.AddSprite(figure, Assets.Sprite("Units", figure), localPosition: -Vector3.UnitY * height);
         TemplateRegistry.Instantiate(EffectStorage.PathOf(id), cell.Transform);
-    });
+    }
+    );
 }

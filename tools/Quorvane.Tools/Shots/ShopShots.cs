@@ -1,5 +1,5 @@
 using Quorvane.Tools.Play;
-using static Quorvane.Game.Data.CatStoneTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
 
 namespace Quorvane.Tools.Shots;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Accounts.Peers;
 

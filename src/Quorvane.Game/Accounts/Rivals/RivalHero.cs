@@ -1,6 +1,6 @@
 using static Quorvane.Game.Accounts.Saves.AccountSave;
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
-using static Quorvane.Game.Data.UpgradeTable;
+using static Quorvane.Game.Data.Rows.UpgradeTable;
 
 namespace Quorvane.Game.Accounts.Rivals;
 

@@ -1,5 +1,5 @@
-using static Quorvane.Game.Data.CatStoneTable;
-using static Quorvane.Game.Data.ShopTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
+using static Quorvane.Game.Data.Rows.ShopTable;
 
 namespace Quorvane.Game.Accounts.Saves;
 

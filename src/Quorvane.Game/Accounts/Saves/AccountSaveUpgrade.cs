@@ -1,5 +1,5 @@
-using static Quorvane.Game.Data.CatStoneTable;
-using static Quorvane.Game.Data.UpgradeTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
+using static Quorvane.Game.Data.Rows.UpgradeTable;
 
 namespace Quorvane.Game.Accounts.Saves;
 

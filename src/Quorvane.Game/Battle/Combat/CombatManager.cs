@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Battle.Combat;
 

@@ -1,4 +1,4 @@
-using UpgradeType = Quorvane.Game.Data.UpgradeTable.UpgradeType;
+using UpgradeType = Quorvane.Game.Data.Rows.UpgradeTable.UpgradeType;
 
 namespace Quorvane.Game.Battle.Fighters;
 

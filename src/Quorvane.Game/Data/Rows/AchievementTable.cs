@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A milestone, with the name under which a storefront knows it.</summary>
 public sealed class AchievementTable : TableBase

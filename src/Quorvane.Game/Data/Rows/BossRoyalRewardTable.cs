@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The reward for a place in the boss royal; its ID is the place.</summary>
 public sealed class BossRoyalRewardTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>An offer of the cat stone. Each of its last four columns above 0 is one way to take it.</summary>
 public sealed class CatStoneTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A playable hero. It shares its ID with its unit and its trial.</summary>
 public sealed class CharacterTable : TableBase

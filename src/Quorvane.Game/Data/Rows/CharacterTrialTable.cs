@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The ways to borrow or keep a character that is not sold for gems.</summary>
 public sealed class CharacterTrialTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A code that pays out once for each player.</summary>
 public sealed class CouponTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A kind of crowd control.</summary>
 public sealed class CrowdControlTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The odds of merging two weapons of one grade, as weights.</summary>
 public sealed class EvolutionTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The experience that fills the gauge at one player level. Later levels use the last row.</summary>
 public sealed class ExpTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The reward for clearing a stage level. Rows are read by position and repeat.</summary>
 public sealed class LevelRewardTable : TableBase

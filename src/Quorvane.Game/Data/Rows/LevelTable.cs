@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>
 /// The waves of one main-stage level. The table's last two rows are the lower and upper bounds from which all later

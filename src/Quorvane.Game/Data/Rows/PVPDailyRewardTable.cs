@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The daily reward of a band of arena ranks.</summary>
 public sealed class PVPDailyRewardTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The reward for an arena win; its ID is the number of wins.</summary>
 public sealed class PVPRewardTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A task for the quest banner. It pays in exactly one currency.</summary>
 public sealed class QuestTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A kind of object on the board: a plain seed, a potion, a book, a stone or a weapon.</summary>
 public sealed class SeedTable : TableBase

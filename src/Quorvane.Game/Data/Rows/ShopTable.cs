@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>Something that a button or a backend coupon grants.</summary>
 public sealed class ShopTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A skill with its values at each level.</summary>
 public sealed class SkillTable : TableBase

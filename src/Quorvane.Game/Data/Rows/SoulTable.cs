@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The soul of a weapon family; its ID is the family's group.</summary>
 public sealed class SoulTable : TableBase

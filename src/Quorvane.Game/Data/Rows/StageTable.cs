@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A stage layout with the pools of unit IDs that its monsters are drawn from.</summary>
 public sealed class StageTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>One game-wide constant.</summary>
 public sealed class SystemTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>What the floors of both towers have in common: monsters, a time limit and two rewards.</summary>
 public abstract class TowerFloorTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>The odds and the look of one transcendence level. Later levels use the last row.</summary>
 public sealed class TranscendTable : TableBase

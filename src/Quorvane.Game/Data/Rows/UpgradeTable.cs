@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A permanent upgrade. Each level costs one base price more, up to <see cref="MaxCost"/>.</summary>
 public sealed class UpgradeTable : TableBase

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>A floor of the weapon tower; its ID is the floor number.</summary>
 public sealed class WPTowerTable : TowerFloorTable

@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Data;
+namespace Quorvane.Game.Data.Rows;
 
 /// <summary>One grade of one weapon family. It shares its ID with its seed.</summary>
 public sealed class WeaponTable : TableBase

@@ -1,5 +1,5 @@
-using static Quorvane.Game.Templates.Effects.EffectShapes;
 using Quorvane.Game.Templates.Weapons;
+using static Quorvane.Game.Templates.Effects.EffectShapes;
 
 namespace Quorvane.Game.Templates.Souls;
 

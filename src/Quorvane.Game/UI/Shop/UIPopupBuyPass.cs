@@ -1,4 +1,4 @@
-using static Quorvane.Game.Data.ShopTable;
+using static Quorvane.Game.Data.Rows.ShopTable;
 
 namespace Quorvane.Game.UI;
 

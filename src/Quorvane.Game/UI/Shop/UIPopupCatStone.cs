@@ -1,4 +1,4 @@
-using static Quorvane.Game.Data.CatStoneTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
 using static Quorvane.Game.UI.CatStoneOffer;
 
 namespace Quorvane.Game.UI;

@@ -1,5 +1,5 @@
-using static Quorvane.Game.Data.QuestTable;
-using static Quorvane.Game.Data.SeedTable;
+using static Quorvane.Game.Data.Rows.QuestTable;
+using static Quorvane.Game.Data.Rows.SeedTable;
 
 namespace Quorvane.Game.UI;
 

@@ -1,4 +1,4 @@
-using static Quorvane.Game.Data.UpgradeTable;
+using static Quorvane.Game.Data.Rows.UpgradeTable;
 
 namespace Quorvane.Game.Tests.UI.Growth;
 

@@ -1,6 +1,6 @@
 using Quorvane.Game.Tests.Accounts;
 
-namespace Quorvane.Game.Tests.UI;
+namespace Quorvane.Game.Tests.UI.Hud;
 
 public sealed class OfflineButtonTests
 {

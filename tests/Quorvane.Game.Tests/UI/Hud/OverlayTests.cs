@@ -1,4 +1,4 @@
-namespace Quorvane.Game.Tests.UI;
+namespace Quorvane.Game.Tests.UI.Hud;
 
 public sealed class OverlayTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Quorvane.Game.Accounts.Saves.AccountSaveSeed;
 
-namespace Quorvane.Game.Tests.UI;
+namespace Quorvane.Game.Tests.UI.Hud;
 
 public sealed class SkillSlotTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using static Quorvane.Game.Data.SystemTable.ValueType;
+using static Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
-namespace Quorvane.Game.Tests.UI;
+namespace Quorvane.Game.Tests.UI.Hud;
 
 public sealed class WorldScreenTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Quorvane.Game.Tests.Accounts;
 using Quorvane.Game.Tests.Data;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Game.Tests.UI.Lobby;
 

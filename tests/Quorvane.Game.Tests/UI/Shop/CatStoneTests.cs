@@ -1,5 +1,5 @@
 using Quorvane.Game.Tests.Data;
-using static Quorvane.Game.Data.CatStoneTable;
+using static Quorvane.Game.Data.Rows.CatStoneTable;
 
 namespace Quorvane.Game.Tests.UI.Shop;
 

@@ -1,4 +1,4 @@
-using SeedType = Quorvane.Game.Data.SeedTable.SeedType;
+using SeedType = Quorvane.Game.Data.Rows.SeedTable.SeedType;
 
 namespace Quorvane.Tools.Check.Tables;
 

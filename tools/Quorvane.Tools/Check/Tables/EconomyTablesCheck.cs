@@ -1,6 +1,6 @@
-using CatStoneType = Quorvane.Game.Data.CatStoneTable.CatStoneType;
-using Product = Quorvane.Game.Data.ShopTable.Product;
-using UpgradeType = Quorvane.Game.Data.UpgradeTable.UpgradeType;
+using CatStoneType = Quorvane.Game.Data.Rows.CatStoneTable.CatStoneType;
+using Product = Quorvane.Game.Data.Rows.ShopTable.Product;
+using UpgradeType = Quorvane.Game.Data.Rows.UpgradeTable.UpgradeType;
 
 namespace Quorvane.Tools.Check.Tables;
 

@@ -1,5 +1,5 @@
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
-using UpgradeType = Quorvane.Game.Data.UpgradeTable.UpgradeType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
+using UpgradeType = Quorvane.Game.Data.Rows.UpgradeTable.UpgradeType;
 
 namespace Quorvane.Tools.Check.Tables;
 

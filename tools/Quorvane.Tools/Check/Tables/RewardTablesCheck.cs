@@ -1,5 +1,5 @@
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
-using QuestType = Quorvane.Game.Data.QuestTable.QuestType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
+using QuestType = Quorvane.Game.Data.Rows.QuestTable.QuestType;
 
 namespace Quorvane.Tools.Check.Tables;
 

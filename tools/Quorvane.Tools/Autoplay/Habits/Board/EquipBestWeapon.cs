@@ -1,4 +1,4 @@
-using QuestType = Quorvane.Game.Data.QuestTable.QuestType;
+using QuestType = Quorvane.Game.Data.Rows.QuestTable.QuestType;
 
 namespace Quorvane.Tools.Autoplay.Habits.Board;
 

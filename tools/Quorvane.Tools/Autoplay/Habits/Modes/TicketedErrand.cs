@@ -1,5 +1,5 @@
 using Quorvane.Tools.Autoplay.Habits.Popups;
-using Constant = Quorvane.Game.Data.SystemTable.ValueType;
+using Constant = Quorvane.Game.Data.Rows.SystemTable.ValueType;
 
 namespace Quorvane.Tools.Autoplay.Habits.Modes;
 
