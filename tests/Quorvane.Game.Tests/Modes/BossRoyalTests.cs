@@ -98,6 +98,33 @@ public sealed class BossRoyalTests : SideModeTest
         Assert.Equal((Gems - 20, 3), (Wallet.Gem.Value, game.Hero.GetBossRoyalSkills().Sum(skill => skill.Level)));
     }
 
+    [Theory]
+    [InlineData(Might, 1.25)]
+    [InlineData(30002, 1.25)]
+    [InlineData(30003, 1.25)]
+    [InlineData(30004, 0.75)]
+    [InlineData(30006, 2)]
+    public void A_stat_card_that_is_taken_changes_the_hero_in_the_field(int card, double factor)
+    {
+        using var game = MatchWithSkills(card);
+        var hero = game.Hero;
+        double Stat() => card switch
+        {
+            Might => hero.GetAP(),
+            30002 => hero.GetWeaponRotateSpeed(),
+            30003 => hero.GetMoveSpeed(),
+            30004 => Harm(hero, 100),
+            _ => hero.SceneObject.GetAllInChildren<Weapon>(includeInactive: true).Count(weapon => weapon.IsEquipped),
+        };
+        OfferedCards(game);
+        var before = Stat();
+
+        game.Click("Card1");
+        game.Play(1);
+
+        Assert.Equal(factor, Stat() / before, 0.01);
+    }
+
     [Fact]
     public void Presses_are_ignored_while_the_cards_spin()
     {
@@ -185,6 +212,12 @@ public sealed class BossRoyalTests : SideModeTest
         game.PlayUntil(() => HasButton("Card1"));
         game.Play(0.5);
         return [.. World.FindAll<UIBossRoyalSkillCard>().Select(card => card.SceneObject.GetInChildren<Label>()!.Text)];
+    }
+
+    private static int Harm(Player hero, int power)
+    {
+        hero.PreTakeDamageBuff(attacker: null, ref power, skill: null);
+        return power;
     }
 
     private static float SecondsFallen(TestGame game)
