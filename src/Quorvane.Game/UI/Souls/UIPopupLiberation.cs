@@ -1,6 +1,9 @@
 namespace Quorvane.Game.UI;
 
-/// <summary>A choice about one weapon: give it up for a level of its soul (yes), or have the weapon (no).</summary>
+/// <summary>
+/// A choice about one weapon: give it up for a level of its soul (yes), or have the weapon (no). No screen of the game
+/// opens it yet: it is ready for the moment a weapon can be traded for its soul.
+/// </summary>
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupLiberation : PopupSingleton<UIPopupLiberation>
 {
