@@ -32,9 +32,14 @@ public sealed record AroundPlayerQuery(string Statistic, int MaxResults);
 public sealed record LeaderboardQuery(string Statistic, int StartPosition, int MaxResults);
 
 /// <summary>An attacker's report, as the JSON of an <see cref="ArenaReport"/>, and the defender it is for.</summary>
+/// <param name="ResultId">
+/// Chosen by the attacker for this battle. A report sent again under an id that the backend has taken before is
+/// answered as a success and changes nothing, so an attacker who never heard the first answer can simply repeat it.
+/// </param>
 public sealed record ArenaResultRequest(
     [property: JsonPropertyName("targetPlayerId")] string TargetPlayerId,
-    [property: JsonPropertyName("arenaResult")] string ArenaResult);
+    [property: JsonPropertyName("arenaResult")] string ArenaResult,
+    [property: JsonPropertyName("resultId")] string? ResultId = null);
 
 /// <summary>The outcome of an arena battle. The backend fills in the attacker's id and name itself.</summary>
 public sealed record ArenaReport(string BackendID, string DisplayName, int CharacterId, bool Win)

@@ -211,6 +211,45 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_arena_result_sent_again_under_its_id_reaches_the_defender_once()
+    {
+        var attackerLogin = new LoginRequest(Secret(), CreateAccount: true);
+        var (attacker, other, defender) = (await Backend.LoginAsync(attackerLogin), await Join(), await Join());
+        var report = JsonSerializer.Serialize(new ArenaReport("", "", 4, Win: false));
+        Task Send(LoginResult sender, string id) =>
+            Backend.UpdateArenaResultAsync(sender.Token, new(defender.PlayerId, report, id));
+        async Task<bool> Delivered()
+        {
+            var isThere = (await Read(defender, ArenaReport.Key)).Count == 1;
+            await Backend.UpdateUserDataAsync(defender.Token, new(None, [ArenaReport.Key], IsPublic: true));
+            return isThere;
+        }
+
+        // Each send after the first of an id changes nothing, so a defender who took the report is not paid again.
+        var sends = new (LoginResult Sender, string Id, bool Delivered)[]
+        {
+            (attacker, "battle-1", true), (attacker, "battle-1", false), (attacker, "battle-2", true),
+            (other, "battle-1", true), (attacker, "battle-1", false),
+        };
+        foreach (var (sender, id, delivered) in sends)
+        {
+            await Send(sender, id);
+            Assert.Equal(delivered, await Delivered());
+        }
+
+        await Backend.UpdateArenaResultAsync(attacker.Token, new(defender.PlayerId, report));
+        Assert.True(await Delivered());
+        await Refused(RequestTooLarge, Send(attacker, new string('x', Limits.ShortTextLength + 1)));
+
+        // An attacker's ids are forgotten with their events, long after any retry.
+        var count = () => database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM arena_results"));
+        Assert.Equal(3, await count());
+        _clock.Now = _clock.Now.AddDays(31);
+        await Backend.LoginAsync(attackerLogin);
+        Assert.Equal(1, await count());
+    }
+
+    [Fact]
     public async Task A_coupon_goes_to_one_of_the_players_racing_for_it()
     {
         await _admin.AddCouponAsync("Gift", "gem_pack");

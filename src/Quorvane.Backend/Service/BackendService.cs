@@ -34,8 +34,9 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             var player = Admit(await Players.FindBySecretAsync(sql, request.AuthCode), "This profile has no account.");
             var expires = Now + TokenLife;
             var token = await Players.IssueTokenAsync(sql, player.Number, Now, expires);
-            await sql.ExecuteAsync(
-                $"DELETE FROM events WHERE player = {player.Number} AND time < {(Now - EventLife).Ticks}");
+            var monthAgo = (Now - EventLife).Ticks;
+            await sql.ExecuteAsync($"DELETE FROM events WHERE player = {player.Number} AND time < {monthAgo}");
+            await sql.ExecuteAsync($"DELETE FROM arena_results WHERE player = {player.Number} AND time < {monthAgo}");
             return new LoginResult(player.Id, token, expires, player.Name, player.Country);
         });
 
@@ -119,6 +120,10 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             var claimed = Require.Json<ArenaReport>(request.ArenaResult, "arena result");
             var defender = await FindPlayerAsync(sql, request.TargetPlayerId);
             Require.That(defender.Number != attacker.Number, "A player cannot attack themselves.");
+            if (request.ResultId is { } id && !await ArenaResults.TakeAsync(sql, attacker.Number, id, Now))
+            {
+                return;
+            }
 
             var report = claimed with { BackendID = attacker.Id, DisplayName = attacker.Name };
             await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);

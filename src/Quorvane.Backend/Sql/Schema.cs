@@ -59,6 +59,12 @@ public static class Schema
             tags TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS events_by_player ON events (player, time);
 
+        CREATE TABLE IF NOT EXISTS arena_results (
+            player INTEGER NOT NULL REFERENCES players,
+            id TEXT NOT NULL,
+            time BIGINT NOT NULL,
+            PRIMARY KEY (player, id));
+
         CREATE TABLE IF NOT EXISTS coupons (
             code TEXT PRIMARY KEY,
             item TEXT NOT NULL,

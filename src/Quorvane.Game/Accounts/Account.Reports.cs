@@ -52,9 +52,13 @@ public sealed partial class Account
     {
         if (Accounts.IsNetwork)
         {
-            Accounts.Backend.UpdateStatistic(new StatisticUpdate(statistic, value, _customTags));
+            SendPlayerStatistics(statistic, value);
         }
     }
+
+    /// <summary>Sends the statistic whether or not the start-up has finished, and says how that went.</summary>
+    internal BackendCall<bool> SendPlayerStatistics(string statistic, int value) =>
+        Accounts.Backend.UpdateStatistic(new StatisticUpdate(statistic, value, _customTags));
 
     public void UnLockAchievement(AchievementTable.AchievementType type, int parameter)
     {

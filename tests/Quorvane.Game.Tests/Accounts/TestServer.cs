@@ -35,6 +35,9 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public Action? BeforeCall { get; set; }
 
+    /// <summary>The <see cref="IBackend"/> method whose next answer is lost after the server has done its part.</summary>
+    public string? LoseAnswerTo { get; set; }
+
     /// <summary>For a game that plays on this server, from the title on.</summary>
     public TestGameOptions Options => new()
     {
@@ -97,6 +100,10 @@ public sealed class TestServer : TimeProvider, IDisposable
             server.Service.UpdateUserDataAsync(Token, new(new Dictionary<string, string> { [key] = value }, [], true))
                 .Wait();
 
+        /// <summary>Removes the key, as the player's own upload does once it has read it.</summary>
+        public void Take(string key) =>
+            server.Service.UpdateUserDataAsync(Token, new(new Dictionary<string, string>(), [key], true)).Wait();
+
         public void Score(string statistic, int value) =>
             server.Service.UpdateStatisticAsync(Token, new(statistic, value, new Dictionary<string, string>())).Wait();
     }
@@ -105,12 +112,12 @@ public sealed class TestServer : TimeProvider, IDisposable
     {
         private readonly ServerBackendHost _host = new(server.Url);
 
-        public Task<IBackend> ConnectAsync()
+        public async Task<IBackend> ConnectAsync()
         {
             server.BeforeCall?.Invoke();
             server.Calls++;
             server._gameTime = Clock.UtcNow;
-            return _host.ConnectAsync();
+            return new LossyBackend(server, await _host.ConnectAsync());
         }
 
         public void Dispose() => _host.Dispose();

@@ -79,6 +79,49 @@ public sealed class DuelTests : SideModeTest
     }
 
     [Fact]
+    public void A_win_while_the_server_is_away_waits_in_the_save_and_counts_when_it_is_back()
+    {
+        using var server = new TestServer();
+        TestServer.Player defender = null!;
+        using var game = Challenge(server, joined => defender = joined);
+        server.Stop();
+        game.WipeOut(Team.Enemy);
+        game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
+        Assert.True(Account.AccountPVP.HasUndelivered);
+
+        // The player gives up on the message and quits; the next run finds the server again.
+        server.Start();
+        game.KillAndRelaunch();
+        game.PlayUntilMainStage();
+
+        Assert.Equal((51, 1), (Points, Towers.PVPWin.Value));
+        Assert.True(AccountPVP.ArenaResult.FromJson(defender.Read("ArenaResult")!)?.Win);
+        Assert.False(Account.AccountPVP.HasUndelivered);
+    }
+
+    [Fact]
+    public void A_report_whose_answer_was_lost_is_sent_again_and_reaches_the_defender_once()
+    {
+        using var server = new TestServer();
+        TestServer.Player defender = null!;
+        using var game = Challenge(server, joined => defender = joined);
+        server.LoseAnswerTo = nameof(IBackend.UpdateArenaResultAsync);
+        game.WipeOut(Team.Enemy);
+        game.PlayUntil(() => server.LoseAnswerTo is null);
+        game.Step(2);
+        Assert.True(Account.AccountPVP.HasUndelivered);
+
+        // The defender's game has already taken the report and paid for it by the time it comes again.
+        Assert.NotNull(defender.Read("ArenaResult"));
+        defender.Take("ArenaResult");
+        ComeBack(game);
+
+        Assert.False(Account.AccountPVP.HasUndelivered);
+        Assert.Null(defender.Read("ArenaResult"));
+        Assert.Equal((51, 1), (Points, Towers.PVPWin.Value));
+    }
+
+    [Fact]
     public void Blows_between_duellists_are_cut_to_a_twentieth()
     {
         using var game = TestGame.InMode(SceneType.GamePVP, game => game.SaveHero(level: 30, weaponID: 805));

@@ -43,10 +43,10 @@ public sealed class BackendClient
     public BackendCall<IReadOnlyList<string>> RedeemCoupon(string code) =>
         _queue.Send(backend => backend.RedeemCouponAsync(_token, code));
 
-    public void UpdateStatistic(StatisticUpdate update) =>
+    public BackendCall<bool> UpdateStatistic(StatisticUpdate update) =>
         Change(backend => backend.UpdateStatisticAsync(_token, update));
 
-    public void UpdateArenaResult(ArenaResultRequest request) =>
+    public BackendCall<bool> UpdateArenaResult(ArenaResultRequest request) =>
         Change(backend => backend.UpdateArenaResultAsync(_token, request));
 
     public void WriteEvent(PlayerEvent playerEvent) => Change(backend => backend.WriteEventAsync(_token, playerEvent));

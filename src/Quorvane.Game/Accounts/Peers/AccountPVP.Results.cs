@@ -16,21 +16,6 @@ public sealed partial class AccountPVP
     private static bool IsFightingOtherPlayers =>
         GameManagerPVP.HasInstance || GameManagerBossRoyal.HasInstance || GameManagerTeamPVP.HasInstance;
 
-    public void SendArenaResult(string enemyBackendID, bool win)
-    {
-        if (Accounts.IsNetwork)
-        {
-            var result = new ArenaResult
-            {
-                BackendID = Accounts.Account.BackendID,
-                DisplayName = Accounts.Account.DisplayName,
-                CharacterId = Accounts.AccountSaveCharacter.SelectCharacter,
-                Win = win,
-            };
-            Accounts.Backend.UpdateArenaResult(new ArenaResultRequest(enemyBackendID, Json.Write(result)));
-        }
-    }
-
     /// <summary>Takes a real result, which replaces any that is waiting. A malformed one is ignored.</summary>
     public void AddArenaResult(string json)
     {

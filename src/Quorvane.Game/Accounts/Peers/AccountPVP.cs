@@ -34,16 +34,22 @@ public sealed partial class AccountPVP
     public IEnumerator GetArenaPlayers()
     {
         ListTrace.Publish(199);
+
+        // A battle that the last run could not report counts in the list; if the backend is away, so is the list.
+        yield return DeliverAll();
         var list = ListTrace.Insist(RequestList, new(Sent: 206, Answered: 209, Failed: 218, 220));
         yield return list;
         SetList(list.Result);
         yield return GetArenaPlayersGameData();
     }
 
-    /// <summary>Reloads the list if it is stale. Calls back once: with null, or with what went wrong.</summary>
+    /// <summary>
+    /// Reloads the list if it is stale, or if the backend has yet to hear of a battle. Calls back once: with null, or
+    /// with what went wrong.
+    /// </summary>
     public void RequestRankData(Action<BackendError?> callback)
     {
-        if (_isShouldRefreshLeaderboard)
+        if (_isShouldRefreshLeaderboard || HasUndelivered)
         {
             Busy.PausedWhile(Refresh(), () => callback(_refreshError));
         }
@@ -70,6 +76,13 @@ public sealed partial class AccountPVP
 
     private IEnumerator Refresh()
     {
+        // The list is read only after the backend has every battle, or it would offer challenges by the old score.
+        yield return DeliverAll();
+        if (_refreshError is not null)
+        {
+            yield break;
+        }
+
         var list = RequestList();
         yield return list;
         if ((_refreshError = list.Error) is not null)

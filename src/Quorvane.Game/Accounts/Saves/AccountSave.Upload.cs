@@ -60,6 +60,9 @@ public sealed partial class AccountSave
         {
             Accounts.AccountPVP.AddArenaResult(arenaResult);
         }
+
+        // The backend answers again, so the arena's writes that it missed can follow.
+        Accounts.AccountPVP.Deliver();
     }
 
     private BackendCall<bool> Send(IEnumerable<AccountSaveData> sections) =>

@@ -30,6 +30,8 @@ public sealed partial class AccountSaveTower
         PVPDayRewardTick = PVPDayRewardTick,
         PVPAdDayTick = PVPAdCount.DayTick,
         PVPAdCount = PVPAdCount.Count,
+        PVPPendingPoints = PVPPendingPoints,
+        PVPPendingReports = [.. _pvpPendingReports],
     };
 
     public override void ApplySaveData(string json)
@@ -58,6 +60,7 @@ public sealed partial class AccountSaveTower
         _pvpPass.Value = record.PVPPass;
         _pvpPassReward.Value = record.PVPPassReward;
         PVPDayRewardTick = record.PVPDayRewardTick;
+        ApplyPending(record);
     }
 
     private static WeaponTowerSaveData ToRecord(int group, WeaponTowerData progress) => new()
@@ -103,6 +106,8 @@ public sealed partial class AccountSaveTower
         public long PVPDayRewardTick;
         public long PVPAdDayTick;
         public int PVPAdCount;
+        public int PVPPendingPoints;
+        public List<PendingArenaReport>? PVPPendingReports;
 
         /// <summary>Parses the record and cuts all progress down to its cap.</summary>
         public static TowerSaveData FromJson(string json)

@@ -77,7 +77,7 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
     {
         ReportResult(isWin: true);
         var points = GetPointsAfterWin(Arena.GetMyLeaderboardData(), Arena.GetEnemyLeaderboardData());
-        Accounts.Account.UpdatePlayerStatistics(Statistics.PVP, points);
+        Arena.SendArenaPoints(points);
         UIGamePVP.Instance.EndFight(Points, points);
 
         var wins = Accounts.AccountSaveTower.PVPWin.Value + 1;

@@ -76,7 +76,7 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
         {
             // The point is taken in advance, so that quitting a battle is no way around losing it.
             var score = Math.Max(Arena.GetMyLeaderboardData().StatValue - 1, LowestScore);
-            AccountManager.Instance.Account.UpdatePlayerStatistics(Statistics.PVP, score);
+            Arena.SendArenaPoints(score);
             SpendTicketAndEnter(SceneType.GamePVP, QuestTable.QuestType.TryPVP);
         }
     }
