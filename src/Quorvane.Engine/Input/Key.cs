@@ -18,4 +18,7 @@ public enum Key
     S,
     V,
     W,
+    Home,
+    End,
+    Delete,
 }

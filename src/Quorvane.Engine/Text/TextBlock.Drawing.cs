@@ -75,6 +75,53 @@ public sealed partial class TextBlock
         }
     }
 
+    /// <summary>
+    /// Where a caret before the character at this index of the first line stands, fitted and aligned in the box as
+    /// the text is drawn. Indices are those of a text without tags.
+    /// </summary>
+    public float CaretX(Rect box, int index)
+    {
+        Fit(box.Size);
+        var line = FirstLine();
+        var x = LeftOf(box, line);
+        foreach (var glyph in _shaped.Glyphs[line.Start..line.End])
+        {
+            if (glyph.Cluster >= index)
+            {
+                break;
+            }
+
+            x += glyph.Advance * FittedSize;
+        }
+
+        return x;
+    }
+
+    /// <summary>The index, on the first line, of the character before which a caret would stand nearest to x.</summary>
+    public int IndexNearest(Rect box, float x)
+    {
+        Fit(box.Size);
+        var line = FirstLine();
+        var pen = LeftOf(box, line);
+        foreach (var glyph in _shaped.Glyphs[line.Start..line.End])
+        {
+            var advance = glyph.Advance * FittedSize;
+            if (x < pen + (advance / 2))
+            {
+                return glyph.Cluster;
+            }
+
+            pen += advance;
+        }
+
+        return line.End < _shaped.Glyphs.Length ? _shaped.Glyphs[line.End].Cluster : _shaped.Source.Characters.Length;
+    }
+
+    private TextLine FirstLine() => _lines.All.Length > 0 ? _lines.All[0] : default;
+
+    private float LeftOf(Rect box, TextLine line) =>
+        box.X + ((box.Width - (line.Width * FittedSize)) * ((int)Alignment % 3 / 2f));
+
     private Vector2 StartOfLine(Rect box, int row)
     {
         var across = (int)Alignment % 3 / 2f;

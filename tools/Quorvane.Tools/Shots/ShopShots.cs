@@ -122,6 +122,8 @@ public sealed class ShopShots : IShotSet
         game.Click("CouponTitle");
         snap("coupon");
         game.Type("EMBERHART");
+        Enumerable.Range(0, 4).ToList().ForEach(_ => game.Strike(Key.Left));
+        snap("coupon-caret");
         game.Click("CouponRedeem");
         game.PlayUntil(() => UIPopupMessage.IsOpenedTry);
         snap("wrong-coupon");

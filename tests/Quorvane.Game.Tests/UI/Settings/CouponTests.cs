@@ -53,6 +53,24 @@ public sealed class CouponTests : OfferTest, IDisposable
         Assert.Equal((20, 0, 50), Purse);
     }
 
+    [Fact]
+    public void A_code_is_mended_where_a_click_or_the_arrows_put_the_caret()
+    {
+        _game.Type("FT");
+        var field = UIPopupCoupon.Instance.SceneObject.GetInChildren<TextField>()!;
+        var well = field.Rect.WorldArea;
+        _game.Click(field.Rect.Camera!.WorldToScreen(new Vector3(well.X + (well.Width / 20), well.Center.Y, 0)));
+        _game.Type("GX");
+        _game.Strike(Key.Left);
+        _game.Strike(Key.Delete);
+        _game.Type("I");
+        Assert.Equal(("GIFT", 2), (field.Text, field.CaretIndex));
+
+        _game.Click("CouponRedeem");
+        _game.PlayUntil(() => !UIPopupCoupon.HasInstance);
+        Assert.Equal((7, 3, 0), Purse);
+    }
+
     [Theory]
     [InlineData("", "Type in a coupon code.")]
     [InlineData("WORTHLESS", "There is no such coupon.")]
