@@ -64,6 +64,28 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void A_line_too_long_for_its_well_scrolls_only_as_far_as_the_caret_needs()
+    {
+        var line = string.Concat(Enumerable.Range(0, 12).Select(word => $"word{word} "));
+        _game.Strike(Key.BackQuote);
+        _game.Step(2);
+        _game.Type(line);
+        var field = World.FindAll<TextField>().Single(field => field.Text == line);
+        var view = field.SceneObject.GetInChildren<ClipMask>()!.Rect.WorldArea;
+        var (text, caret) = (Find(line), Find("|"));
+        Assert.True(text.Min.X < view.Min.X && view.Contains(caret.Center));
+
+        // Back to the start it scrolls; along the first words, which are in view by then, it stays still.
+        _game.Strike(Key.Home);
+        Assert.Equal(view.Min.X, Find(line).Min.X, 0.01);
+        Enumerable.Range(0, 12).ToList().ForEach(_ => _game.Strike(Key.Right));
+        Assert.Equal((view.Min.X, 12), (Find(line).Min.X, field.CaretIndex));
+        Assert.True(view.Contains(Find("|").Center));
+
+        Rect Find(string shown) => field.SceneObject.GetAllInChildren<Label>().Single(l => l.Text == shown).Rect.WorldArea;
+    }
+
+    [Fact]
     public void The_history_wraps_skips_repeats_and_keeps_twenty_lines()
     {
         var history = new CommandList();

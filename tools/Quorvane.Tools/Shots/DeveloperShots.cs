@@ -40,6 +40,9 @@ public sealed class DeveloperShots : IShotSet
         game.Type("a line that is far too long to fit into its well");
         game.Step();
         studio.Snap("console");
+        game.Strike(Key.Home);
+        Enumerable.Range(0, 7).ToList().ForEach(_ => game.Strike(Key.Right));
+        studio.Snap("console-caret");
     }
 
     private static void ShootBenchmark(Studio studio, TestGame game)

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.UI.Immediate;
 
-/// <summary>A line of input. When it is too long for its well, its end stays in view.</summary>
+/// <summary>A line of input. When it is too long for its well, it scrolls to keep the caret in view.</summary>
 internal sealed class GuiTextField : GuiControl
 {
     private static readonly Vector2 _caretSize = new(10, 36);
@@ -19,7 +19,7 @@ internal sealed class GuiTextField : GuiControl
         AddLabel(line, skin, TextAlignment.Left);
 
         var end = line.SceneObject.AddChild("Caret").Add(new UIRect { Extent = _caretSize, IsFloating = true });
-        (end.AnchorMin, end.AnchorMax, end.Handle) = (Anchor.Right, Anchor.Right, Anchor.Left);
+        (end.AnchorMin, end.AnchorMax, end.Handle) = (Anchor.Right, Anchor.Right, Anchor.Center);
         var caret = end.SceneObject.Add(new Label { Text = "|", Color = skin.Accent });
         Field = SceneObject.Add(new TextField(Label, placeholder: null, caret));
     }
@@ -35,8 +35,13 @@ internal sealed class GuiTextField : GuiControl
         }
 
         Label.Rect.Width = Label.PreferredWidth();
-        var spare = Rect.Width - 2 * Padding - Label.Rect.Width - _caretSize.X;
-        Label.Rect.Position = new Vector2(MathF.Min(spare, 0), 0);
+
+        // Scrolled no further than it takes to show the caret, and never so far that the well has room to spare.
+        var room = Rect.Width - 2 * Padding - _caretSize.X;
+        var caret = Label.Style.CaretX(Label.Rect.Area, Field.CaretIndex) - Label.Rect.Area.X;
+        var least = MathF.Max(-caret, MathF.Min(room - Label.Rect.Width, 0));
+        var x = MathF.Min(MathF.Max(Label.Rect.Position.X, least), MathF.Min(room - caret, 0));
+        Label.Rect.Position = new Vector2(x, 0);
         return _given = Field.Text;
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class UIKit
     {
         var typed = PlayerName(FontSize.Large, Palette.Cream);
         var hint = Text(placeholder, FontSize.Body, Palette.Muted.WithAlpha(0.6f)).Fill(16, 8);
-        var caret = Solid(Palette.Gold).Size(4, 38);
+        // Back over the gap that the row leaves, so that between two letters the caret stands in the space between them.
+        var caret = Solid(Palette.Gold).Size(4, 38).Nudged(-4, 0);
         var well = Well(hint, typed, caret).AsRow().Spacing(3).Height(FieldHeight).Blocking().Named(nameof(TextField));
         return well.SceneObject.Add(new TextField(typed, hint.Label, caret) { MaxLength = maxLength });
     }
