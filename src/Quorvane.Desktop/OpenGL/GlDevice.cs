@@ -33,6 +33,9 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>How many textures and targets hold memory now.</summary>
     public int TextureCount => _textures.Count;
 
+    /// <inheritdoc cref="GlTextures.TakeUploads"/>
+    public (int Pages, TimeSpan Time) TakeUploads() => _textures.TakeUploads();
+
     public void BeginFrame()
     {
         _textures.BeginFrame();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Quorvane.Engine.Content.Texture;
@@ -23,8 +24,18 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly byte[] _strip = new byte[512 << 10];
     private long _bytes;
     private int _frame;
+    private int _uploads;
+    private long _uploadTicks;
 
     public int Count => _copies.Count;
+
+    /// <summary>The pictures decoded and uploaded since the last <see cref="TakeUploads"/>, and the time they took.</summary>
+    public (int Pages, TimeSpan Time) TakeUploads()
+    {
+        var uploads = (_uploads, Stopwatch.GetElapsedTime(0, _uploadTicks));
+        (_uploads, _uploadTicks) = (0, 0);
+        return uploads;
+    }
 
     /// <summary>Binds the texture to the active unit; a missing or released one reads black.</summary>
     public void Bind(Texture? texture)
@@ -84,7 +95,9 @@ internal sealed unsafe class GlTextures(GL gl)
             }
             else
             {
+                var started = Stopwatch.GetTimestamp();
                 Upload(texture);
+                (_uploads, _uploadTicks) = (_uploads + 1, _uploadTicks + Stopwatch.GetTimestamp() - started);
             }
         }
         else if (changedRows is var (first, end))
