@@ -168,8 +168,8 @@ public sealed class CombatTests : BattleTest
 
         var numbers = World.FindAll<DamageText>();
         Assert.Equal(DamageTextManager.MostShown, numbers.Count);
-        Assert.All(numbers, number =>
-            Assert.True(MathF.Abs(number.Transform.Position.X - center.X) >= 2 * Hero.GetRadius()));
+        Assert.All(numbers, number => Assert.True(number.Width > 0
+            && MathF.Abs(number.Transform.Position.X - center.X) - number.Width / 2 >= 1.5f * Hero.GetRadius()));
 
         // The hero's own numbers still find room.
         Combat.Heal(Hero, Hero, 9);

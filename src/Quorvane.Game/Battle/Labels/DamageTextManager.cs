@@ -13,8 +13,9 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
 
     private const float Scatter = 2;
 
-    // The hero's lane, in the hero's radii: a number that would start in it, or rise through it, starts beside it.
-    private const float LaneHalfWidth = 2.4f;
+    // The hero's lane, in the hero's radii: a number that would start in it, or rise through it, starts beside it,
+    // its nearer edge as far out as the lane's.
+    private const float LaneHalfWidth = 1.6f;
     private const float LaneAbove = 2.4f;
     private const float LaneBelow = 7;
     private const float LaneMargin = 1.2f;
@@ -105,6 +106,7 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
         var text = _damageTextPool.Dequeue(type);
         _shown++;
         var position = fighter.GetCenterPoint().IgnoreZ();
+        text.SetText(amount);
         text.Transform.SetParent(isOnHero ? _damageTextRootPlayer : _damageTextRoot, keepWorldPose: false);
         if (isOnHero)
         {
@@ -116,16 +118,15 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
             // The setting must not change how a seeded battle goes.
             var distance = Scatter * MathF.Sqrt(Chance.Cosmetic.NextSingle());
             position += Angles.Direction(Chance.Cosmetic.Between(0, 360)).ToVector3() * distance;
-            position = BesideHero(position);
+            position = BesideHero(position, text.Width / 2);
         }
 
-        text.SetText(amount);
         text.SetColor(color ?? Color.White);
         text.Initialize(position);
     }
 
     /// <summary>Moves a number that would cover the hero, now or as it rises, out to the nearer side of the hero.</summary>
-    private static Vector3 BesideHero(Vector3 position)
+    private static Vector3 BesideHero(Vector3 position, float halfText)
     {
         if (UnitManager.Instance.Player is not { } hero || !hero.IsLive())
         {
@@ -135,7 +136,7 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
         var center = hero.GetCenterPoint();
         var radius = hero.GetRadius();
         var offset = position - center;
-        var halfWidth = LaneHalfWidth * radius;
+        var halfWidth = LaneHalfWidth * radius + halfText;
         if (MathF.Abs(offset.X) >= halfWidth || offset.Y > LaneAbove * radius || offset.Y < -LaneBelow * radius)
         {
             return position;
