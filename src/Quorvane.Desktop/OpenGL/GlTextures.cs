@@ -24,17 +24,21 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly byte[] _strip = new byte[512 << 10];
     private long _bytes;
     private int _frame;
-    private int _uploads;
+    private readonly List<string> _uploaded = [];
     private long _uploadTicks;
 
     public int Count => _copies.Count;
 
-    /// <summary>The pictures decoded and uploaded since the last <see cref="TakeUploads"/>, and the time they took.</summary>
-    public (int Pages, TimeSpan Time) TakeUploads()
+    /// <summary>The pictures decoded and uploaded since the last <see cref="ClearUploads"/>.</summary>
+    public IReadOnlyList<string> Uploaded => _uploaded;
+
+    /// <summary>The time that they took.</summary>
+    public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, _uploadTicks);
+
+    public void ClearUploads()
     {
-        var uploads = (_uploads, Stopwatch.GetElapsedTime(0, _uploadTicks));
-        (_uploads, _uploadTicks) = (0, 0);
-        return uploads;
+        _uploaded.Clear();
+        _uploadTicks = 0;
     }
 
     /// <summary>Binds the texture to the active unit; a missing or released one reads black.</summary>
@@ -97,7 +101,8 @@ internal sealed unsafe class GlTextures(GL gl)
             {
                 var started = Stopwatch.GetTimestamp();
                 Upload(texture);
-                (_uploads, _uploadTicks) = (_uploads + 1, _uploadTicks + Stopwatch.GetTimestamp() - started);
+                _uploaded.Add(texture.Name);
+                _uploadTicks += Stopwatch.GetTimestamp() - started;
             }
         }
         else if (changedRows is var (first, end))

@@ -55,7 +55,7 @@ public static class DesktopHost
 
         // Both are slow the first time, and can be made ready while the window opens.
         _ = Task.Run(() => (BuiltContent.Installed, SkiaSharp.SKFontManager.Default));
-        CodeWarmup.Start(typeof(Host).Assembly, typeof(GameLauncher).Assembly, typeof(DesktopHost).Assembly);
+        SaveWarmup.Start();
         using var window = new GameWindow();
         using var audio = AudioDevice.Open();
         using var host = new Host(new HostOptions

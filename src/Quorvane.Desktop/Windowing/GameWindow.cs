@@ -191,17 +191,18 @@ public sealed unsafe class GameWindow : IDisposable
     private void ReportHitch(long started, TimeSpan compiling)
     {
         var took = Stopwatch.GetElapsedTime(started);
-        var (pages, uploading) = _device.TakeUploads();
         if (took >= _hitch)
         {
             var drawing = Stopwatch.GetElapsedTime(0, _drawTicks);
             var scene = SceneManager.HasInstance ? SceneManager.Instance.CurrentScene?.GetType().Name : null;
             compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+            var pictures = string.Join(", ", _device.Uploaded);
             Log.Info($"A frame took {took.TotalMilliseconds:0} ms in {scene ?? "the start"}: "
-                + $"{drawing.TotalMilliseconds:0} ms drawing, {uploading.TotalMilliseconds:0} ms decoding {pages} "
-                + $"pictures, {compiling.TotalMilliseconds:0} ms compiling.");
+                + $"{drawing.TotalMilliseconds:0} ms drawing, {compiling.TotalMilliseconds:0} ms compiling, "
+                + $"{_device.UploadTime.TotalMilliseconds:0} ms decoding pictures ({pictures}).");
         }
 
+        _device.ClearUploads();
         _drawTicks = 0;
     }
 }
