@@ -33,6 +33,14 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>How many textures and targets hold memory now.</summary>
     public int TextureCount => _textures.Count;
 
+    /// <inheritdoc cref="GlTextures.Uploaded"/>
+    public IReadOnlyList<string> Uploaded => _textures.Uploaded;
+
+    /// <inheritdoc cref="GlTextures.UploadTime"/>
+    public TimeSpan UploadTime => _textures.UploadTime;
+
+    public void ClearUploads() => _textures.ClearUploads();
+
     public void BeginFrame()
     {
         _textures.BeginFrame();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Quorvane.Engine.Content.Texture;
@@ -23,8 +24,22 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly byte[] _strip = new byte[512 << 10];
     private long _bytes;
     private int _frame;
+    private readonly List<string> _uploaded = [];
+    private long _uploadTicks;
 
     public int Count => _copies.Count;
+
+    /// <summary>The pictures decoded and uploaded since the last <see cref="ClearUploads"/>.</summary>
+    public IReadOnlyList<string> Uploaded => _uploaded;
+
+    /// <summary>The time that they took.</summary>
+    public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, _uploadTicks);
+
+    public void ClearUploads()
+    {
+        _uploaded.Clear();
+        _uploadTicks = 0;
+    }
 
     /// <summary>Binds the texture to the active unit; a missing or released one reads black.</summary>
     public void Bind(Texture? texture)
@@ -84,7 +99,10 @@ internal sealed unsafe class GlTextures(GL gl)
             }
             else
             {
+                var started = Stopwatch.GetTimestamp();
                 Upload(texture);
+                _uploaded.Add(texture.Name);
+                _uploadTicks += Stopwatch.GetTimestamp() - started;
             }
         }
         else if (changedRows is var (first, end))

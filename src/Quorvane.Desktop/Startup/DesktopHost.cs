@@ -55,6 +55,7 @@ public static class DesktopHost
 
         // Both are slow the first time, and can be made ready while the window opens.
         _ = Task.Run(() => (BuiltContent.Installed, SkiaSharp.SKFontManager.Default));
+        SaveWarmup.Start();
         using var window = new GameWindow();
         using var audio = AudioDevice.Open();
         using var host = new Host(new HostOptions

@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Quorvane.Desktop.Content;
 using Quorvane.Desktop.OpenGL;
+using Quorvane.Game.Scenes;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,11 +16,15 @@ public sealed unsafe class GameWindow : IDisposable
     private const int TallestStart = 1280;
     private const int SmallestShare = 3;
 
+    // A picture that comes this late is a hitch that the player sees, and the log says what it was spent on.
+    private static readonly TimeSpan _hitch = TimeSpan.FromMilliseconds(100);
+
     private readonly GlWindow _window;
     private readonly GlDevice _device;
     private bool _isClosing;
     private bool _isMinimised;
     private bool _isCatchingUp;
+    private long _drawTicks;
 
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow()
@@ -82,12 +89,15 @@ public sealed unsafe class GameWindow : IDisposable
                 seconds += pacer.WaitForFrame();
             }
 
+            var (started, compiling) = (Stopwatch.GetTimestamp(), JitInfo.GetCompilationTime(currentThread: true));
             var frames = FramePacer.FramesIn(seconds);
             for (var frame = 1; frame <= frames; frame++)
             {
                 _isCatchingUp = frame < frames;
                 host.Step(seconds / frames);
             }
+
+            ReportHitch(started, compiling);
 
             SetTyping(TextField.Focused is not null);
         }
@@ -172,7 +182,27 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
         _device.ScreenArea = Letterbox.Fit(new Vector2(width, height));
+        var started = Stopwatch.GetTimestamp();
         Graphics.DrawFrame();
         SDL_GL_SwapWindow(_window.Handle);
+        _drawTicks = Stopwatch.GetTimestamp() - started;
+    }
+
+    private void ReportHitch(long started, TimeSpan compiling)
+    {
+        var took = Stopwatch.GetElapsedTime(started);
+        if (took >= _hitch)
+        {
+            var drawing = Stopwatch.GetElapsedTime(0, _drawTicks);
+            var scene = SceneManager.HasInstance ? SceneManager.Instance.CurrentScene?.GetType().Name : null;
+            compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+            var pictures = string.Join(", ", _device.Uploaded);
+            Log.Info($"A frame took {took.TotalMilliseconds:0} ms in {scene ?? "the start"}: "
+                + $"{drawing.TotalMilliseconds:0} ms drawing, {compiling.TotalMilliseconds:0} ms compiling, "
+                + $"{_device.UploadTime.TotalMilliseconds:0} ms decoding pictures ({pictures}).");
+        }
+
+        _device.ClearUploads();
+        _drawTicks = 0;
     }
 }

@@ -117,7 +117,7 @@ public partial class GameManager : GameMode<GameManager>
 
     private static void PrecacheEffects()
     {
-        Graphics.Preload("Units", "Effects");
+        Graphics.Preload("Units", "Effects", "Seeds", "WeaponAtlas", "WeaponAuraAtlas");
         var effects = EffectManager.Instance;
         effects.PrecacheEffect(EffectId.Hit, EffectManager.MaxCacheCount);
         effects.PrecacheEffect(EffectId.BlazeStoneAtButton, EffectManager.MaxCacheCount);

@@ -154,4 +154,29 @@ public sealed class CombatTests : BattleTest
         Game.Play(1);
         Assert.Empty(World.FindAll<DamageText>());
     }
+
+    [Fact]
+    public void In_a_crowd_the_numbers_keep_beside_the_hero_and_stop_at_a_cap()
+    {
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
+        var center = Hero.GetCenterPoint();
+        for (var i = 0; i < 2 * DamageTextManager.MostShown; i++)
+        {
+            var monster = Game.SpawnMonster(center.X + (i % 5) - 2, center.Y + (i / 5 % 5) - 3);
+            Combat.AttackTrueDamage(Hero, monster, 1);
+        }
+
+        var numbers = World.FindAll<DamageText>();
+        Assert.Equal(DamageTextManager.MostShown, numbers.Count);
+        Assert.All(numbers, number => Assert.True(number.Width > 0
+            && MathF.Abs(number.Transform.Position.X - center.X) - number.Width / 2 >= 1.5f * Hero.GetRadius()));
+
+        // The hero's own numbers still find room.
+        Combat.Heal(Hero, Hero, 9);
+        Assert.Equal(DamageTextManager.MostShown + 1, World.FindAll<DamageText>().Count);
+
+        // The crowd hits back meanwhile, so only the count is sure to be right.
+        Game.Play(1);
+        Assert.Equal(World.FindAll<DamageText>().Count, DamageTextManager.Instance.Shown);
+    }
 }

@@ -70,6 +70,32 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("reward")]
+    [InlineData("souls")]
+    [InlineData("upgrades")]
+    [InlineData("unlock")]
+    [InlineData("skill")]
+    public void A_notice_keeps_clear_of_the_hero_even_when_it_has_much_to_say(string notice)
+    {
+        var accounts = AccountManager.Instance;
+        accounts.AccountSaveUpgrade.AddCatStone(TableManager.Instance.GetTableArray<CatStoneTable>()
+            .First(row => row.Type == CatStoneTable.CatStoneType.Gem));
+        var souls = TableManager.Instance.GetTableArray<SoulTable>().Select(soul => soul.ID).ToArray();
+        var skill = TableManager.Instance.AdditionalSkillTables[0].ID;
+        (float Top, float Bottom) edges = notice switch
+        {
+            "reward" => Shown(UIPopupReward.Instance, popup => popup.OpenReward(100, 3, 2500, skillSlot: true)),
+            "souls" => Shown(UIPopupSoulNoti.Instance, popup => popup.OpenSoul(souls)),
+            "upgrades" => Shown(UIPopupUpgradeNoti.Instance, popup => popup.OpenUpgrade([.. Enum.GetValues<UpgradeTable.UpgradeType>()[..^1]])),
+            "unlock" => Shown(UIPopupUnlock.Instance, popup => popup.OpenUnlock(UIPopupUnlock.UnlockType.AutoMerge)),
+            _ => Shown(UIPopupSkillNoti.Instance, popup => popup.ShowSkillNoti(new AccountSaveSeed.SeedSkill(skill, 3))),
+        };
+
+        // The hero stands between these lines of the grid, from its plume to its feet.
+        Assert.True(edges.Bottom <= 353 || edges.Top >= 499, $"The {notice} notice spans {edges}.");
+    }
+
+    [Theory]
     [InlineData(3, "SkillStoneSuccess", " Lv.3", 3)]
     [InlineData(10, "SkillStoneSuccess", " <color=red>MAX", 10)]
     [InlineData(0, "SkillStoneNoSlot", "", 1)]
@@ -80,5 +106,12 @@ public sealed class NoticeTests : IDisposable
         UIPopupSkillNoti.Instance.ShowSkillNoti(new AccountSaveSeed.SeedSkill(skill.ID, level));
         var description = SkillText.Description(skill.ID, describedLevel);
         Assert.Equal([texts.GetData(verdict), texts.GetData(skill.ClassName) + suffix, description], _game.Texts);
+    }
+
+    private (float Top, float Bottom) Shown<T>(T notice, Action<T> open) where T : UINotice<T>
+    {
+        open(notice);
+        _game.Play(0.6);
+        return notice.PlaqueEdges();
     }
 }

@@ -30,6 +30,9 @@ internal sealed class Crowd : IDisposable
         _game.LevelUpTo(HeroLevel);
         _game.GoToLevel(StageLevel);
         LevelManager.Instance.Enabled = false;
+
+        // The heaviest setting that a player can choose: every number, up to the game's own cap.
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
         var slots = Define.GetMaxSkillSlotCount(tables.RequireTable<WeaponTable>(TwinSwords16).Grade);
         var skills = tables.AdditionalSkillTables.Take(slots).Select(skill => (skill.ID, skill.MaxLevel));
         _game.Equip(TwinSwords16, [.. skills]);

@@ -44,11 +44,14 @@ public sealed class BattleShots : IShotSet
             monster.Warp(game.Hero.Transform.Position + around.ToVector3());
         }
 
-        // Critical hits only: every number of a crowd this size would hide the hero.
-        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Smart, save: false);
+        // As a new player sees it, and then with every number that the settings can ask for.
         game.Play(0.75);
         studio.Snap("fight");
+        var setting = ConfigDataManager.Instance.DamageTextConfig;
         ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
+        game.Play(0.75);
+        studio.Snap("fight-every-number");
+        ConfigDataManager.Instance.SetDamageTextConfig(setting, save: false);
     }
 
     private static void ShootBosses(Studio studio, TestGame game)

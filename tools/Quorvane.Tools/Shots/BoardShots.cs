@@ -18,6 +18,7 @@ public sealed class BoardShots : IShotSet
         ShootArea(studio, "seeds", _seeds, game => game.Board);
         ShootArea(studio, "smith", _weapons, game => [.. game.Smithy]);
         studio.Scene("board-hints", () => ShootHints(studio));
+        studio.Scene("board-arsenal", () => ShootArsenal(studio));
         Filmstrip.Shoot(studio, "board-effects", [0.05f, 0.12f, 0.25f, 0.45f, 0.75f], [.. EffectRows()]);
     }
 
@@ -41,6 +42,20 @@ public sealed class BoardShots : IShotSet
             game.Play(0.4);
             studio.Snap("throw");
         });
+
+    // Every family in every grade, two grades to a picture, to judge how each reads on the board.
+    private static void ShootArsenal(Studio studio)
+    {
+        const int Families = 12;
+        using var game = TestGame.WithBoard([]);
+        for (var grade = 1; grade < SeedWeapon.TranscendGrade; grade += 2)
+        {
+            int[] grades = [grade, grade + 1];
+            game.SetBoard([.. grades.SelectMany(each => Enumerable.Range(1, Families).Select(group => group * 100 + each))]);
+            game.Play(1);
+            studio.Snap($"grades-{grade:00}-{grade + 1:00}");
+        }
+    }
 
     private static void ShootHints(Studio studio)
     {

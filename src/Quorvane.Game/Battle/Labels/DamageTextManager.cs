@@ -1,9 +1,27 @@
 namespace Quorvane.Game.Battle.Labels;
 
-/// <summary>Shows the numbers of hits and heals, as many of them as the player's setting allows.</summary>
+/// <summary>
+/// Shows the numbers of hits and heals, as many of them as the player's setting allows, and never so many that they
+/// bury the hero: the numbers of a crowd keep to either side of the hero, and past a cap the commoner ones are dropped.
+/// </summary>
 public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
 {
+    /// <summary>How many numbers may float at once with every number on, and with critical hits only.</summary>
+    public const int MostShown = 36;
+
+    public const int MostShownSmart = 16;
+
     private const float Scatter = 2;
+
+    // The hero's lane, in the hero's radii: a number that would start in it, or rise through it, starts beside it,
+    // its nearer edge as far out as the lane's.
+    private const float LaneHalfWidth = 1.6f;
+    private const float LaneAbove = 2.4f;
+    private const float LaneBelow = 7;
+    private const float LaneMargin = 1.2f;
+
+    // Criticals and the hero's own numbers matter more than the hits of a crowd, so they get room past the cap.
+    private const float ImportantShare = 1.5f;
     private const float HeroTextScale = 1.5f;
     private const float HeroTextHeight = 3;
     private const float HeroCriticalHeight = 6;
@@ -11,6 +29,7 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
     private readonly SimplePool<DamageText.Type, DamageText> _damageTextPool;
     private Transform _damageTextRoot = null!;
     private Transform _damageTextRootPlayer = null!;
+    private int _shown;
 
     public DamageTextManager() => _damageTextPool = new() { CreateDelegate = CreateDamageText };
 
@@ -33,8 +52,12 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
     public void ShowHeal(BattleObject battleObject, int amount) =>
         Show(battleObject, amount, Color.Green, DamageText.Type.Normal);
 
+    /// <summary>How many numbers are floating now.</summary>
+    public int Shown => _shown;
+
     public void ReturnDamageText(DamageText damageText)
     {
+        _shown--;
         _damageTextPool.Enqueue(damageText.TypeValue, damageText);
         damageText.Clear();
     }
@@ -72,9 +95,18 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
             return;
         }
 
-        var text = _damageTextPool.Dequeue(type);
         var isOnHero = fighter is Player { IsFriendly: true };
+        var cap = Config == DamageTextConfig.On ? MostShown : MostShownSmart;
+        var isImportant = isOnHero || type == DamageText.Type.Critical;
+        if (_shown >= (isImportant ? (int)(cap * ImportantShare) : cap))
+        {
+            return;
+        }
+
+        var text = _damageTextPool.Dequeue(type);
+        _shown++;
         var position = fighter.GetCenterPoint().IgnoreZ();
+        text.SetText(amount);
         text.Transform.SetParent(isOnHero ? _damageTextRootPlayer : _damageTextRoot, keepWorldPose: false);
         if (isOnHero)
         {
@@ -86,10 +118,32 @@ public sealed class DamageTextManager : ExistSingleton<DamageTextManager>
             // The setting must not change how a seeded battle goes.
             var distance = Scatter * MathF.Sqrt(Chance.Cosmetic.NextSingle());
             position += Angles.Direction(Chance.Cosmetic.Between(0, 360)).ToVector3() * distance;
+            position = BesideHero(position, text.Width / 2);
         }
 
-        text.SetText(amount);
         text.SetColor(color ?? Color.White);
         text.Initialize(position);
+    }
+
+    /// <summary>Moves a number that would cover the hero, now or as it rises, out to the nearer side of the hero.</summary>
+    private static Vector3 BesideHero(Vector3 position, float halfText)
+    {
+        if (UnitManager.Instance.Player is not { } hero || !hero.IsLive())
+        {
+            return position;
+        }
+
+        var center = hero.GetCenterPoint();
+        var radius = hero.GetRadius();
+        var offset = position - center;
+        var halfWidth = LaneHalfWidth * radius + halfText;
+        if (MathF.Abs(offset.X) >= halfWidth || offset.Y > LaneAbove * radius || offset.Y < -LaneBelow * radius)
+        {
+            return position;
+        }
+
+        var side = offset.X < 0 ? -1 : 1;
+        position.X = center.X + side * (halfWidth + LaneMargin * radius * Chance.Cosmetic.NextSingle());
+        return position;
     }
 }

@@ -14,6 +14,9 @@ public sealed class StageManager : ExistSingleton<StageManager>
         }
 
         Stage?.SceneObject.Destroy();
+
+        // The stage is built behind the curtain: its pictures are best loaded there too, not in its first frames.
+        Graphics.Preload(stageTable.PrefabPath);
         Stage = TemplateRegistry.Instantiate($"Stage/{stageTable.PrefabPath}").Require<Stage>();
         Stage.Initialize(stageTable, isPVP);
     }

@@ -12,6 +12,14 @@ public sealed class SeedTemplates : ITemplateSet
     private const float LongestWeapon = 2.15f;
     private const float ShadowWidth = 1.28f;
 
+    // A pale glow in each weapon's own outline parts its ink from the plate and the dark board, whatever its colours.
+    private static readonly Color _backing = Palette.Cream.WithAlpha(0.6f);
+
+    // The darkest weapons, of the top grade, get a stronger glow and a lighter plate.
+    private static readonly Color _darkBacking = Color.Lerp(Palette.Cream, Palette.Gold, 0.25f).WithAlpha(0.95f);
+    private static readonly Color _darkAura = Color.Lerp(Palette.Violet, Palette.Cream, 0.45f);
+    private static readonly Color _darkPlate = Color.Lerp(Palette.Gem, Color.White, 0.2f);
+
     public void Register()
     {
         Item<Seed>("Seed1", radius: 0.56f, foot: 0.46f);
@@ -66,15 +74,18 @@ public sealed class SeedTemplates : ITemplateSet
         {
             var plate = root.AddSprite("Plate", BoardArt.Sprite("WeaponPlate"), BoardOrder.Shadows);
             var band = StarBand.Of(grade);
-            plate.Color = band == StarBand.Dark ? Palette.Gem : BoardArt.RankColor(grade - band.FirstGrade + 1);
+            plate.Color = band == StarBand.Dark ? _darkPlate : BoardArt.RankColor(grade - band.FirstGrade + 1);
             var body = root.AddChild("Body");
             var blade = body.AddChild("Blade");
             var picture = blade.AddSprite("Picture", ResourceManager.LoadWeapon(group, grade), BoardOrder.Seeds);
             var scale = MathF.Min(WeaponScale, LongestWeapon / picture.Sprite!.Bounds.Height);
             blade.Transform.LocalScale = new Vector3(scale);
+            var backing = blade.AddSprite(
+                "Backing", ResourceManager.LoadWeapon(group, grade, isAura: true), BoardOrder.Glows - 1);
+            backing.Color = band == StarBand.Dark ? _darkBacking : _backing;
             var aura = band == StarBand.Yellow ? [] : AddAura(root, blade, group, grade);
             root.Add(new SeedWeapon { Aura = aura }).Parts =
-                Parts(root, body, picture, WeaponRadius, [plate.SceneObject]);
+                Parts(root, body, picture, WeaponRadius, [plate.SceneObject, backing.SceneObject]);
         });
 
     private static SceneObject[] AddAura(SceneObject root, SceneObject blade, int group, int grade)
@@ -87,7 +98,7 @@ public sealed class SeedTemplates : ITemplateSet
             return [aura.SceneObject];
         }
 
-        aura.Color = Palette.Violet;
+        aura.Color = band == StarBand.Dark ? _darkAura : Palette.Violet;
         if (band == StarBand.Rainbow)
         {
             aura.SceneObject.Add(new ART_RandomSpriteColor { hueShift = true, hueShiftSpeed = 0.35f });

@@ -14,8 +14,12 @@ public static class Motions
         element.Entering(delay, seconds, share => element.Scaled(Ease.OutBack.Apply(share, overshoot)));
 
     /// <summary>The entrance of a dialog.</summary>
-    public static T SpringingOpen<T>(this T element) where T : Component => element
-        .Entering(0, 0.28f, share => element.Scaled(float.Lerp(0.72f, 1, Ease.OutBack.Apply(share, overshoot: 2.2f))))
+    public static T SpringingOpen<T>(this T element) where T : Component => element.SpringingOpen(() => 1);
+
+    /// <summary>The entrance of a dialog, to a size that is known only as it opens.</summary>
+    public static T SpringingOpen<T>(this T element, Func<float> size) where T : Component => element
+        .Entering(0, 0.28f, share =>
+            element.Scaled(size() * float.Lerp(0.72f, 1, Ease.OutBack.Apply(share, overshoot: 2.2f))))
         .FadingIn(seconds: 0.1f);
 
     /// <summary>Falls onto the screen from a larger size, like a stamp.</summary>

@@ -2,7 +2,8 @@ namespace Quorvane.Game.UI;
 
 public sealed partial class UIPopupReward
 {
-    private const int MostColumns = 4;
+    // One row of prizes, with the bonus beside it: a second row would reach down over the hero.
+    private const int MostColumns = 8;
     private const float CellWidth = 116;
     private const float WordyCellWidth = 156;
 
@@ -18,7 +19,7 @@ public sealed partial class UIPopupReward
         _catStoneItems = new(_catStoneRoot = ui.Card(
             ui.Column(ui.Icon("UI_CatStoneGem", 72).Swaying(), ui.Text("RewardBonus", FontSize.Small, Palette.Gem))
                 .Spacing(0).Hug()).AsRow());
-        Plaque(ui, RibbonTone.Yellow, "RewardTitle", _grid, _catStoneRoot);
+        Plaque(ui, RibbonTone.Yellow, "RewardTitle", ui.Row(_grid, _catStoneRoot).Spacing(12));
     }
 
     private void FitGrid(int count, bool isWordy)

@@ -16,7 +16,7 @@ public sealed class UIPopupUnlock : UINotice<UIPopupUnlock>
         SoulUpgrade,
     }
 
-    protected override float CloseTime => 3.2f;
+    protected override float CloseTime => 2.4f;
 
     /// <summary>The feature's picture, here and on its button.</summary>
     public static string IconOf(UnlockType type) => type switch

@@ -4,12 +4,13 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed class UIPopupSoulNoti : UINotice<UIPopupSoulNoti>
 {
-    private const int MostColumns = 4;
+    // One row, however many souls rose: two would reach down over the hero.
+    private const int MostColumns = 12;
 
     private GridLayout _grid = null!;
     private UIRows<UIPopupSoulNotiItem> _items = null!;
 
-    protected override float CloseTime => 2.6f;
+    protected override float CloseTime => 2.2f;
 
     public void OpenSoul(int[] weaponGroups)
     {

@@ -39,8 +39,8 @@ public sealed partial class UIPopupIntro : PopupSingleton<UIPopupIntro>
 
         yield return _fade.TweenAlpha(0, FadeInSeconds).WaitForCompletion();
 
-        // Nothing moves now, and the title will not have to begin with a dark screen.
-        Graphics.Preload("Title");
+        // Nothing moves now, and the title will not have to begin with a dark screen, nor stop to load what it shows.
+        Graphics.Preload("Title", "UI", "Units", "WeaponAtlas");
         yield return Wait.Seconds(UnlitSeconds);
 
         SoundManager.Instance.Play("sfx_logo");

@@ -4,12 +4,21 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed class UIPopupUpgradeNoti : UINotice<UIPopupUpgradeNoti>
 {
+    // More than a few stats go side by side, so that the list stays short enough to hang above the hero.
+    private const int MostRows = 3;
+    private const float RowHeight = 56;
+    private const float WideColumn = 492;
+    private const float NarrowColumn = 310;
+
+    private GridLayout _grid = null!;
     private UIRows<UIPopupUpgradeNotiItem> _items = null!;
 
-    protected override float CloseTime => 2.6f;
+    protected override float CloseTime => 2.2f;
 
     public void OpenUpgrade(UpgradeTable.UpgradeType[] types)
     {
+        _grid.Columns = Math.Max(1, (types.Length + MostRows - 1) / MostRows);
+        _grid.CellSize = new Vector2(_grid.Columns == 1 ? WideColumn : NarrowColumn, RowHeight);
         _items.Show(types, (item, type) => item.SetData(type));
         Announce();
     }
@@ -17,8 +26,7 @@ public sealed class UIPopupUpgradeNoti : UINotice<UIPopupUpgradeNoti>
     protected override void BuildLook(UIKit ui)
     {
         ui.Sounds("sfx_buff");
-        var list = ui.Well().Spacing(2).Padding(14, 8, 14, 8);
-        _items = new(list);
-        Plaque(ui, RibbonTone.Green, "UpgradeTitle", list).Width(FullWidth);
+        _items = new(_grid = ui.Grid(1, WideColumn, RowHeight).Spacing(2));
+        Plaque(ui, RibbonTone.Green, "UpgradeTitle", ui.Well(_grid).Padding(14, 8, 14, 8)).MinSize(FullWidth, 0);
     }
 }
