@@ -69,7 +69,7 @@ public sealed class ConfigDataManager : LazySingleton<ConfigDataManager>
     public sealed class SaveData
     {
         public Language Language = Language.English;
-        public DamageTextConfig DamageTextConfig = DamageTextConfig.Smart;
+        public DamageTextConfig DamageTextConfig = DamageTextConfig.On;
         public bool MusicOn = true;
         public bool SoundOn = true;
         public bool VibrateOn = true;

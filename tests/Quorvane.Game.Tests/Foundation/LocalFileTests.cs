@@ -35,7 +35,7 @@ public sealed class LocalFileTests
         using var game = TestGame.Blank(new TestGameOptions { Locale = locale });
 
         Assert.Equal(
-            $$"""{"Language":{{language}},"DamageTextConfig":1,"MusicOn":true,"SoundOn":true,"VibrateOn":true,"""
+            $$"""{"Language":{{language}},"DamageTextConfig":0,"MusicOn":true,"SoundOn":true,"VibrateOn":true,"""
             + "\"TowerTimeScale\":1}",
             ResourceManager.Decrypt(File.ReadAllText(SettingsPath)));
     }

@@ -44,14 +44,13 @@ public sealed class BattleShots : IShotSet
             monster.Warp(game.Hero.Transform.Position + around.ToVector3());
         }
 
-        // As a new player sees it, and then with every number that the settings can ask for.
+        // As a new player sees it, with every number, and then with critical hits only.
         game.Play(0.75);
         studio.Snap("fight");
-        var setting = ConfigDataManager.Instance.DamageTextConfig;
-        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.Smart, save: false);
         game.Play(0.75);
-        studio.Snap("fight-every-number");
-        ConfigDataManager.Instance.SetDamageTextConfig(setting, save: false);
+        studio.Snap("fight-smart");
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
     }
 
     private static void ShootBosses(Studio studio, TestGame game)

@@ -38,7 +38,7 @@ public sealed class SettingsTests : OfferTest, IBrowser, IStorefront, IDisposabl
         Assert.Equal((false, false, false), (Stored.MusicOn, Stored.SoundOn, Stored.VibrateOn));
         Assert.Equal((0, 0), (MusicManager.Instance.Volume, SoundManager.Instance.Volume));
 
-        foreach (var mode in (DamageTextConfig[])[DamageTextConfig.Off, DamageTextConfig.On, DamageTextConfig.Smart])
+        foreach (var mode in (DamageTextConfig[])[DamageTextConfig.Smart, DamageTextConfig.Off, DamageTextConfig.On])
         {
             _game.Click("DamageText");
             Assert.Equal(mode, Stored.DamageTextConfig);
