@@ -114,10 +114,4 @@ internal static class SaveWarmup
 
         return sample;
     }
-
-    // Popups and developer scenes wait until they are opened: compiled ahead, they would only cost memory.
-    private static bool IsOnTheWayIn(Type type) =>
-        type.Namespace is not { } space
-        || !(space.StartsWith("Quorvane.Game.UI", StringComparison.Ordinal)
-            || space.StartsWith("Quorvane.Game.DevTools", StringComparison.Ordinal));
 }
