@@ -47,7 +47,8 @@ public sealed class FirstPlayHint : EffectAddon
         }
 
         var lesson = hasMerged ? TeachWeapons() : TeachSeeds();
-        Shown.SetActiveEx(lesson is not null && !SeedStageInput.Instance.IsSeedDragging);
+        Shown.SetActiveEx(
+            lesson is not null && !SeedStageInput.Instance.IsSeedDragging && !SeedStage.Instance.IsShakeHintShown);
         for (var i = 0; i < Captions.Length; i++)
         {
             Captions[i].SetActiveEx(i == (int?)lesson);
