@@ -11,6 +11,9 @@ internal sealed class TextLines
     /// <summary>Keeps a text on one line in a box that was measured from that very text.</summary>
     private const float Tolerance = 0.001f;
 
+    /// <summary>A last line narrower than this share of the widest reads as a word left behind.</summary>
+    private const float ShortLastLine = 1 / 3f;
+
     private readonly List<TextLine> _lines = [];
 
     public ReadOnlySpan<TextLine> All => CollectionsMarshal.AsSpan(_lines);
@@ -19,6 +22,9 @@ internal sealed class TextLines
 
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool CutsWords { get; private set; }
+
+    /// <summary>Whether the last of several lines holds little more than a word.</summary>
+    public bool EndsShort => _lines.Count > 1 && _lines[^1].Width < Width * ShortLastLine;
 
     public void Break(ShapedText text, float maxWidth)
     {
