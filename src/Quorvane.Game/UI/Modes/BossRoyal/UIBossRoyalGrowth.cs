@@ -105,6 +105,8 @@ public sealed partial class UIBossRoyalGrowth : UIView
         {
             _takenCards[i].SceneObject.SetActive(false);
             _skillSelect[i].SceneObject.SetActive(i < _offer.Length);
+            InPlace(_skillSelect[i], i, _offer.Length);
+            InPlace(_takenCards[i], i, _offer.Length);
             if (i < _offer.Length)
             {
                 _cards[i].Show(_offer[i]);
