@@ -25,7 +25,7 @@ public sealed partial class UIBossRoyalGrowth
         _choice = ui.Group(
         [
             ui.Fade(Palette.Well).At(Anchor.Bottom).Size(720, 400),
-            ui.Solid(Palette.Well).At(Anchor.Bottom).Size(720, 150),
+            ui.Solid(Palette.Well).At(Anchor.Bottom).Size(720, 224),
             .. _skillSelect,
             ui.Shade(ui.Text("RoyalChoose", FontSize.Body, Palette.Gold).OneLine())
                 .Hug().At(Anchor.Top, 0, 8).FadingIn(),

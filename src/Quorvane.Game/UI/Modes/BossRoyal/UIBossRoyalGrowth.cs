@@ -101,6 +101,9 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private void SetSkills(IReadOnlyList<SkillTable> skills)
     {
         _offer = [.. skills.Take(Cards)];
+
+        // With a lone card there is nothing to take both of: the card itself is free.
+        _selectAll.SceneObject.SetActive(_offer.Length > 1);
         for (var i = 0; i < Cards; i++)
         {
             _takenCards[i].SceneObject.SetActive(false);
