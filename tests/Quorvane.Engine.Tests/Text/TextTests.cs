@@ -44,6 +44,7 @@ public sealed class TextTests : FrameTests
     [InlineData("aaa bbb ccc ddd ee", 8, TextAlignment.TopLeft, "ccc ddd ee")]
     [InlineData("aaa bbb ccc ddd eee fff", 8, TextAlignment.TopLeft, "aaa bbb ccc ddd")]
     [InlineData("武器を鍛えて強くなる。", 5, TextAlignment.Left, "武器を鍛えて")]
+    [InlineData("ステージ 1", 2.5f, TextAlignment.Center, "ステージ")]
     public void A_centred_text_evens_its_lines_out_and_a_side_aligned_one_leaves_no_word_alone(
         string text, float width, TextAlignment alignment, string widestLine)
     {
