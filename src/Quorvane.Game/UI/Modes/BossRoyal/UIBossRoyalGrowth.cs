@@ -102,8 +102,10 @@ public sealed partial class UIBossRoyalGrowth : UIView
     {
         _offer = [.. skills.Take(Cards)];
 
-        // With a lone card there is nothing to take both of: the card itself is free.
+        // With a lone card there is nothing to take both of: the card itself is free. And when every skill that is
+        // left is on the table already, new cards would only be the same ones.
         _selectAll.SceneObject.SetActive(_offer.Length > 1);
+        _refresh.SceneObject.SetActive(skills.Count > Cards);
         for (var i = 0; i < Cards; i++)
         {
             _takenCards[i].SceneObject.SetActive(false);
