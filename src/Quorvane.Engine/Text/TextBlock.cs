@@ -117,8 +117,10 @@ public sealed partial class TextBlock
         {
             ShrinkToFit(box, least, least * LastResort);
         }
-        else if (Wraps && Alignment is TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom)
+        else if (Wraps && (Alignment is TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom
+                     || _lines.EndsShort))
         {
+            // A centred text is always evened out; one that hangs from a side only when it would leave a word alone.
             _lines.EvenOut(_shaped);
         }
     }

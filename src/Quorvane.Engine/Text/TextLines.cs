@@ -11,6 +11,9 @@ internal sealed class TextLines
     /// <summary>Keeps a text on one line in a box that was measured from that very text.</summary>
     private const float Tolerance = 0.001f;
 
+    /// <summary>A last line narrower than this share of the widest reads as a word left behind.</summary>
+    private const float ShortLastLine = 1 / 3f;
+
     private readonly List<TextLine> _lines = [];
 
     public ReadOnlySpan<TextLine> All => CollectionsMarshal.AsSpan(_lines);
@@ -20,16 +23,28 @@ internal sealed class TextLines
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool CutsWords { get; private set; }
 
+    /// <summary>How many lines end at a space, rather than between two letters of a script without spaces.</summary>
+    public int SpaceBreaks { get; private set; }
+
+    /// <summary>Whether the last of several lines holds little more than a word.</summary>
+    public bool EndsShort => _lines.Count > 1 && _lines[^1].Width < Width * ShortLastLine;
+
     public void Break(ShapedText text, float maxWidth)
     {
         _lines.Clear();
         Width = 0;
         CutsWords = false;
+        SpaceBreaks = 0;
 
         var start = 0;
         do
         {
             var end = FindEnd(text, start, maxWidth + Tolerance);
+            if (end < text.Glyphs.Length && LineBreaks.IsSpace(text.Source.Characters[text.Glyphs[end - 1].Cluster]))
+            {
+                SpaceBreaks++;
+            }
+
             Add(text, start, end);
             start = end;
         }
@@ -37,12 +52,13 @@ internal sealed class TextLines
     }
 
     /// <summary>
-    /// Narrows the lines as far as it takes no more of them, so that no word is left alone on the last.
+    /// Narrows the lines as far as it takes no more of them, so that no word is left alone on the last. Where the
+    /// text broke at a space, it keeps doing so: a Japanese word that stands between spaces is not torn apart.
     /// </summary>
     public void EvenOut(ShapedText text)
     {
         const int Halvings = 6;
-        var (count, tooNarrow, wideEnough) = (_lines.Count, Width / 2, Width);
+        var (count, spaces, tooNarrow, wideEnough) = (_lines.Count, SpaceBreaks, Width / 2, Width);
         if (count < 2)
         {
             return;
@@ -52,7 +68,9 @@ internal sealed class TextLines
         {
             var width = (tooNarrow + wideEnough) / 2;
             Break(text, width);
-            (tooNarrow, wideEnough) = _lines.Count > count || CutsWords ? (width, wideEnough) : (tooNarrow, width);
+            (tooNarrow, wideEnough) = _lines.Count > count || CutsWords || SpaceBreaks < spaces
+                ? (width, wideEnough)
+                : (tooNarrow, width);
         }
 
         Break(text, wideEnough);

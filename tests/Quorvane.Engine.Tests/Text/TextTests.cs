@@ -38,12 +38,19 @@ public sealed class TextTests : FrameTests
         Assert.Equal(expected, string.Join('|', block.LinesAt(lettersPerLine * 0.5f)));
     }
 
-    [Fact]
-    public void A_centred_text_evens_its_lines_out()
+    [Theory]
+    [InlineData("aaa bbb ccc ddd ee", 8, TextAlignment.Center, "ccc ddd ee")]
+    [InlineData("aaa bbb ccc ddd eee fff", 8, TextAlignment.Center, "aaa bbb ccc")]
+    [InlineData("aaa bbb ccc ddd ee", 8, TextAlignment.TopLeft, "ccc ddd ee")]
+    [InlineData("aaa bbb ccc ddd eee fff", 8, TextAlignment.TopLeft, "aaa bbb ccc ddd")]
+    [InlineData("武器を鍛えて強くなる。", 5, TextAlignment.Left, "武器を鍛えて")]
+    [InlineData("ステージ 1", 2.5f, TextAlignment.Center, "ステージ")]
+    public void A_centred_text_evens_its_lines_out_and_a_side_aligned_one_leaves_no_word_alone(
+        string text, float width, TextAlignment alignment, string widestLine)
     {
-        var block = new TextBlock { Text = "aaa bbb ccc ddd ee", Wraps = true };
-        block.Fit(new Vector2(8, 10));
-        Assert.Equal("ccc ddd ee".Length * 0.5f, block.FittedWidth);
+        var block = new TextBlock { Text = text, Wraps = true, Alignment = alignment };
+        block.Fit(new Vector2(width, 10));
+        Assert.Equal(widestLine.Length * 0.5f, block.FittedWidth);
     }
 
     [Theory]

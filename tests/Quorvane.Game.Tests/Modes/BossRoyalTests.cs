@@ -150,6 +150,8 @@ public sealed class BossRoyalTests : SideModeTest
         using var game = MatchWithSkills(SkillRewardBoost.SkillID);
         Assert.Single(OfferedCards(game));
         Assert.False(HasButton("Card2"));
+        Assert.Equal(Display.Size.X / 2, game.Button("Card1").Rect.ScreenCenter.X, 0.5);
+        Assert.False(HasButton("RoyalTakeBoth") || HasButton("RoyalRefresh"));
         game.Click("Card1");
 
         game.Play(4.5);

@@ -55,7 +55,7 @@ public sealed class TeamArenaTests : SideModeTest
         using var game = StillMatch();
         game.Play(59);
         Assert.Equal(0, Mode.EndMatchTime);
-        game.PlayUntil(() => game.Texts.Any(text => text.StartsWith("09:", StringComparison.Ordinal)), seconds: 2);
+        game.PlayUntil(() => game.Texts.Any(text => text.StartsWith("9.", StringComparison.Ordinal)), seconds: 2);
 
         game.Play(9.8);
         UnitManager.Instance.GetUnits().ForEach(unit => unit.SetHP(unit == game.Hero ? heroHP : 5));

@@ -75,6 +75,39 @@ public sealed class SeedStageTests : BoardTest
     }
 
     [Fact]
+    public void The_first_play_hint_steps_aside_while_a_skill_panel_is_open_over_its_caption()
+    {
+        var hint = World.Find<FirstPlayHint>()!;
+        Game.Play(0.5);
+
+        UIGame.Instance.SetSkillInfo(TableManager.Instance.GetTable<SkillTable>(20001));
+        Game.Play(0.1);
+        Assert.False(hint.Shown.IsActive);
+
+        UIGame.Instance.SetSkillInfo(null);
+        Game.Play(0.5);
+        Assert.True(hint.Shown.IsActive);
+    }
+
+    [Fact]
+    public void The_first_play_hint_steps_aside_while_the_shake_hint_writes_in_its_place()
+    {
+        var hint = World.Find<FirstPlayHint>()!;
+        Game.SetBoard([.. Enumerable.Repeat(5, 10), 4]);
+        Stage.MoveSeedSpace();
+        Game.Play(0.5);
+        Assert.True(hint.Shown.IsActive);
+
+        Game.Play(2.6);
+        Assert.True(Stage.IsShakeHintShown);
+        Assert.False(hint.Shown.IsActive);
+
+        Game.Play(5);
+        Assert.False(Stage.IsShakeHintShown);
+        Assert.True(hint.Shown.IsActive);
+    }
+
+    [Fact]
     public void A_drag_across_a_busy_board_allocates_nothing_per_frame()
     {
         Game.SetBoard([.. Enumerable.Range(0, 25).Select(i => 1 + i % 5)]);

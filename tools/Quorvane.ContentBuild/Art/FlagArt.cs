@@ -12,8 +12,9 @@ public static class FlagArt
     private const float EmojiSize = 74;
     private const float LetterSize = 40;
 
-    private static readonly SKRoundRect Badge = new(new SKRect(6, 11, Width - 6, Height - 11), 10);
+    private static readonly SKColor BadgeLight = new(0x7d, 0x68, 0xb4);
     private static readonly SKColor BadgeColor = new(0x5d, 0x4a, 0x8c);
+    private static readonly SKColor BadgeShade = new(0x45, 0x35, 0x69);
     private static readonly SKColor Ink = new(0x2a, 0x18, 0x38);
     private static readonly SKColor Cream = new(0xff, 0xf0, 0xd4);
 
@@ -54,15 +55,39 @@ public static class FlagArt
         return flag.VisibleBounds().IsEmpty ? null : flag;
     }
 
+    // A cloth that waves like the emoji flags beside it, lit from the upper left, with the letters printed on it.
     private static Pixels DrawBadge(string letters) => Pixels.Draw(Width, Height, canvas =>
     {
+        using var cloth = SKPath.ParseSvgPathData("M8 18 C30 6 58 26 88 12 L88 62 C58 76 30 56 8 68 Z");
+
+        using var shading = SKShader.CreateLinearGradient(
+            new SKPoint(8, 10), new SKPoint(88, 70), [BadgeLight, BadgeColor, BadgeShade], [0, 0.45f, 1],
+            SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { IsAntialias = true, Shader = shading };
+        using var outline = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Ink,
+            IsStroke = true,
+            StrokeWidth = 4,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawPath(cloth, fill);
+        canvas.DrawPath(cloth, outline);
+
         using var font = new SKFont(SKTypeface.Default, LetterSize) { Embolden = true };
-        using var outline = new SKPaint { IsAntialias = true, Color = Ink, IsStroke = true, StrokeWidth = 4 };
-        using var fill = new SKPaint { IsAntialias = true, Color = BadgeColor };
-        canvas.DrawRoundRect(Badge, fill);
-        canvas.DrawRoundRect(Badge, outline);
-        fill.Color = Cream;
-        canvas.DrawText(letters, Width / 2f, Baseline(font), SKTextAlign.Center, font, fill);
+        var baseline = Baseline(font);
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Ink,
+            IsStroke = true,
+            StrokeWidth = 6,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        using var letter = new SKPaint { IsAntialias = true, Color = Cream };
+        canvas.DrawText(letters, Width / 2f, baseline, SKTextAlign.Center, font, rim);
+        canvas.DrawText(letters, Width / 2f, baseline, SKTextAlign.Center, font, letter);
     });
 
     private static float Baseline(SKFont font) => (Height - font.Metrics.Ascent - font.Metrics.Descent) / 2;

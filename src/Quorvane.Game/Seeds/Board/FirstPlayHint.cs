@@ -37,6 +37,10 @@ public sealed class FirstPlayHint : EffectAddon
 
     private static bool IsAtSmith => SeedStage.Instance.SpaceValue == SeedStage.Space.Smith;
 
+    // The caption sits just above the board, where the shake hint and the details panels appear too.
+    private static bool IsCovered => SeedStageInput.Instance.IsSeedDragging || SeedStage.Instance.IsShakeHintShown
+        || (UIGame.HasInstance && UIGame.Instance.IsShowingDetails);
+
     public override void OnLateUpdate()
     {
         var hasMerged = ExpManager.Instance is not { Level: 1, Exp: 0 };
@@ -47,7 +51,7 @@ public sealed class FirstPlayHint : EffectAddon
         }
 
         var lesson = hasMerged ? TeachWeapons() : TeachSeeds();
-        Shown.SetActiveEx(lesson is not null && !SeedStageInput.Instance.IsSeedDragging);
+        Shown.SetActiveEx(lesson is not null && !IsCovered);
         for (var i = 0; i < Captions.Length; i++)
         {
             Captions[i].SetActiveEx(i == (int?)lesson);

@@ -19,6 +19,7 @@ public sealed class SeedStage : PrefabSingleton<SeedStage>
     private Tween _doFadeIn = null!;
     private float _worldCameraDefaultOrthographicSize;
     private float _worldCameraAspect;
+    private Effect? _shakeHint;
 
     public enum Space
     {
@@ -57,6 +58,12 @@ public sealed class SeedStage : PrefabSingleton<SeedStage>
 
     /// <summary>The area in view.</summary>
     public Space SpaceValue { get; private set; }
+
+    /// <summary>
+    /// Whether the hint to hold Space is on screen. It takes the place where the first-play hint writes, so that one
+    /// steps aside meanwhile.
+    /// </summary>
+    public bool IsShakeHintShown => _shakeHint is { IsDestroy: false, SceneObject.IsActive: true };
 
     public BoardSpace GetSpace(bool isSmith) => isSmith ? SmithSpace : SeedSpace;
 
@@ -131,12 +138,12 @@ public sealed class SeedStage : PrefabSingleton<SeedStage>
     protected override void OnFrame() => LowHPCover.SetActiveEx(
         UnitManager.Instance.Player is { IsAlive: true } hero && hero.GetHPPercent() < LowHPShare);
 
-    private static IEnumerator ProcessShakeNoti()
+    private IEnumerator ProcessShakeNoti()
     {
         yield return WaitSecondPool.Get(ShakeHintDelay);
         if (SeedManager.Instance.GetSeeds().Count(seed => seed is Seed { Grade: Seed.TopGrade }) >= ShakeHintSeedCount)
         {
-            EffectManager.Instance.PlayEffect(EffectId.ShakeHint, ShakeHintPosition);
+            _shakeHint = EffectManager.Instance.PlayEffect(EffectId.ShakeHint, ShakeHintPosition);
         }
     }
 

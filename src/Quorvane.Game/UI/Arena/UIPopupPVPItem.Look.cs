@@ -16,6 +16,7 @@ public sealed partial class UIPopupPVPItem
     private Image _flag = null!;
     private Label _name = null!;
     private UIButton _battle = null!;
+    private Image _you = null!;
 
     protected override void BuildLook(UIKit ui)
     {
@@ -32,7 +33,8 @@ public sealed partial class UIPopupPVPItem
                     ui.Row(_flag = ui.Icon(40), _name = ui.PlayerName(28).FromLeft()).Spacing(8),
                     _grade = ui.Label("", FontSize.Body).OneLine().FromLeft()).Spacing(0).Box(216, 10, 312, 86),
                 _battle = ui.Button(ButtonTone.Red, ui.Icon("UI_IconDuel", 60)).MinSize(0, 0).Size(116, 82)
-                    .At(Anchor.Right, -16, 3).Named("Battle")));
+                    .At(Anchor.Right, -16, 3).Named("Battle"),
+                _you = ui.Tag(BarTone.Gold, ui.Text("ModeYou", FontSize.Large).OneLine()).At(Anchor.Right, -24, 3)));
         var pennant = _rankFlag.SceneObject;
         _rankFlagEffect = pennant.Add(new ART_SpriteEffectManager
         {

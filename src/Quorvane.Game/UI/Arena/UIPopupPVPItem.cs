@@ -28,6 +28,7 @@ public sealed partial class UIPopupPVPItem : UIView, IListItem
         _name.Text = Entry.DisplayName;
         _name.Color = isMe ? Color.Hex(0xCEFFAC) : Color.Hex(0xD7C5A5);
         _battle.SceneObject.SetActive(!isMe);
+        _you.SceneObject.SetActive(isMe);
         ShowRank(Entry.Position);
         ShowWeapon(isMe);
     }
@@ -49,15 +50,18 @@ public sealed partial class UIPopupPVPItem : UIView, IListItem
         }
     }
 
+    // The player's own row shows the hero's face, and like every other row the stars of the weapon in hand.
     private void ShowWeapon(bool isMe)
     {
-        var weapon = !isMe && _enemyGameData.IsValidData
-            ? TableManager.Instance.GetTable<WeaponTable>(_enemyGameData.Game.EquipWeapon.SeedID)
-            : null;
+        var weaponID = isMe ? AccountManager.Instance.AccountSaveGame.EquipWeapon.SeedID
+            : _enemyGameData.IsValidData ? _enemyGameData.Game.EquipWeapon.SeedID
+            : 0;
+        var weapon = weaponID > 0 ? TableManager.Instance.GetTable<WeaponTable>(weaponID) : null;
         _grade.SceneObject.SetActive(weapon is not null);
         _grade.Text = weapon is null ? "" : Utility.GetWeaponGradeText(weapon.Grade);
-        _weapon.Sprite = weapon is not null ? ResourceManager.LoadWeaponSmallIcon(weapon.Group)
-            : isMe ? ResourceManager.LoadCharacterIcon(AccountManager.Instance.AccountSaveCharacter.SelectCharacter)
+        _weapon.Sprite = isMe
+            ? ResourceManager.LoadCharacterIcon(AccountManager.Instance.AccountSaveCharacter.SelectCharacter)
+            : weapon is not null ? ResourceManager.LoadWeaponSmallIcon(weapon.Group)
             : ResourceManager.LoadUnknownIcon();
     }
 

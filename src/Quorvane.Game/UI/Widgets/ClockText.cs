@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Game.UI;
 
 /// <summary>Writes times into labels as a clock shows them, without allocating.</summary>
@@ -10,6 +12,17 @@ public static class ClockText
     {
         Span<char> text = stackalloc char[LongestText];
         text.TryWrite($"{large:00}:{small:00}", out var length);
+        label.SetText(text[..length]);
+    }
+
+    /// <summary>
+    /// Seconds and hundredths, for a countdown of a few seconds: "7.68". With a colon it would read as minutes.
+    /// </summary>
+    public static void SetSeconds(this Label label, TimeSpan time)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        text.TryWrite(
+            CultureInfo.InvariantCulture, $"{(int)time.TotalSeconds}.{time.Milliseconds / 10:00}", out var length);
         label.SetText(text[..length]);
     }
 

@@ -34,7 +34,7 @@ public sealed class CheckinTests : OfferTest, INotifier, IDisposable
 
         TestTables.Set(SystemTable.ValueType.DailyCheckinGem, 10);
         Open(_game, "Checkin");
-        Assert.Contains($"{day} Day", _game.Texts);
+        Assert.Contains($"{day}-Day", _game.Texts);
         if (takesPass)
         {
             _game.Click("PassUnlock");
@@ -64,13 +64,13 @@ public sealed class CheckinTests : OfferTest, INotifier, IDisposable
         var now = Account.ServerTime.Now;
         Relaunch(_game, away: now.Date.AddDays(1).AddSeconds(-40) - now);
         Open(_game, "Checkin");
-        Assert.Contains("3 Day", _game.Texts);
+        Assert.Contains("3-Day", _game.Texts);
 
         _game.PlayUntil(() => _game.Texts.Contains("00:00:09"), 40);
         Assert.False(HasButton("TakeCheckin"));
         _game.Play(12);
 
-        Assert.Contains("4 Day", _game.Texts);
+        Assert.Contains("4-Day", _game.Texts);
         Assert.True(HasButton("TakeCheckin"));
         Assert.True(_game.Feature("Checkin").HasNotice);
     }

@@ -25,7 +25,7 @@ public sealed partial class UIBossRoyalGrowth
         _choice = ui.Group(
         [
             ui.Fade(Palette.Well).At(Anchor.Bottom).Size(720, 400),
-            ui.Solid(Palette.Well).At(Anchor.Bottom).Size(720, 150),
+            ui.Solid(Palette.Well).At(Anchor.Bottom).Size(720, 224),
             .. _skillSelect,
             ui.Shade(ui.Text("RoyalChoose", FontSize.Body, Palette.Gold).OneLine())
                 .Hug().At(Anchor.Top, 0, 8).FadingIn(),
@@ -41,8 +41,11 @@ public sealed partial class UIBossRoyalGrowth
         _takenCards = ui.Many(Cards, index => InPlace(TakenCard(ui), index));
     }
 
-    private static T InPlace<T>(T card, int index) where T : Component =>
-        card.At(Anchor.Bottom, index == 0 ? -140 : 140, CardBottom);
+    private const float CardSpread = 140;
+
+    /// <summary>Two cards side by side, or a lone one in the middle.</summary>
+    private static T InPlace<T>(T card, int index, int count = Cards) where T : Component =>
+        card.At(Anchor.Bottom, count < 2 ? 0 : index == 0 ? -CardSpread : CardSpread, CardBottom);
 
     /// <summary>Swells for a moment, then shrinks away toward the hero's skills.</summary>
     private static UIBossRoyalSkillCard TakenCard(UIKit ui)

@@ -101,10 +101,17 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private void SetSkills(IReadOnlyList<SkillTable> skills)
     {
         _offer = [.. skills.Take(Cards)];
+
+        // With a lone card there is nothing to take both of: the card itself is free. And when every skill that is
+        // left is on the table already, new cards would only be the same ones.
+        _selectAll.SceneObject.SetActive(_offer.Length > 1);
+        _refresh.SceneObject.SetActive(skills.Count > Cards);
         for (var i = 0; i < Cards; i++)
         {
             _takenCards[i].SceneObject.SetActive(false);
             _skillSelect[i].SceneObject.SetActive(i < _offer.Length);
+            InPlace(_skillSelect[i], i, _offer.Length);
+            InPlace(_takenCards[i], i, _offer.Length);
             if (i < _offer.Length)
             {
                 _cards[i].Show(_offer[i]);

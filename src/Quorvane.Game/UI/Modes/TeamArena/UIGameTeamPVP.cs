@@ -50,6 +50,6 @@ public sealed partial class UIGameTeamPVP : UIMainSingleton<UIGameTeamPVP>
         _remainTime.Value = Mode.RemainTimePercent;
         var left = TimeSpan.FromSeconds(Mode.EndMatchTime - Clock.Time);
         _matchTime.SceneObject.SetActiveEx(left > TimeSpan.Zero);
-        _matchTime.SetClock(left.Seconds, left.Milliseconds / 10);
+        _matchTime.SetSeconds(left);
     }
 }

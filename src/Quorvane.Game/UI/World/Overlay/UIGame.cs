@@ -8,6 +8,9 @@ public sealed class UIGame : UIMainSingleton<UIGame>
     private UIGameWeapon _weaponInfo = null!;
     private UIGameSkillInfo _skillInfo = null!;
 
+    /// <summary>Whether a weapon's or a skill's panel is open over the bottom of the battle.</summary>
+    public bool IsShowingDetails => _weaponInfo.SceneObject.IsActive || _skillInfo.SceneObject.IsActive;
+
     public void Initialize()
     {
         _weaponInfo.SetPlayer(UnitManager.Instance.Player!);
