@@ -15,6 +15,13 @@ internal sealed class HookList(Hook hook, Action<Component> call)
 
     public void Clear() => _members.Clear();
 
+    /// <summary>Closes the gaps of those who left and gives back the room they held.</summary>
+    public void Shrink()
+    {
+        CloseGaps();
+        SceneRoom.Shrink(_members);
+    }
+
     /// <summary>Calls every member; those who join meanwhile wait for the next run.</summary>
     public void Run()
     {

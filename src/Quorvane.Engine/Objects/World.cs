@@ -17,7 +17,15 @@ public static class World
         new(Hook.AfterFrame, static component => component.OnAfterFrame()),
     ];
 
-    static World() => RunState.OnReset(Reset);
+    static World()
+    {
+        RunState.OnReset(Reset);
+        SceneRoom.OnSceneEnd(static () =>
+        {
+            SceneRoom.Shrink(_doomed);
+            Array.ForEach(_hooks, static list => list.Shrink());
+        });
+    }
 
     /// <summary>The objects that have no parent.</summary>
     public static IReadOnlyList<SceneObject> Roots => _roots;
@@ -140,6 +148,8 @@ public static class World
             leaving.ForEach(root => root.DestroyNow());
             DestroyDoomed();
         }
+
+        SceneRoom.EndScene();
     }
 
     private static Hook[] HooksOf(Type type)

@@ -8,7 +8,16 @@ public static class PhysicsWorld
     private static TriggerTracker _triggers = new();
     private static int _lastLease;
 
-    static PhysicsWorld() => RunState.OnReset(Reset);
+    static PhysicsWorld()
+    {
+        RunState.OnReset(Reset);
+        SceneRoom.OnSceneEnd(static () =>
+        {
+            SceneRoom.Shrink(_bodies);
+            SceneRoom.Shrink(_colliders);
+            _triggers.Shrink();
+        });
+    }
 
     /// <summary>The collider over the point that is nearest to the camera, that is, of least z.</summary>
     public static Collider? FindAt(Vector2 point, int layers)

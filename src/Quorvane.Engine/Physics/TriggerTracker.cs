@@ -21,6 +21,15 @@ internal sealed class TriggerTracker
         Exit,
     }
 
+    public void Shrink()
+    {
+        SceneRoom.Shrink(_candidates);
+        SceneRoom.Shrink(_overlaps);
+        SceneRoom.Shrink(_lastOverlaps);
+        SceneRoom.Shrink(_keys);
+        SceneRoom.Shrink(_lastKeys);
+    }
+
     public void Step(List<Collider> colliders)
     {
         (_overlaps, _lastOverlaps, _keys, _lastKeys) = (_lastOverlaps, _overlaps, _lastKeys, _keys);

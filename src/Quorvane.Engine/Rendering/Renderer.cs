@@ -12,7 +12,11 @@ public abstract class Renderer : Sortable
     private ShaderValues? _values;
     private int _slot;
 
-    static Renderer() => RunState.OnReset(_running.Clear);
+    static Renderer()
+    {
+        RunState.OnReset(_running.Clear);
+        SceneRoom.OnSceneEnd(static () => SceneRoom.Shrink(_running));
+    }
 
     /// <summary>Shared with whoever else was given it; null draws plain.</summary>
     public Material? Material { get; set; }

@@ -13,7 +13,11 @@ internal static class RoutineScheduler
 {
     private static readonly List<Routine> _waiting = [];
 
-    static RoutineScheduler() => RunState.OnReset(_waiting.Clear);
+    static RoutineScheduler()
+    {
+        RunState.OnReset(_waiting.Clear);
+        SceneRoom.OnSceneEnd(static () => SceneRoom.Shrink(_waiting));
+    }
 
     public static void Start(Routine routine)
     {

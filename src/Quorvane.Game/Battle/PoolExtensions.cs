@@ -3,16 +3,11 @@ namespace Quorvane.Game.Battle;
 /// <summary>What the battle's managers do with their pools between stages.</summary>
 public static class PoolExtensions
 {
-    public static void DestroyIdle<TKey, TValue>(this SimplePool<TKey, TValue> pool)
+    /// <param name="kept">How many of each key are spared, the latest returned.</param>
+    /// <param name="returnedBefore">The game time before which whatever was put back goes all the same.</param>
+    public static void DestroyIdle<TKey, TValue>(
+        this SimplePool<TKey, TValue> pool, int kept = 0, float returnedBefore = float.NegativeInfinity)
         where TKey : notnull
-        where TValue : Component
-    {
-        foreach (var key in pool.Keys)
-        {
-            for (var left = pool.GetCount(key); left > 0; left--)
-            {
-                pool.Dequeue(key).SceneObject.Destroy();
-            }
-        }
-    }
+        where TValue : Component =>
+        pool.Trim(kept, static item => item.SceneObject.Destroy(), returnedBefore);
 }

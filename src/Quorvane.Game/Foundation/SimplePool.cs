@@ -6,7 +6,7 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
     private const float _stayTime = 0.5f;
     private const int InitialCapacity = 5;
 
-    private readonly Dictionary<TKey, Queue<(float ReadyTime, TValue Item)>> _pool = [];
+    private readonly Dictionary<TKey, Queue<Entry>> _pool = [];
     private readonly HashSet<TValue> _idle = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Makes an object when none is ready.</summary>
@@ -38,7 +38,25 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
                 $"SimplePool already has item {item}/{typeof(TValue).Name}/{item.GetHashCode()}");
         }
 
-        queue.Enqueue((isStay ? Clock.Time + _stayTime : 0, item));
+        queue.Enqueue(new Entry(Clock.Time, isStay ? Clock.Time + _stayTime : 0, item));
+    }
+
+    /// <summary>
+    /// Hands to <paramref name="release"/> the idle objects of each key beyond the <paramref name="kept"/> latest, and
+    /// any put back before <paramref name="returnedBefore"/>, longest idle first. Those still resting stay, as someone
+    /// may yet be done with them.
+    /// </summary>
+    public void Trim(int kept, Action<TValue> release, float returnedBefore = float.NegativeInfinity)
+    {
+        foreach (var queue in _pool.Values)
+        {
+            while (queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
+                && (queue.Count > kept || head.ReturnedAt < returnedBefore))
+            {
+                _idle.Remove(queue.Dequeue().Item);
+                release(head.Item);
+            }
+        }
     }
 
     /// <summary>The head of the queue when it is ready; otherwise a new object.</summary>
@@ -52,4 +70,6 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
         _idle.Remove(queue.Dequeue().Item);
         return head.Item;
     }
+
+    private readonly record struct Entry(float ReturnedAt, float ReadyTime, TValue Item);
 }

@@ -108,12 +108,13 @@ public partial class GameManager
         yield return Seconds(WarpLead);
     }
 
-    // The next stage may bring other monsters.
+    // The next stage may bring other monsters, and the board other seeds.
     private static void EmptyPools()
     {
         UnitManager.Instance.RemovePoolUnitAll();
         EffectManager.Instance.RemovePoolEffectAll();
         DamageTextManager.Instance.RemovePoolDamageTextAll();
+        SeedManager.Instance.ReleaseIdleSeeds();
     }
 
     private void SendMonsters()

@@ -74,6 +74,7 @@ public sealed class SceneManager : Singleton<SceneManager>
     {
         WaitSecondPool.Clear();
         SoundManager.Instance.UnloadNotPlayingClip();
+        SoundManager.Instance.ReleaseIdleChannels();
         yield return WaitSecondPool.WaitForEndOfFrame;
 
         // Behind the curtain nobody sees the pause.

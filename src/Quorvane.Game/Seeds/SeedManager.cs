@@ -9,12 +9,16 @@ public sealed partial class SeedManager : ExistSingleton<SeedManager>
     private const int DepthSteps = 50;
     private const float DepthStep = 0.01f;
 
+    /// <summary>How many idle seeds of a kind in play outlast a stage: enough for its next few merges.</summary>
+    private const int IdleSeedsKept = 2;
+
     private readonly SimplePool<int, SeedBase> _seedPool;
     private readonly List<SeedBase> _deployedSeeds = [];
     private readonly List<SeedBase> _deployedSmithSeeds = [];
     private SeedStage _seedStage = null!;
     private int _maxSeedCount;
     private int _maxSmithSeedCount;
+    private float _lastRelease;
 
     public SeedManager() => _seedPool = new() { CreateDelegate = CreateSeed };
 
@@ -42,6 +46,17 @@ public sealed partial class SeedManager : ExistSingleton<SeedManager>
     public List<SeedBase> GetAreaSeeds(bool isSmithSeed) => isSmithSeed ? _deployedSmithSeeds : _deployedSeeds;
 
     public void Precache(int seedID, int count = 1) => _seedPool.PreCache(seedID, count);
+
+    /// <summary>
+    /// Lets go of the idle seeds beyond a few of each kind, and of all that have lain idle since the last call. The
+    /// kinds change as the grades climb, and a pool that kept every seed ever put back would grow until the scene is
+    /// loaded again.
+    /// </summary>
+    public void ReleaseIdleSeeds()
+    {
+        _seedPool.DestroyIdle(IdleSeedsKept, returnedBefore: _lastRelease);
+        _lastRelease = Clock.Time;
+    }
 
     /// <summary>
     /// Puts a seed on the board, whether or not there is room. With no position it slides in from an edge.

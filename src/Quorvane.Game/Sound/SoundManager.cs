@@ -83,6 +83,9 @@ public sealed class SoundManager : ExistSingleton<SoundManager>
         }
     }
 
+    /// <summary>Lets go of the idle channels beyond the first few, which a loud moment left behind.</summary>
+    public void ReleaseIdleChannels() => _channelPool.DestroyIdle(_defaultChannelCount);
+
     /// <summary>Whether there is such a sound; if so, it is now cached.</summary>
     public bool LoadSound(string soundName)
     {

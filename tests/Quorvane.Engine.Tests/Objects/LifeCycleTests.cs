@@ -118,4 +118,28 @@ public sealed class LifeCycleTests : DiaryTest
         Expect("old.destroyed doomed.destroyed new.created");
         Assert.True(load.IsDone);
     }
+
+    [Fact]
+    public void After_a_crowded_scene_gives_back_its_room_the_next_one_and_the_persistent_run_once_a_frame()
+    {
+        TemplateRegistry.Register("Scene/Quiet", root => AddProbe("new", root));
+        var crowd = Enumerable.Range(0, 300).Select(i => AddProbe($"crowd{i}")).ToList();
+        var kept = AddProbe("kept");
+        kept.SceneObject.IsPersistent = true;
+        crowd.Where((_, i) => i % 3 == 0).ToList().ForEach(probe => probe.SceneObject.Destroy());
+        Step(2);
+
+        SceneLoader.Load("Quiet");
+        Step(2);
+        Diary.Clear();
+        Host.Step();
+
+        Diary.RemoveAll(call => !call.EndsWith(".frame", StringComparison.Ordinal));
+        Expect("kept.frame new.frame");
+
+        kept.SceneObject.DestroyNow();
+        Host.Step();
+        Diary.RemoveAll(call => !call.EndsWith(".frame", StringComparison.Ordinal));
+        Expect("new.frame");
+    }
 }

@@ -56,6 +56,32 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(["resting", "ready", "new"], [pool.Dequeue(1), pool.Dequeue(1), pool.Dequeue(1)]);
     }
 
+    [Fact]
+    public void A_trim_keeps_the_latest_of_each_key_unless_they_are_old_and_spares_the_resting()
+    {
+        var pool = new SimplePool<int, string> { CreateDelegate = key => $"new {key}" };
+        foreach (var item in new[] { "a", "b", "c" })
+        {
+            pool.Enqueue(1, item);
+        }
+
+        pool.Enqueue(1, "resting", isStay: true);
+        pool.Enqueue(2, "alone");
+        var released = new List<string>();
+
+        pool.Trim(kept: 1, released.Add);
+        Assert.Equal(["a", "b", "c"], released);
+        pool.Trim(kept: 0, released.Add);
+        Assert.Equal(["a", "b", "c", "alone"], released);
+
+        _game.Play(0.6);
+        var since = Clock.Time;
+        pool.Enqueue(1, "a");
+        pool.Trim(kept: 5, released.Add, returnedBefore: since);
+        Assert.Equal(["a", "b", "c", "alone", "resting"], released);
+        Assert.Equal(["a", "new 1", "new 2"], [pool.Dequeue(1), pool.Dequeue(1), pool.Dequeue(2)]);
+    }
+
     [Theory]
     [InlineData(0, 4, 5, 0)]
     [InlineData(5, 0, 5, 3)]

@@ -71,6 +71,29 @@ public sealed class DragTests : BoardTest
     }
 
     [Fact]
+    public void Only_the_ghosts_of_the_eight_kinds_dragged_last_are_kept()
+    {
+        SeedDragItem Lift(int kind)
+        {
+            var seed = Put(kind, 0);
+            Game.PickUp(seed);
+            var ghost = World.Find<SeedDragItem>()!;
+            Game.Release();
+            Seeds.RemoveDeploySeed(seed);
+            return ghost;
+        }
+
+        var ghosts = new[] { 1, 2, 3, 4, 5, SmallPotion, LargePotion, ExpPotion, Elixir, SkillStone }.Select(Lift).ToList();
+        Game.Step();
+
+        Assert.Equal([false, false, .. Enumerable.Repeat(true, 8)], ghosts.Select(ghost => ghost.IsLive()));
+        Assert.Same(ghosts[2], Lift(3));
+        Assert.NotSame(ghosts[0], Lift(1));
+        Game.Step();
+        Assert.False(ghosts[3].IsLive());
+    }
+
+    [Fact]
     public void A_press_picks_nothing_up_on_bare_floor_or_through_a_popup_or_during_a_jackpot()
     {
         Put(1, 0);

@@ -34,6 +34,29 @@ public sealed class SeedManagerTests : BoardTest
         Assert.Equal([1, 2, 3, 4], BoardIDs.Distinct().Order());
     }
 
+    [Fact]
+    public void Each_release_keeps_two_idle_seeds_of_a_kind_that_was_put_back_since_the_last_and_those_still_resting()
+    {
+        var plain = Enumerable.Range(0, 5).Select(_ => Put(1, 0)).ToList();
+        var weapon = Seeds.DeploySeed(101)!;
+        plain.Take(4).Append(weapon).ToList().ForEach(Seeds.RemoveDeploySeed);
+        Game.Play(0.6);
+        var resting = Put(2, 0);
+        Seeds.RemoveDeploySeed(resting);
+        SeedBase[] all = [.. plain, weapon, resting];
+
+        Seeds.ReleaseIdleSeeds();
+        Game.Step();
+        Assert.Equal([false, false, true, true, true, true, true], all.Select(seed => seed.IsLive()));
+        Assert.Equal([plain[4]], Game.Board);
+        Assert.Same(plain[2], Seeds.DeploySeed(1));
+
+        Game.Play(0.6);
+        Seeds.ReleaseIdleSeeds();
+        Game.Step();
+        Assert.Equal([false, false, true, false, true, false, true], all.Select(seed => seed.IsLive()));
+    }
+
     [Theory]
     [InlineData(5, 30, false)]
     [InlineData(5, 30, true)]

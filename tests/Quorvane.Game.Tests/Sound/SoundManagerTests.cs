@@ -35,6 +35,21 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Channels_beyond_the_first_four_go_once_idle()
+    {
+        PlayNine();
+        Sounds.Play("sfx_button");
+        Sounds.ReleaseIdleChannels();
+        _game.Step();
+        Assert.Equal((9, 9), (Channels.Count(), Playing));
+
+        _game.Play(1.2);
+        Sounds.ReleaseIdleChannels();
+        _game.Step();
+        Assert.Equal((4, 8), (Channels.Count(), PlayNine()));
+    }
+
+    [Fact]
     public void Stop_ends_one_copy_and_an_unknown_sound_is_refused()
     {
         var first = Sounds.Play(Beep)!.Value;

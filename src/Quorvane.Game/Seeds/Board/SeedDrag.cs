@@ -10,7 +10,11 @@ public sealed class SeedDrag : Component
     private const float LeastMoveSquared = 0.005f;
     private const float RingGap = 0.42f;
 
+    /// <summary>How many kinds keep their ghost for the next drag. Those dragged longest ago make way.</summary>
+    private const int GhostsKept = 8;
+
     private readonly Dictionary<int, SeedDragItem> _seedDragItems = [];
+    private readonly List<int> _draggedKinds = new(GhostsKept + 1);
     private SeedDragItem? _currentDragItem;
     private SeedBase? _destinationSeed;
     private DragState _dragState;
@@ -32,10 +36,7 @@ public sealed class SeedDrag : Component
     public void StartDrag(SeedBase source)
     {
         SourceSeed = source;
-        if (!_seedDragItems.TryGetValue(source.SeedTable.ID, out _currentDragItem))
-        {
-            _seedDragItems[source.SeedTable.ID] = _currentDragItem = SeedDragItem.Create(source, SceneObject);
-        }
+        _currentDragItem = GhostOf(source);
 
         source.SetDragState(true);
         Transform.Position = source.Transform.Position;
@@ -115,6 +116,26 @@ public sealed class SeedDrag : Component
     {
         SeedStage.Instance.GetSpace(source.IsSmithSeed).SetDraggingState(isDragging);
         SeedManager.Instance.GetAreaSeeds(source.IsSmithSeed).ForEach(static seed => seed.UpdateColor());
+    }
+
+    private SeedDragItem GhostOf(SeedBase source)
+    {
+        var kind = source.SeedTable.ID;
+        _draggedKinds.Remove(kind);
+        _draggedKinds.Add(kind);
+        if (_seedDragItems.TryGetValue(kind, out var ghost))
+        {
+            return ghost;
+        }
+
+        if (_draggedKinds.Count > GhostsKept)
+        {
+            _seedDragItems.Remove(_draggedKinds[0], out var stale);
+            stale?.SceneObject.Destroy();
+            _draggedKinds.RemoveAt(0);
+        }
+
+        return _seedDragItems[kind] = SeedDragItem.Create(source, SceneObject);
     }
 
     private void EndDrag(SeedBase source)

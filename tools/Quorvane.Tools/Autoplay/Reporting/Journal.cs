@@ -27,19 +27,25 @@ public sealed class Journal(TextWriter output)
     /// <summary>To be called in every frame.</summary>
     public void Observe()
     {
-        if (Clock.Frame % FramesBetweenLooks != 0)
+        var isLook = Clock.Frame % FramesBetweenLooks == 0;
+        if (isLook)
         {
-            return;
+            Modes.Observe();
         }
 
-        Modes.Observe();
         if (!GameManager.HasInstance || GameManager.Instance.GameState == GameState.GameInitialize)
         {
             return;
         }
 
-        _stages.Observe(FramesBetweenLooks * Host.FrameTime);
+        // In the very frame that a stage begins, before its first monsters come: a look may be a fifth of a second late.
         _memory.Observe();
+        if (!isLook)
+        {
+            return;
+        }
+
+        _stages.Observe(FramesBetweenLooks * Host.FrameTime);
         Milestones.Reached().Where(milestone => _milestones.TryAdd(milestone, Now)).ForEach(Note);
         if (Now >= _nextSummary && GameManager.Instance.GameState == GameState.GamePlaying && Sight.Popup is null)
         {
