@@ -11,6 +11,8 @@ public abstract class Collider : Component, ICopyable
     private PhysicsBody? _body;
     private bool _knowsBody;
     private Solid? _solid;
+    private Vector2 _min;
+    private Vector2 _max;
 
     public bool IsTrigger { get; set; }
 
@@ -61,15 +63,27 @@ public abstract class Collider : Component, ICopyable
     {
         get
         {
-            if (_outlinePose != Transform.PoseVersion)
-            {
-                _outlinePose = Transform.PoseVersion;
-                Trace(_outline);
-            }
-
+            Retrace();
             return _outline;
         }
     }
+
+    /// <summary>
+    /// The corners of the box around <see cref="Outline"/>. A copy is kept here, so that a scan of every collider
+    /// reads only the colliders and their transforms.
+    /// </summary>
+    internal (Vector2 Min, Vector2 Max) Box
+    {
+        get
+        {
+            Retrace();
+            return (_min, _max);
+        }
+    }
+
+    /// <summary>Whether the box around the shape touches the box between the two corners.</summary>
+    internal bool IsNear(Vector2 min, Vector2 max) =>
+        Box is var (low, high) && low.X <= max.X && min.X <= high.X && low.Y <= max.Y && min.Y <= high.Y;
 
     /// <summary>The shape's point nearest to the given one: that point itself when it lies inside.</summary>
     public Vector2 ClosestPoint(Vector2 point) => Outline.ClosestPoint(point);
@@ -127,6 +141,16 @@ public abstract class Collider : Component, ICopyable
     {
         setting = value;
         _outlinePose = null;
+    }
+
+    private void Retrace()
+    {
+        if (_outlinePose != Transform.PoseVersion)
+        {
+            _outlinePose = Transform.PoseVersion;
+            Trace(_outline);
+            (_min, _max) = (_outline.Min, _outline.Max);
+        }
     }
 
     private void DropSolid()

@@ -41,10 +41,6 @@ internal sealed class Outline
         Max = max + new Vector2(radius);
     }
 
-    /// <summary>Whether the box around the shape touches the box between the two corners.</summary>
-    public bool IsNear(Vector2 min, Vector2 max) =>
-        Min.X <= max.X && min.X <= Max.X && Min.Y <= max.Y && min.Y <= Max.Y;
-
     public bool Overlaps(Outline other)
     {
         var reach = Radius + other.Radius;

@@ -49,7 +49,8 @@ public static class PhysicsWorld
         var count = 0;
         foreach (var collider in _colliders)
         {
-            if (Layers.Contains(layers, collider.Layer) && collider.Outline.IsNear(min, max)
+            // The box first: it is in the collider itself, and rules out nearly all of them.
+            if (collider.IsNear(min, max) && Layers.Contains(layers, collider.Layer)
                 && collider.Outline.Sweep(origin, radius, direction) is var travelled && travelled <= distance)
             {
                 var point = collider.ClosestPoint(origin + direction * travelled);

@@ -6,17 +6,23 @@ using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Quorvane.Engine.Physics;
 
 /// <summary>
-/// Tells the physics library which shapes are near each other, by sweeping across their boxes from left to right.
-/// The library's own tree pads every box so that it seldom has to move one. In a crowd all of them move anyway, and
-/// the padding nearly doubles the contacts that each step goes through.
+/// Tells the physics library which shapes are near each other, by sweeping across their boxes from left to right,
+/// band by band from the bottom up. The library's own tree pads every box so that it seldom has to move one. In a crowd
+/// all of them move anyway, and the padding nearly doubles the contacts that each step goes through. A single sweep
+/// would pass, for each box, all those above and below it in a crowd as tall as it is wide.
 /// </summary>
 internal sealed class SweepBroadPhase : IBroadPhase
 {
+    // In mean heights of a box. Lower bands make shorter sweeps, but put each box in more of them.
+    private const float BandHeight = 1.5f;
+
     private readonly List<Proxy> _proxies = [];
     private readonly Stack<int> _freeIds = new();
     private readonly List<Entry> _leftToRight = [];
-    private HashSet<int> _pairs = [];
-    private HashSet<int> _knownPairs = [];
+    private readonly Bands _bands = new();
+    private readonly List<long> _reported = [];
+    private PairSet _pairs = new();
+    private PairSet _knownPairs = new();
 
     public int ProxyCount => _proxies.Count - _freeIds.Count;
 
@@ -30,7 +36,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
         if (!At(id).IsListed)
         {
-            _leftToRight.Add(new Entry(id, aabb, IsTouched: true));
+            _leftToRight.Add(new Entry(id, aabb, IsTouched: true, MeetsAny: true));
         }
 
         At(id) = new Proxy { Box = aabb, IsLive = true, IsListed = true, IsTouched = true };
@@ -69,25 +75,21 @@ internal sealed class SweepBroadPhase : IBroadPhase
     public void UpdatePairs(BroadphaseDelegate callback)
     {
         var entries = SortedEntries();
-        for (var i = 0; i < entries.Length; i++)
+        FillBands(entries);
+        for (var band = 0; band < _bands.Count; band++)
         {
-            var (id, box, isTouched) = entries[i];
-            for (var j = i + 1; j < entries.Length && entries[j].Box.LowerBound.X <= box.UpperBound.X; j++)
-            {
-                ref var other = ref entries[j];
-                var bottom = float.MaxNative(box.LowerBound.Y, other.Box.LowerBound.Y);
-                if (bottom <= float.MinNative(box.UpperBound.Y, other.Box.UpperBound.Y))
-                {
-                    var key = KeyOf(id, other.Id);
-                    _pairs.Add(key);
-                    if (isTouched || other.IsTouched || !_knownPairs.Contains(key))
-                    {
-                        callback(id, other.Id);
-                    }
-                }
-            }
+            SweepBand(band);
         }
 
+        // In the order of a single sweep from left to right, so that the library makes its contacts as it always did.
+        var reported = CollectionsMarshal.AsSpan(_reported);
+        reported.Sort();
+        foreach (var pair in reported)
+        {
+            callback(entries[(int)(pair >> 32)].Id, entries[(int)pair].Id);
+        }
+
+        _reported.Clear();
         (_knownPairs, _pairs) = (_pairs, _knownPairs);
         _pairs.Clear();
     }
@@ -109,7 +111,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     {
         var entries = CollectionsMarshal.AsSpan(_leftToRight);
         var count = 0;
-        foreach (var (id, _, _) in entries)
+        foreach (var (id, _, _, _) in entries)
         {
             ref var proxy = ref At(id);
             proxy.IsListed = proxy.IsLive;
@@ -124,7 +126,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
                 entries[place] = entries[place - 1];
             }
 
-            entries[place] = new Entry(id, proxy.Box, proxy.IsTouched);
+            var meetsAny = proxy.Fixture.Fixture?.CollidesWith != Category.None;
+            entries[place] = new Entry(id, proxy.Box, proxy.IsTouched, meetsAny);
             proxy.IsTouched = false;
         }
 
@@ -132,7 +135,137 @@ internal sealed class SweepBroadPhase : IBroadPhase
         return entries[..count];
     }
 
-    private readonly record struct Entry(int Id, AABB Box, bool IsTouched);
+    /// <summary>Lays the entries that meet anything, from left to right, into each band that they reach into.</summary>
+    private void FillBands(Span<Entry> entries)
+    {
+        var (bottom, top, heights, meeting) = (float.MaxValue, float.MinValue, 0f, 0);
+        foreach (var entry in entries)
+        {
+            if (!entry.MeetsAny)
+            {
+                continue;
+            }
+
+            meeting++;
+            (bottom, top) = (MathF.Min(bottom, entry.Box.LowerBound.Y), MathF.Max(top, entry.Box.UpperBound.Y));
+            heights += entry.Box.UpperBound.Y - entry.Box.LowerBound.Y;
+        }
+
+        _bands.Reset(bottom, top, BandHeight * heights / Math.Max(meeting, 1), meeting);
+        foreach (var entry in entries)
+        {
+            if (entry.MeetsAny)
+            {
+                _bands.Tally(entry.Box.LowerBound.Y, entry.Box.UpperBound.Y);
+            }
+        }
+
+        _bands.Open();
+        for (var rank = 0; rank < entries.Length; rank++)
+        {
+            ref var entry = ref entries[rank];
+            if (entry.MeetsAny)
+            {
+                _bands.Place(new Slot(rank, entry.Box, entry.Id, entry.IsTouched));
+            }
+        }
+    }
+
+    // A pair is found in the band that holds the bottom of where the two boxes overlap, and so in one band only.
+    private void SweepBand(int band)
+    {
+        var (slots, start, end) = (_bands.Slots, _bands.Start(band), _bands.Start(band + 1));
+        for (var i = start; i < end; i++)
+        {
+            ref var slot = ref slots[i];
+            for (var j = i + 1; j < end && slots[j].Box.LowerBound.X <= slot.Box.UpperBound.X; j++)
+            {
+                ref var other = ref slots[j];
+                var bottom = float.MaxNative(slot.Box.LowerBound.Y, other.Box.LowerBound.Y);
+                if (bottom <= float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
+                    && _bands.Of(bottom) == band)
+                {
+                    var key = KeyOf(slot.Id, other.Id);
+                    _pairs.Add(key);
+                    if (slot.IsTouched || other.IsTouched || !_knownPairs.Contains(key))
+                    {
+                        _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
+                    }
+                }
+            }
+        }
+    }
+
+    // The library makes no contact for a shape that meets nothing, such as that of a fallen monster as it fades: a crowd
+    // leaves hundreds of them, lying across each other.
+    private readonly record struct Entry(int Id, AABB Box, bool IsTouched, bool MeetsAny);
+
+    private readonly record struct Slot(int Rank, AABB Box, int Id, bool IsTouched);
+
+    /// <summary>Strips of the world from bottom to top, each with the boxes that reach into it, from left to right.</summary>
+    private sealed class Bands
+    {
+        private int[] _starts = new int[2];
+        private int[] _ends = new int[1];
+        private Slot[] _slots = [];
+        private float _bottom;
+        private float _perUnit;
+
+        public int Count { get; private set; }
+
+        public Slot[] Slots => _slots;
+
+        /// <summary>Starts over with bands of about the given height between the two heights, for so many boxes.</summary>
+        public void Reset(float bottom, float top, float height, int boxes)
+        {
+            var span = top - bottom;
+            Count = span > 0 && height > 0 ? (int)MathF.Min(MathF.Ceiling(span / height), Math.Max(boxes, 1)) : 1;
+            (_bottom, _perUnit) = (bottom, Count > 1 ? Count / span : 0);
+            if (_starts.Length < Count + 1)
+            {
+                (_starts, _ends) = (new int[Count * 2 + 1], new int[Count * 2]);
+            }
+
+            Array.Clear(_starts, 0, Count + 1);
+        }
+
+        /// <summary>The band of a height. Those outside, and one that is not a number, go to the nearest.</summary>
+        public int Of(float y) => (y - _bottom) * _perUnit is var at && at >= 1 ? Math.Min((int)at, Count - 1) : 0;
+
+        public int Start(int band) => _starts[band];
+
+        /// <summary>Counts a box in the bands between its bottom and its top, before <see cref="Open"/>.</summary>
+        public void Tally(float bottom, float top)
+        {
+            for (var band = Of(bottom); band <= Of(top); band++)
+            {
+                _starts[band + 1]++;
+            }
+        }
+
+        /// <summary>Makes room for the boxes counted, which <see cref="Place"/> then lays in.</summary>
+        public void Open()
+        {
+            for (var band = 0; band < Count; band++)
+            {
+                _starts[band + 1] += _starts[band];
+                _ends[band] = _starts[band];
+            }
+
+            if (_slots.Length < _starts[Count])
+            {
+                _slots = new Slot[_starts[Count] * 2];
+            }
+        }
+
+        public void Place(in Slot slot)
+        {
+            for (var band = Of(slot.Box.LowerBound.Y); band <= Of(slot.Box.UpperBound.Y); band++)
+            {
+                _slots[_ends[band]++] = slot;
+            }
+        }
+    }
 
     private struct Proxy
     {

@@ -93,28 +93,32 @@ internal sealed class TriggerTracker
         }
     }
 
-    // Triggers are few and solids many, so each trigger runs down one packed list of boxes.
+    // Triggers are few and solids many, so each trigger runs down one packed list of boxes. Layers are asked only of
+    // the boxes that overlap, since they lie in other objects.
     private void FindOverlaps(List<Collider> colliders)
     {
         foreach (var collider in colliders)
         {
-            var outline = collider.Outline;
-            _candidates.Add(new Candidate(outline.Min, outline.Max, 1 << collider.Layer, collider.MeetsLayers));
+            var (min, max) = collider.Box;
+            _candidates.Add(new Candidate(min, max, collider.IsTrigger));
         }
 
         var candidates = CollectionsMarshal.AsSpan(_candidates);
         for (var i = 0; i < candidates.Length; i++)
         {
-            if (!colliders[i].IsTrigger)
+            if (!candidates[i].IsTrigger)
             {
                 continue;
             }
 
+            var trigger = colliders[i];
+            var (layerBit, meetsLayers) = (1 << trigger.Layer, trigger.MeetsLayers);
             for (var j = 0; j < candidates.Length; j++)
             {
-                if (candidates[i].MayMeet(candidates[j]) && (j > i || !colliders[j].IsTrigger))
+                if (candidates[i].Overlaps(candidates[j]) && (j > i || !candidates[j].IsTrigger)
+                    && (meetsLayers & (1 << colliders[j].Layer)) != 0 && (colliders[j].MeetsLayers & layerBit) != 0)
                 {
-                    NoteIfOverlapping(colliders[i], colliders[j]);
+                    NoteIfOverlapping(trigger, colliders[j]);
                 }
             }
         }
@@ -131,11 +135,10 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct Candidate(Vector2 Min, Vector2 Max, int LayerBit, int MeetsLayers)
+    private readonly record struct Candidate(Vector2 Min, Vector2 Max, bool IsTrigger)
     {
-        public bool MayMeet(in Candidate other) =>
-            Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y
-            && (MeetsLayers & other.LayerBit) != 0 && (other.MeetsLayers & LayerBit) != 0;
+        public bool Overlaps(in Candidate other) =>
+            Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
     }
 
     private readonly record struct Overlap(Collider First, int FirstLease, Collider Second, int SecondLease)

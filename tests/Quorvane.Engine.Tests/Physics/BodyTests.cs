@@ -104,11 +104,36 @@ public sealed class BodyTests : FrameTests
         Assert.InRange(right.Transform.Position.X - left.Transform.Position.X, 1.9, 2.1);
     }
 
-    private static PhysicsBody Ball(Vector2 position)
+    [Fact]
+    public void Circles_of_every_size_that_are_dropped_on_each_other_all_come_apart()
+    {
+        // Far more than fit on a row, some of them many times larger, and a wall through the middle of them.
+        new SceneObject("Wall").Add(new BoxCollider { Size = new(1, 80), Offset = new(0.5f, 0) });
+        var balls = new List<(Transform Ball, float Radius)>();
+        for (var i = 0; i < 240; i++)
+        {
+            var radius = i % 40 == 0 ? 5 : 1;
+            var ball = Ball(new Vector2(Chance.Range(-40f, 40f), Chance.Range(-40f, 40f)), radius);
+            ball.Damping = 5;
+            balls.Add((ball.Transform, radius));
+        }
+
+        Play(3);
+        foreach (var (ball, radius) in balls)
+        {
+            Assert.True(ball.Position.X is >= 1 + 0.9f or <= -0.9f, $"A ball of {radius} lies in the wall.");
+            foreach (var (other, otherRadius) in balls.Where(other => other.Ball != ball))
+            {
+                Assert.True((ball.Position - other.Position).Length() > (radius + otherRadius) * 0.95f);
+            }
+        }
+    }
+
+    private static PhysicsBody Ball(Vector2 position, float radius = 1)
     {
         var ball = new SceneObject("Ball");
         ball.Transform.Position = position.ToVector3();
-        ball.Add(new CircleCollider { Radius = 1 });
+        ball.Add(new CircleCollider { Radius = radius });
         return ball.Add<PhysicsBody>();
     }
 }
