@@ -108,7 +108,9 @@ public sealed class AccountVisitor
             OfferPortal();
         }
 
-        while (mainStage.IsLive() && Clock.Time < exitTime && UnitManager.Instance.Player is { IsStageOut: false })
+        // It helps with the crowd, but the bosses are the hero's own to beat.
+        while (mainStage.IsLive() && Clock.Time < exitTime && UnitManager.Instance.Player is { IsStageOut: false }
+            && !LevelManager.Instance.HasBossMonster)
         {
             yield return null;
         }
