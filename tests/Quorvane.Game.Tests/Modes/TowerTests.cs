@@ -28,14 +28,6 @@ public sealed class TowerTests : SideModeTest
     }
 
     [Theory]
-    [InlineData(1, 20)]
-    [InlineData(11, 50)]
-    [InlineData(101, 320)]
-    [InlineData(999, 320)]
-    public void Tower_health_steepens_with_the_floor_up_to_a_limit(int level, int coefficient) =>
-        Assert.Equal(coefficient, TowerHealth.Coefficient(20, level));
-
-    [Theory]
     [InlineData(SceneType.GameINFTower, true, "ModeTimeUp")]
     [InlineData(SceneType.GameINFTower, false, "TowerFallen")]
     [InlineData(SceneType.GameWPTower, false, "TowerFallen")]

@@ -116,7 +116,7 @@ public abstract class TowerMode<T, TScreen> : SideMode<T>, ITowerFloor
 
     private void Place(Monster.Type type, int count, int level)
     {
-        var hp = TowerHealth.Coefficient(TableManager.Instance.GetSystemValueInt(Coefficients.HP), level);
+        var hp = TableManager.Instance.GetSystemValueInt(Coefficients.HP);
         var ap = TableManager.Instance.GetSystemValue(Coefficients.AP);
         for (var i = 0; i < count; i++)
         {

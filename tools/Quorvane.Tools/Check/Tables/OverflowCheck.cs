@@ -29,15 +29,11 @@ internal sealed class OverflowCheck(CheckReport report) : ContentCheck(report)
         CheckMonsters("main-stage", Tables.MaxStageLevel, 1, Constant.MonsterAPCoefficient);
         CheckMonsters(
             "infinity-tower", Tables.MaxInfinityTowerLevel + 1,
-            TowerCoefficient(Constant.InfinityTowerHPCoefficient), Constant.InfinityTowerAPCoefficient);
+            ValueOf(Constant.InfinityTowerHPCoefficient), Constant.InfinityTowerAPCoefficient);
         CheckMonsters(
             "weapon-tower", Tables.MaxWeaponTowerLevel * Tables.WeaponGroups.Length,
-            TowerCoefficient(Constant.WeaponTowerHPCoefficient), Constant.WeaponTowerAPCoefficient);
+            ValueOf(Constant.WeaponTowerHPCoefficient), Constant.WeaponTowerAPCoefficient);
     }
-
-    // The steepening stops at a level far below the caps.
-    private static double TowerCoefficient(Constant coefficient) =>
-        TowerHealth.Coefficient((int)ValueOf(coefficient), TowerHealth.SteepLevels + 1);
 
     private static double Growth(UpgradeType type) =>
         1 + Rows<UpgradeTable>().Where(row => row.Type == type && row.Category == UpgradeTable.CategoryType.Upgrade)
