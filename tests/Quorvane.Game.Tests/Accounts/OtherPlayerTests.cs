@@ -185,29 +185,6 @@ public sealed partial class OtherPlayerTests : AccountTest
         game.PlayUntil(() => visits.Visitor.IsLive());
     }
 
-    [Fact]
-    public void A_visitor_leaves_the_bosses_to_the_hero()
-    {
-        using var game = TestGame.Start(new TestGameOptions { FirstScene = nameof(SceneType.Title) });
-        TestTables.Set(Constant.VisitorBossRoyalOpenRate, 0);
-        Array.ForEach([Constant.VisitorEnterTimeMin, Constant.VisitorEnterTimeMax], time => TestTables.Set(time, 10));
-        Array.ForEach([Constant.VisitorExitTimeMin, Constant.VisitorExitTimeMax], time => TestTables.Set(time, 60));
-        game.PlayUntilMainStage();
-        game.Quiet();
-        var visits = Account.AccountVisitor;
-        game.PlayUntil(() => visits.Visitor is not null);
-        var visitor = visits.Visitor!;
-        game.Play(2);
-        Assert.True(visitor.IsLive());
-
-        LevelManager.Instance.SetBossReady();
-        game.PlayUntil(() => LevelManager.Instance.HasBossMonster, seconds: 5);
-        game.Play(0.5);
-
-        Assert.False(visitor.IsLive());
-        Assert.True(LevelManager.Instance.HasBossMonster);
-    }
-
     private static ServerPlayerData Load(ComputerRival rival)
     {
         var player = new ServerPlayerData();

@@ -108,9 +108,7 @@ public sealed class AccountVisitor
             OfferPortal();
         }
 
-        // It helps with the crowd, but the bosses are the hero's own to beat.
-        while (mainStage.IsLive() && Clock.Time < exitTime && UnitManager.Instance.Player is { IsStageOut: false }
-            && !LevelManager.Instance.HasBossMonster)
+        while (mainStage.IsLive() && Clock.Time < exitTime && UnitManager.Instance.Player is { IsStageOut: false })
         {
             yield return null;
         }
