@@ -7,6 +7,9 @@ public sealed partial class TableManager
 {
     private const float Percent = 0.01f;
 
+    /// <summary>How many times as likely as a book or a stone a potion is, when two top seeds pay out.</summary>
+    private const int PotionLots = 3;
+
     private UpgradeTable[] _upgradeTables = [];
 
     public SkillTable[] AdditionalSkillTables { get; private set; } = [];
@@ -123,7 +126,13 @@ public sealed partial class TableManager
 
         SpendSeeds = Array.FindAll(
             GetTableArray<SeedTable>(), row => row.Type is not (SeedTable.SeedType.Seed or SeedTable.SeedType.Weapon));
-        _gatchaSeeds = Array.FindAll(SpendSeeds, row => row.Grade == 1);
+        _gatchaSeeds =
+        [
+            .. SpendSeeds.Where(row => row.Grade == 1)
+                .SelectMany(row => Enumerable.Repeat(row, row.Type is SeedTable.SeedType.Exp or SeedTable.SeedType.HP
+                    ? PotionLots
+                    : 1)),
+        ];
     }
 
     private SeedTable[] SeedsOf(SeedTable.SeedType type) =>

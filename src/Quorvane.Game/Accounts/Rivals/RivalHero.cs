@@ -9,7 +9,7 @@ namespace Quorvane.Game.Accounts.Rivals;
 internal sealed class RivalHero(int rung)
 {
     /// <summary>The lowest rung's level, in arena unlock levels: a newcomer's visitor and first opponent.</summary>
-    private const float BeginnerLevelShare = 0.75f;
+    private const float BeginnerLevelShare = 0.9f;
 
     /// <summary>These rungs hold weapons of the top grade, transcended once more on each.</summary>
     private const int MasterRungs = 10;

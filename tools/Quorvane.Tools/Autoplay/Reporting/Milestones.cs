@@ -27,6 +27,7 @@ public static class Milestones
             (!Sight.Hero.IsAlive, "first death"),
             (Sight.Accounts.AccountVisitor.Visitor is not null, "first visitor"),
             (Sight.Hero.GetSoulCount() > 0, "first soul"),
+            (HasOnBoard(SeedTable.SeedType.Exp), "first experience potion"),
             (Sight.Hero.Weapon!.SeedSkills.Count > 0, "first weapon skill"),
             (Sight.Hero.Weapon.Transcend.Value > 0, "first transcended weapon"),
             (Sight.Popup is UIPopupCatStone, FirstCatStone),
@@ -37,4 +38,7 @@ public static class Milestones
         ];
         return firsts.Where(first => first.Holds).Select(first => first.Name);
     }
+
+    private static bool HasOnBoard(SeedTable.SeedType type) =>
+        SeedManager.Instance.GetSeeds().Exists(seed => seed.SeedTable.Type == type);
 }
