@@ -64,31 +64,26 @@ public static class FlagArt
             new SKPoint(8, 10), new SKPoint(88, 70), [BadgeLight, BadgeColor, BadgeShade], [0, 0.45f, 1],
             SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, Shader = shading };
-        using var outline = new SKPaint
-        {
-            IsAntialias = true,
-            Color = Ink,
-            IsStroke = true,
-            StrokeWidth = 4,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var outline = InkStroke(4);
         canvas.DrawPath(cloth, fill);
         canvas.DrawPath(cloth, outline);
 
         using var font = new SKFont(SKTypeface.Default, LetterSize) { Embolden = true };
         var baseline = Baseline(font);
-        using var rim = new SKPaint
-        {
-            IsAntialias = true,
-            Color = Ink,
-            IsStroke = true,
-            StrokeWidth = 6,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var rim = InkStroke(6);
         using var letter = new SKPaint { IsAntialias = true, Color = Cream };
         canvas.DrawText(letters, Width / 2f, baseline, SKTextAlign.Center, font, rim);
         canvas.DrawText(letters, Width / 2f, baseline, SKTextAlign.Center, font, letter);
     });
+
+    private static SKPaint InkStroke(float width) => new()
+    {
+        IsAntialias = true,
+        Color = Ink,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private static float Baseline(SKFont font) => (Height - font.Metrics.Ascent - font.Metrics.Descent) / 2;
 }
