@@ -27,6 +27,22 @@ public sealed class SaveTests : AccountTest
         Assert.Equal(saved, Snapshot());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_gauges_overflow_comes_back_for_the_levels_after(bool fromFiles)
+    {
+        using var game = Online();
+        var overflowing = Tables.GetTable<ExpTable>(2)!.Exp.Value + 540;
+        Wallet.SetLevelExp(2, overflowing);
+        (fromFiles ? (Action<TestGame>)SaveLocally : Upload)(game);
+
+        Crash(game);
+
+        Assert.Equal(fromFiles, Account.AccountSave.IsLoadLocalData);
+        Assert.Equal((2, overflowing), (Wallet.Level.Value, Wallet.Exp.Value));
+    }
+
     [Fact]
     public void Closing_the_window_keeps_a_change_that_was_still_waiting_for_its_write()
     {

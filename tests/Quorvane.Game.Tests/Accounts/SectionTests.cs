@@ -193,6 +193,23 @@ public sealed class SectionTests : AccountTest, IDisposable
     }
 
     [Fact]
+    public void Loading_keeps_no_more_experience_than_the_levels_up_to_the_last_can_take()
+    {
+        var level = Tables.MaxPlayerLevel - 1;
+        var most = new[] { level, level + 1 }
+            .Sum(each => (Tables.GetTable<ExpTable>(each) ?? Tables.GetTableArray<ExpTable>()[^1]).Exp.Value);
+        var record = Wallet.GenerateSaveData();
+        record.Game.Level = level;
+
+        foreach (var (stored, loaded) in new[] { (most - 1, most - 1), (most, most), (most + 1, most) })
+        {
+            record.Game.Exp = stored;
+            Wallet.ApplySaveData(Json.Write(record));
+            Assert.Equal((level, loaded), (Wallet.Level.Value, Wallet.Exp.Value));
+        }
+    }
+
+    [Fact]
     public void An_equipped_weapon_that_the_game_no_longer_has_gives_way_to_the_default()
     {
         Wallet.SetEquipWeapon(new(-1, 9, 0, [new(1, 1)]));

@@ -67,9 +67,8 @@ public sealed partial class AccountSaveGame
             record.Wallet.AutoMergeTick = Math.Min(record.Wallet.AutoMergeTick, PermanentTick);
 
             ref var game = ref record.Game;
-            var expRow = Tables.GetTable<ExpTable>(game.Level) ?? Tables.GetTableArray<ExpTable>()[^1];
-            game.Exp.CutTo(expRow.Exp.Value);
             game.Level.CutTo(Tables.MaxPlayerLevel);
+            game.Exp.CutTo(MostExpAt(game.Level));
             game.StageLevel.CutTo(Tables.MaxStageLevel);
             game.StageLevelReward.CutTo(Tables.MaxStageLevel);
             game.StagePassLevelReward.CutTo(Tables.MaxStageLevel);
@@ -83,6 +82,22 @@ public sealed partial class AccountSaveGame
             }
 
             return record;
+        }
+
+        /// <summary>
+        /// A full gauge waits for the battle to level the player up and carries its overflow into the next levels, so
+        /// a save may hold the experience of every level up to the last one, though no more.
+        /// </summary>
+        private static int MostExpAt(int level)
+        {
+            var lastRow = Tables.GetTableArray<ExpTable>()[^1];
+            long most = 0;
+            for (var each = Math.Max(level, 1); each <= Tables.MaxPlayerLevel; each++)
+            {
+                most += (Tables.GetTable<ExpTable>(each) ?? lastRow).Exp.Value;
+            }
+
+            return (int)Math.Min(most, int.MaxValue);
         }
     }
 
