@@ -46,7 +46,7 @@ public partial class GameManager : GameMode<GameManager>
 
     protected static void ShowFirstPlayHint()
     {
-        if (ExpManager.Instance is { Level: 1, Exp: 0 }
+        if (FirstPlayHint.IsNeeded
             && EffectManager.Instance.PlayEffect(EffectId.FirstPlayHint) is { } hint)
         {
             hint.Transform.SetParent(SeedStage.Instance.SeedCamera.Transform, keepWorldPose: false);

@@ -59,6 +59,22 @@ public sealed class SeedStageTests : BoardTest
         Assert.False(hint.SceneObject.IsActive);
     }
 
+    [Fact]
+    public void A_newcomer_who_starts_the_stage_again_halfway_finds_the_hint_at_the_next_lesson()
+    {
+        Game.SetBoard([1, 1]);
+        Game.Drag(Game.Board[0], onto: Game.Board[1]);
+        Game.Play(0.8);
+
+        Game.QuitAndRelaunch();
+        Game.PlayUntilState(GameState.GamePlaying);
+        Game.Play(0.8);
+
+        var hint = World.Find<FirstPlayHint>();
+        Assert.NotNull(hint);
+        Assert.Equal("HintForgeWeapon", Assert.Single(hint.Captions, shown => shown.IsActive).Name);
+    }
+
     [Theory]
     [InlineData(10, true, true)]
     [InlineData(9, true, false)]

@@ -41,15 +41,24 @@ public sealed class FirstPlayHint : EffectAddon
     private static bool IsCovered => SeedStageInput.Instance.IsSeedDragging || SeedStage.Instance.IsShakeHintShown
         || (UIGame.HasInstance && UIGame.Instance.IsShowingDetails);
 
+    /// <summary>
+    /// Until the lessons are done, whichever way the stage began: a newcomer who falls or closes the window halfway
+    /// finds the hand where they left it.
+    /// </summary>
+    public static bool IsNeeded => !HasMerged
+        || (ExpManager.Instance.Level <= LastLevel && UnitManager.Instance.Player?.Weapon?.Group is null or 0);
+
+    private static bool HasMerged => ExpManager.Instance is not { Level: 1, Exp: 0 };
+
     public override void OnLateUpdate()
     {
-        var hasMerged = ExpManager.Instance is not { Level: 1, Exp: 0 };
-        if (hasMerged && (ExpManager.Instance.Level > LastLevel || UnitManager.Instance.Player!.Weapon!.Group != 0))
+        if (!IsNeeded)
         {
             GetEffect().TurnOffEffect();
             return;
         }
 
+        var hasMerged = HasMerged;
         var lesson = hasMerged ? TeachWeapons() : TeachSeeds();
         Shown.SetActiveEx(lesson is not null && !IsCovered);
         for (var i = 0; i < Captions.Length; i++)
