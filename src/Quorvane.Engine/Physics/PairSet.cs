@@ -1,19 +1,15 @@
 namespace Quorvane.Engine.Physics;
 
-/// <summary>
-/// The keys of pairs of shapes, in one flat table: the broad phase fills one in every step and asks the last step's,
-/// thousands of times in a crowd. A key is never 0, nor that of a shape paired with itself.
-/// </summary>
+/// <summary>The keys of pairs of shapes, in one flat table. A key is never 0.</summary>
 internal sealed class PairSet
 {
     private const int Empty = 0;
 
-    // Keeps the chains unbroken until the next clearing.
-    private const int Removed = 1 << 16 | 1;
-
     private int[] _slots = new int[64];
     private int _shift = 32 - 6;
     private int _used;
+
+    public int Count => _used;
 
     public void Add(int key)
     {
@@ -34,15 +30,6 @@ internal sealed class PairSet
     {
         Find(key, out var isFound);
         return isFound;
-    }
-
-    public void Remove(int key)
-    {
-        var index = Find(key, out var isFound);
-        if (isFound)
-        {
-            _slots[index] = Removed;
-        }
     }
 
     public void Clear()
@@ -75,7 +62,7 @@ internal sealed class PairSet
         (_slots, _shift, _used) = (new int[old.Length * 2], _shift - 1, 0);
         foreach (var key in old)
         {
-            if (key is not Empty and not Removed)
+            if (key != Empty)
             {
                 _slots[Find(key, out _)] = key;
                 _used++;

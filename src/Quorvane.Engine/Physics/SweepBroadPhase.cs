@@ -21,8 +21,9 @@ internal sealed class SweepBroadPhase : IBroadPhase
     private readonly List<Entry> _leftToRight = [];
     private readonly Bands _bands = new();
     private readonly List<long> _reported = [];
-    private PairSet _pairs = new();
-    private PairSet _knownPairs = new();
+
+    // Pairs whose contact the library ended since the last sweep, though their boxes overlapped then.
+    private readonly PairSet _forgotten = new();
 
     public int ProxyCount => _proxies.Count - _freeIds.Count;
 
@@ -36,7 +37,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
         if (!At(id).IsListed)
         {
-            _leftToRight.Add(new Entry(id, aabb, IsTouched: true, MeetsAny: true));
+            _leftToRight.Add(new Entry(id, aabb, aabb, IsNew: true, MeetsAny: true));
         }
 
         At(id) = new Proxy { Box = aabb, IsLive = true, IsListed = true, IsTouched = true };
@@ -65,13 +66,17 @@ internal sealed class SweepBroadPhase : IBroadPhase
         var overlaps = AABB.TestOverlap(ref At(proxyIdA).Box, ref At(proxyIdB).Box);
         if (!overlaps)
         {
-            _knownPairs.Remove(KeyOf(proxyIdA, proxyIdB));
+            _forgotten.Add(KeyOf(proxyIdA, proxyIdB));
         }
 
         return overlaps;
     }
 
-    /// <summary>Reports the overlaps that are new, and all those of a shape whose contacts were reset.</summary>
+    /// <summary>
+    /// Reports the overlaps that are new, and all those of a shape whose contacts were reset. An overlap is old when
+    /// the two boxes overlapped in the last sweep as well, which found every such pair, and the library has not ended
+    /// its contact since.
+    /// </summary>
     public void UpdatePairs(BroadphaseDelegate callback)
     {
         var entries = SortedEntries();
@@ -90,8 +95,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
         }
 
         _reported.Clear();
-        (_knownPairs, _pairs) = (_pairs, _knownPairs);
-        _pairs.Clear();
+        _forgotten.Clear();
     }
 
     // PhysicsWorld answers such questions itself, for triggers as well as solids.
@@ -104,6 +108,12 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
     private static int KeyOf(int first, int second) => Math.Min(first, second) << 16 | Math.Max(first, second);
 
+    // As the sweep finds them: the two boxes have a point in common.
+    private static bool Overlap(in AABB first, in AABB second) =>
+        first.LowerBound.X <= second.UpperBound.X && second.LowerBound.X <= first.UpperBound.X
+        && float.MaxNative(first.LowerBound.Y, second.LowerBound.Y)
+            <= float.MinNative(first.UpperBound.Y, second.UpperBound.Y);
+
     private ref Proxy At(int id) => ref CollectionsMarshal.AsSpan(_proxies)[id];
 
     // An insertion sort: the last step's order is nearly right.
@@ -111,7 +121,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     {
         var entries = CollectionsMarshal.AsSpan(_leftToRight);
         var count = 0;
-        foreach (var (id, _, _, _) in entries)
+        foreach (var (id, _, _, _, _) in entries)
         {
             ref var proxy = ref At(id);
             proxy.IsListed = proxy.IsLive;
@@ -127,8 +137,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
             }
 
             var meetsAny = proxy.Fixture.Fixture?.CollidesWith != Category.None;
-            entries[place] = new Entry(id, proxy.Box, proxy.IsTouched, meetsAny);
-            proxy.IsTouched = false;
+            entries[place] = new Entry(id, proxy.Box, proxy.SweptBox, proxy.IsTouched || !proxy.WasSwept, meetsAny);
+            (proxy.IsTouched, proxy.SweptBox, proxy.WasSwept) = (false, proxy.Box, meetsAny);
         }
 
         CollectionsMarshal.SetCount(_leftToRight, count);
@@ -166,7 +176,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
             ref var entry = ref entries[rank];
             if (entry.MeetsAny)
             {
-                _bands.Place(new Slot(rank, entry.Box, entry.Id, entry.IsTouched));
+                _bands.Place(new Slot(rank, entry.Box, entry.SweptBox, entry.Id, entry.IsNew));
             }
         }
     }
@@ -183,24 +193,22 @@ internal sealed class SweepBroadPhase : IBroadPhase
                 ref var other = ref slots[j];
                 var bottom = float.MaxNative(slot.Box.LowerBound.Y, other.Box.LowerBound.Y);
                 if (bottom <= float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
-                    && _bands.Of(bottom) == band)
+                    && _bands.Of(bottom) == band
+                    && (slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
+                        || (_forgotten.Count > 0 && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
                 {
-                    var key = KeyOf(slot.Id, other.Id);
-                    _pairs.Add(key);
-                    if (slot.IsTouched || other.IsTouched || !_knownPairs.Contains(key))
-                    {
-                        _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
-                    }
+                    _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
                 }
             }
         }
     }
 
     // The library makes no contact for a shape that meets nothing, such as that of a fallen monster as it fades: a crowd
-    // leaves hundreds of them, lying across each other.
-    private readonly record struct Entry(int Id, AABB Box, bool IsTouched, bool MeetsAny);
+    // leaves hundreds of them, lying across each other. A shape is new when it was touched or had no part in the last
+    // sweep, and all its overlaps are reported.
+    private readonly record struct Entry(int Id, AABB Box, AABB SweptBox, bool IsNew, bool MeetsAny);
 
-    private readonly record struct Slot(int Rank, AABB Box, int Id, bool IsTouched);
+    private readonly record struct Slot(int Rank, AABB Box, AABB SweptBox, int Id, bool IsNew);
 
     /// <summary>Strips of the world from bottom to top, each with the boxes that reach into it, from left to right.</summary>
     private sealed class Bands
@@ -277,5 +285,10 @@ internal sealed class SweepBroadPhase : IBroadPhase
         public bool IsListed;
 
         public bool IsTouched;
+
+        /// <summary>Its box when the last sweep looked at it, and whether that sweep paired it with others.</summary>
+        public AABB SweptBox;
+
+        public bool WasSwept;
     }
 }

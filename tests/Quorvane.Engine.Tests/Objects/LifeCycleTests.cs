@@ -142,4 +142,35 @@ public sealed class LifeCycleTests : DiaryTest
         Diary.RemoveAll(call => !call.EndsWith(".frame", StringComparison.Ordinal));
         Expect("new.frame");
     }
+
+    [Fact]
+    public void Hooks_keep_the_order_of_joining_while_members_come_and_go_in_every_frame()
+    {
+        var order = Enumerable.Range(0, 40).Select(i => AddProbe($"p{i}")).ToList();
+        Step(1);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // One comes back before the frame and joins at the end; another falls during the frame, before its turn.
+            var back = order[frame * 7 % order.Count];
+            (back.Enabled, back.Enabled) = (false, true);
+            MoveToEnd(back);
+            var (first, fallen) = (order[0], order[20]);
+            first.OnCall = call => fallen.Enabled = fallen.Enabled && call != "frame";
+            Diary.Clear();
+            Host.Step();
+
+            first.OnCall = null;
+            Assert.Equal(
+                order.Where(probe => probe != fallen).Select(probe => $"{probe.SceneObject.Name}.frame"),
+                Diary.Where(call => call.EndsWith(".frame", StringComparison.Ordinal)));
+            fallen.Enabled = true;
+            MoveToEnd(fallen);
+        }
+
+        void MoveToEnd(Probe probe)
+        {
+            order.Remove(probe);
+            order.Add(probe);
+        }
+    }
 }

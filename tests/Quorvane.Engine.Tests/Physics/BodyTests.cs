@@ -105,6 +105,26 @@ public sealed class BodyTests : FrameTests
     }
 
     [Fact]
+    public void Circles_that_are_pulled_apart_and_meet_again_within_one_step_still_part()
+    {
+        var post = Ball(Vector2.Zero);
+        post.IsPositionLocked = true;
+        var ball = Ball(new Vector2(1.9f, 0));
+        Play(0.2f);
+
+        // Out of reach when the step begins, and through the post by its end.
+        (ball.Transform.Position, ball.Velocity) = (new Vector3(4, 0, 0), new Vector2(-125, 0));
+        while (ball.Transform.Position.X > 3)
+        {
+            Host.Step();
+        }
+
+        ball.Velocity = Vector2.Zero;
+        Play(1);
+        Assert.InRange(ball.Transform.Position.X, 1.9, 2.1);
+    }
+
+    [Fact]
     public void Circles_of_every_size_that_are_dropped_on_each_other_all_come_apart()
     {
         // Far more than fit on a row, some of them many times larger, and a wall through the middle of them.
