@@ -12,11 +12,12 @@ public sealed class UIAdOffer : UIView
     private Action? _rewarded;
     private Func<bool>? _isWanted;
     private bool _isLocked;
+    private int _shownLeft;
 
     /// <summary>Whether the player is away, watching the ad or looking at the offer to remove ads.</summary>
     public bool IsBusy { get; private set; }
 
-    private bool HasAdsLeft => _counter is null || _counter.LeftToday > 0;
+    private bool HasAdsLeft => _counter is null || _shownLeft > 0;
 
     /// <summary>Says on the button what the ad gives.</summary>
     public UIAdOffer Captioned(string key)
@@ -50,13 +51,23 @@ public sealed class UIAdOffer : UIView
 
     public void Refresh()
     {
+        _shownLeft = _counter?.LeftToday ?? 0;
         var showsAds = !AccountManager.Instance.AccountSaveShop.HasRemoveAds;
         _removeAds.SceneObject.SetActive(showsAds);
         _removeAds.Interactable = !_isLocked;
         _adsIcon.SceneObject.SetActive(showsAds);
         _adCount.SceneObject.SetActive(_counter is not null);
-        _adCount.Text = _counter is null ? "" : $"{_counter.LeftToday}/{TableManager.Instance.DayAdsCount}";
+        _adCount.Text = _counter is null ? "" : $"{_shownLeft}/{TableManager.Instance.DayAdsCount}";
         _playAD.SetAvailable(HasAdsLeft && !_isLocked, ButtonTone.Yellow);
+    }
+
+    // A new day brings new ads, to an offer that is open at midnight too.
+    protected override void OnAfterFrame()
+    {
+        if (_counter is not null && _counter.LeftToday != _shownLeft)
+        {
+            Refresh();
+        }
     }
 
     protected override void OnCreated()

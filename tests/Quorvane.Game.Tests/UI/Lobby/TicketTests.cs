@@ -53,6 +53,26 @@ public sealed class TicketTests : LobbyTest, IDisposable
     }
 
     [Fact]
+    public void An_offer_left_open_at_midnight_brings_the_new_days_ads()
+    {
+        for (var watched = 0; watched < Tables.DayAdsCount; watched++)
+        {
+            Towers.InfinityAdCount.Decrease();
+        }
+
+        OpenEmptyStock();
+        Assert.False(_game.Button("PlayAd").Interactable);
+        Assert.Contains($"0/{Tables.DayAdsCount}", _game.Texts);
+
+        var now = Account.ServerTime.Now;
+        _game.Minimise(away: now.Date.AddDays(1) - now + TimeSpan.FromMinutes(1));
+        _game.Play(0.1);
+
+        Assert.True(_game.Button("PlayAd").Interactable);
+        Assert.Contains($"{Tables.DayAdsCount}/{Tables.DayAdsCount}", _game.Texts);
+    }
+
+    [Fact]
     public void Gems_buy_beyond_the_cap_and_ads_do_not()
     {
         var cap = Towers.InfinityTicket.Cap;
