@@ -23,7 +23,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     private readonly List<long> _reported = [];
 
     // Pairs whose contact the library ended since the last sweep, though their boxes overlapped then.
-    private readonly PairSet _forgotten = new();
+    private readonly HashSet<int> _forgotten = [];
 
     public int ProxyCount => _proxies.Count - _freeIds.Count;
 
