@@ -145,14 +145,19 @@ public sealed class BossRoyalTests : SideModeTest
     }
 
     [Fact]
-    public void With_one_skill_left_and_then_none_nobody_is_offered_what_is_not_there()
+    public void A_lone_card_may_still_be_drawn_again_or_taken_as_both_for_gems_and_then_none_is_offered()
     {
         using var game = MatchWithSkills(SkillRewardBoost.SkillID);
         Assert.Single(OfferedCards(game));
         Assert.False(HasButton("Card2"));
         Assert.Equal(Display.Size.X / 2, game.Button("Card1").Rect.ScreenCenter.X, 0.5);
-        Assert.False(HasButton("RoyalTakeBoth") || HasButton("RoyalRefresh"));
-        game.Click("Card1");
+
+        game.Click("RoyalRefresh");
+        game.Play(0.6);
+        Assert.Single(OfferedCards(game));
+        Assert.False(HasButton("Card2"));
+        game.Click("RoyalTakeBoth");
+        Assert.Equal((Gems - 25, 1), (Wallet.Gem.Value, game.Hero.GetBossRoyalSkills().Count()));
 
         game.Play(4.5);
 
