@@ -166,6 +166,27 @@ public sealed class BossRoyalTests : SideModeTest
     }
 
     [Fact]
+    public void The_heros_row_marks_a_fall_and_a_climb_for_as_long_as_its_activator_says()
+    {
+        using var game = Match(_ => { });
+        var activators = World.FindAll<UIGameBossRoyalRankItem>()
+            .ConvertAll(row => row.SceneObject.Get<ART_ObjectActivator>()!);
+        activators.ForEach(activator => Array.ForEach(activator.objects, item => item.lifeTime = 2));
+        bool[] Marks(int row) => [.. activators[row].objects.Select(item => item.sceneObjects[0].IsActive)];
+
+        Rivals.ForEach(rival => Mode.AddBossDamage(rival, 1_000_000, isSoul: false));
+        game.PlayUntil(() => Marks(5)[1], seconds: 1.1);
+        Assert.Equal((true, false), (Mode.GetRankData(5).IsMine, Marks(5)[0]));
+
+        Mode.AddBossDamage(game.Hero, 100_000_000, isSoul: false);
+        game.PlayUntil(() => Marks(0)[0], seconds: 1.1);
+        game.Play(1.9);
+        Assert.Equal([true, false], Marks(0));
+        game.Play(0.2);
+        Assert.Equal([false, false], Marks(0));
+    }
+
+    [Fact]
     public void Each_fall_waits_longer_except_after_one_that_was_bought_off()
     {
         using var game = Match(_ => TestTables.Set(Constant.BossRoyalReviveTime, 2));
