@@ -145,19 +145,45 @@ public sealed class BossRoyalTests : SideModeTest
     }
 
     [Fact]
-    public void With_one_skill_left_and_then_none_nobody_is_offered_what_is_not_there()
+    public void A_lone_card_may_still_be_drawn_again_or_taken_as_both_for_gems_and_then_none_is_offered()
     {
         using var game = MatchWithSkills(SkillRewardBoost.SkillID);
         Assert.Single(OfferedCards(game));
         Assert.False(HasButton("Card2"));
         Assert.Equal(Display.Size.X / 2, game.Button("Card1").Rect.ScreenCenter.X, 0.5);
-        Assert.False(HasButton("RoyalTakeBoth") || HasButton("RoyalRefresh"));
-        game.Click("Card1");
+
+        game.Click("RoyalRefresh");
+        game.Play(0.6);
+        Assert.Single(OfferedCards(game));
+        Assert.False(HasButton("Card2"));
+        game.Click("RoyalTakeBoth");
+        Assert.Equal((Gems - 25, 1), (Wallet.Gem.Value, game.Hero.GetBossRoyalSkills().Count()));
 
         game.Play(4.5);
 
         Assert.False(HasButton("RoyalRefresh"));
         Assert.All(Side(Team.Friendly), fighter => Assert.Single(fighter.GetBossRoyalSkills()));
+    }
+
+    [Fact]
+    public void The_heros_row_marks_a_fall_and_a_climb_for_as_long_as_its_activator_says()
+    {
+        using var game = Match(_ => { });
+        var activators = World.FindAll<UIGameBossRoyalRankItem>()
+            .ConvertAll(row => row.SceneObject.Get<ART_ObjectActivator>()!);
+        activators.ForEach(activator => Array.ForEach(activator.objects, item => item.lifeTime = 2));
+        bool[] Marks(int row) => [.. activators[row].objects.Select(item => item.sceneObjects[0].IsActive)];
+
+        Rivals.ForEach(rival => Mode.AddBossDamage(rival, 1_000_000, isSoul: false));
+        game.PlayUntil(() => Marks(5)[1], seconds: 1.1);
+        Assert.Equal((true, false), (Mode.GetRankData(5).IsMine, Marks(5)[0]));
+
+        Mode.AddBossDamage(game.Hero, 100_000_000, isSoul: false);
+        game.PlayUntil(() => Marks(0)[0], seconds: 1.1);
+        game.Play(1.9);
+        Assert.Equal([true, false], Marks(0));
+        game.Play(0.2);
+        Assert.Equal([false, false], Marks(0));
     }
 
     [Fact]

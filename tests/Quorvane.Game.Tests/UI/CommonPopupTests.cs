@@ -59,6 +59,25 @@ public sealed class CommonPopupTests : IDisposable
         Assert.False(UIPopupToast.HasInstance);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_toast_is_not_restarted_either_and_goes_like_any_other(bool followsAnother)
+    {
+        if (followsAnother)
+        {
+            UIPopupToast.Instance.ShowText("Saved");
+        }
+
+        UIPopupToast.Instance.ShowText("");
+        _game.Play(2);
+        Assert.True(UIPopupToast.IsOpenedTry);
+        UIPopupToast.Instance.ShowText("");
+        _game.Play(2.1);
+
+        Assert.False(UIPopupToast.HasInstance);
+    }
+
     [Fact]
     public void A_toast_stays_on_top_but_lets_clicks_and_the_back_key_through()
     {

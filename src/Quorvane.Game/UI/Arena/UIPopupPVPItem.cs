@@ -4,6 +4,8 @@ namespace Quorvane.Game.UI;
 public sealed partial class UIPopupPVPItem : UIView, IListItem
 {
     private static readonly Color[] _podiumColors = [Color.Hex(0xFFB845), Color.Hex(0x9FC4E3), Color.Hex(0xD98B47)];
+    private static readonly (Color Background, Color Name) _ownColors = (Color.Hex(0x92F549), Color.Hex(0xCEFFAC));
+    private static readonly (Color Background, Color Name) _rivalColors = (Color.Hex(0x988461), Color.Hex(0xD7C5A5));
 
     private AccountSaveGame.GameSaveData _enemyGameData;
 
@@ -14,23 +16,35 @@ public sealed partial class UIPopupPVPItem : UIView, IListItem
 
     private static AccountPVP Arena => AccountManager.Instance.AccountPVP;
 
+    private static TableManager Tables => TableManager.Instance;
+
+    /// <summary>Shows the player at that place of the list.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The list has no such place; the row is left as it was.</exception>
     public void SetItem(int index)
     {
         var me = Arena.GetMyLeaderboardData();
-        Entry = Arena.GetLeaderboardData(index) ?? me;
+        Entry = Arena.GetLeaderboardDatas()[index];
         _enemyGameData = Arena.GetLeaderboardGameData(index);
         var isMe = Entry == me;
+        var (background, name) = isMe ? _ownColors : _rivalColors;
 
         _pathRoot.SceneObject.SetActive(index > 0);
         _pathClear.SceneObject.SetActive(Entry.Position < me.Position);
-        _background.Color = isMe ? Color.Hex(0x92F549) : Color.Hex(0x988461);
+        _background.Color = background;
         _flag.Sprite = ResourceManager.LoadFlagIcon(Entry.GetCountryCode());
         _name.Text = Entry.DisplayName;
-        _name.Color = isMe ? Color.Hex(0xCEFFAC) : Color.Hex(0xD7C5A5);
+        _name.Color = name;
         _battle.SceneObject.SetActive(!isMe);
         _you.SceneObject.SetActive(isMe);
         ShowRank(Entry.Position);
-        ShowWeapon(isMe);
+        if (isMe)
+        {
+            ShowOwnHand();
+        }
+        else
+        {
+            ShowRivalHand();
+        }
     }
 
     protected override void OnCreated() => _battle.Clicked += OnClickBattle;
@@ -51,18 +65,29 @@ public sealed partial class UIPopupPVPItem : UIView, IListItem
     }
 
     // The player's own row shows the hero's face, and like every other row the stars of the weapon in hand.
-    private void ShowWeapon(bool isMe)
+    private void ShowOwnHand()
     {
-        var weaponID = isMe ? AccountManager.Instance.AccountSaveGame.EquipWeapon.SeedID
-            : _enemyGameData.IsValidData ? _enemyGameData.Game.EquipWeapon.SeedID
-            : 0;
-        var weapon = weaponID > 0 ? TableManager.Instance.GetTable<WeaponTable>(weaponID) : null;
+        var accounts = AccountManager.Instance;
+        ShowGrade(Tables.GetTable<WeaponTable>(accounts.AccountSaveGame.EquipWeapon.SeedID));
+        _weapon.Sprite = ResourceManager.LoadCharacterIcon(accounts.AccountSaveCharacter.SelectCharacter);
+    }
+
+    // A rival whose weapon or skills this game does not know has an unknown weapon in hand, without stars.
+    private void ShowRivalHand()
+    {
+        var weapon = _enemyGameData.IsValidData
+            ? Tables.GetTable<WeaponTable>(_enemyGameData.Game.EquipWeapon.SeedID)
+            : null;
+        ShowGrade(weapon);
+        _weapon.Sprite = weapon is null
+            ? ResourceManager.LoadUnknownIcon()
+            : ResourceManager.LoadWeaponSmallIcon(weapon.Group);
+    }
+
+    private void ShowGrade(WeaponTable? weapon)
+    {
         _grade.SceneObject.SetActive(weapon is not null);
         _grade.Text = weapon is null ? "" : Utility.GetWeaponGradeText(weapon.Grade);
-        _weapon.Sprite = isMe
-            ? ResourceManager.LoadCharacterIcon(AccountManager.Instance.AccountSaveCharacter.SelectCharacter)
-            : weapon is not null ? ResourceManager.LoadWeaponSmallIcon(weapon.Group)
-            : ResourceManager.LoadUnknownIcon();
     }
 
     private void OnClickBattle()

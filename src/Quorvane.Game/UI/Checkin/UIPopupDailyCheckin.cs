@@ -38,7 +38,7 @@ public sealed partial class UIPopupDailyCheckin : PopupSingleton<UIPopupDailyChe
         _slider.Value = _checkinCount < WeaponDay ? _checkinCount * SliderStep : 1;
         for (var i = 0; i < _slots.Length; i++)
         {
-            _slots[i].Show(isEarned: i < _checkinCount, isDue, hasPlus: i < _checkinCount - 1 && i < GemDays);
+            _slots[i].Show(isEarned: i < _checkinCount, isDue, hasPlus: i < _checkinCount - 1);
         }
 
         _checkin.SceneObject.SetActiveEx(isDue);

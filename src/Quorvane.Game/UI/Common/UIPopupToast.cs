@@ -9,6 +9,7 @@ public sealed partial class UIPopupToast : PopupSingleton<UIPopupToast>
 
     private Tween _fadeIn = null!;
     private Tween _fadeOut = null!;
+    private bool _isShowing;
 
     public override int HierarchyOrder => 5;
 
@@ -18,14 +19,17 @@ public sealed partial class UIPopupToast : PopupSingleton<UIPopupToast>
 
     protected override bool _isDisallowInput => false;
 
-    /// <summary>The text that is showing already is neither restarted nor held longer.</summary>
+    /// <summary>The text that is showing already, even an empty one, is neither restarted nor held longer.</summary>
     public void ShowText(string text)
     {
-        if (_text.Text != text || text.Length == 0)
+        // A toast that has just been built has shown nothing yet, whatever its label holds: it would stay for good.
+        if (_isShowing && _text.Text == text)
         {
-            _text.Text = text;
-            OpenPopup();
+            return;
         }
+
+        _text.Text = text;
+        OpenPopup();
     }
 
     public void ShowTextKey(string key) => ShowText(Localization.Instance.GetData(key));
@@ -36,6 +40,7 @@ public sealed partial class UIPopupToast : PopupSingleton<UIPopupToast>
         _fadeOut.Pause();
         StopAllRoutines();
         StartRoutine(Show());
+        _isShowing = true;
     }
 
     protected override void OnCreated()

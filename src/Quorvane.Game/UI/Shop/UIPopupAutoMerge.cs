@@ -23,8 +23,8 @@ public sealed partial class UIPopupAutoMerge : PopupSingleton<UIPopupAutoMerge>
         _runningTimeAD = tables.GetSystemValueInt(SystemTable.ValueType.AutoMergeTimeAD);
 
         _cashPrice.SetKey(Shop.HasAutoMergeCashBuyed ? "Claim" : "Free");
-        _cashTime.Show(TimeSpan.FromHours(_cashShopTable.Time.Value));
-        _adTime.Show(TimeSpan.FromMinutes(_runningTimeAD));
+        SetTimeText(_cashTime, _cashShopTable.Time.Value * 60);
+        SetTimeText(_adTime, _runningTimeAD);
         _adBuy.Offer(Shop.AutoMergeAdCount, OnAdWatched);
     }
 
@@ -33,6 +33,15 @@ public sealed partial class UIPopupAutoMerge : PopupSingleton<UIPopupAutoMerge>
         base.OnCreated();
         _cashBuy.Clicked += OnClickCashBuy;
         _permanentBuy.Clicked += OnClickPermanentBuy;
+    }
+
+    /// <summary>In hours, or else in minutes; no time at all leaves the label as it is.</summary>
+    private static void SetTimeText(UIDuration label, int minutes)
+    {
+        if (minutes > 0)
+        {
+            label.Show(TimeSpan.FromMinutes(minutes));
+        }
     }
 
     private void OnAdWatched()

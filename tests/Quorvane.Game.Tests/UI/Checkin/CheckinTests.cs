@@ -57,6 +57,26 @@ public sealed class CheckinTests : OfferTest, INotifier, IDisposable
         Assert.False(HasButton("TakeCheckin"));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    [InlineData(6, 6)]
+    [InlineData(7, 7)]
+    [InlineData(20, 7)]
+    public void Each_day_of_the_streak_before_the_one_due_wears_a_plus(int streak, int pluses)
+    {
+        if (streak > 0)
+        {
+            _game.ReturnWithStreak(streak, daysAway: 1);
+        }
+
+        Open(_game, "Checkin");
+
+        var marked = World.FindAll<UICheckinSlot>().Select(slot => slot.SceneObject.GetAllInChildren<Image>()
+            .Any(image => image.Sprite?.Name == "UI_IconPlus" && image.SceneObject.IsActiveInHierarchy));
+        Assert.Equal(Enumerable.Range(0, 7).Select(day => day < pluses), marked);
+    }
+
     [Fact]
     public void The_popup_counts_down_to_midnight_and_then_offers_the_next_day()
     {

@@ -125,6 +125,19 @@ public sealed class ArenaPopupTests : LobbyTest
     }
 
     [Fact]
+    public void A_row_asked_for_a_place_past_the_list_says_so_and_keeps_what_it_showed()
+    {
+        using var game = Veteran();
+        Place(game, 40);
+        OpenArena(game);
+        var row = InView<UIPopupPVPItem>()[^1];
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => row.SetItem(Account.AccountPVP.GetLeaderboardDatas().Count));
+        Assert.Throws<ArgumentOutOfRangeException>(() => row.SetItem(-1));
+        Assert.Same(Me, row.Entry);
+    }
+
+    [Fact]
     public void On_a_fresh_install_the_ranking_is_full()
     {
         using var game = TestGame.OnQuietStage();

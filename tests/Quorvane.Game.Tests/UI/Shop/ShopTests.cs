@@ -102,6 +102,20 @@ public sealed class ShopTests : OfferTest, IDisposable
     }
 
     [Theory]
+    [InlineData(30, "30 min")]
+    [InlineData(60, "1 h")]
+    [InlineData(0, "")]
+    public void The_ads_minutes_read_in_their_largest_unit_and_none_leave_the_label_as_it_was(int minutes, string text)
+    {
+        TestTables.Set(SystemTable.ValueType.AutoMergeTimeAD, minutes);
+        Open(_game, "AutoMerge");
+
+        // The ad's row is the first of the offers.
+        var adTime = World.Find<UIPopupAutoMerge>()!.SceneObject.GetAllInChildren<UIDuration>()[0];
+        Assert.Equal(text, adTime.Label.Text);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void An_ad_gives_its_minutes_of_merging_and_without_ads_does_so_at_once(bool removesAds)

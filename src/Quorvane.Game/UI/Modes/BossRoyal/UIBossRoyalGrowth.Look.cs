@@ -57,5 +57,5 @@ public sealed partial class UIBossRoyalGrowth
 
     private UIButton CardButton(UIKit ui, int index) =>
         ui.Pressable(ui.HitArea().Size(CardWidth, CardHeight).With(_cards[index]))
-            .WithSound("sfx_upgrade").Named($"Card{index + 1}").PoppingIn(seconds: 0.4f, overshoot: 3);
+            .WithSound("sfx_upgrade").NeverGrey().Named($"Card{index + 1}").PoppingIn(seconds: 0.4f, overshoot: 3);
 }

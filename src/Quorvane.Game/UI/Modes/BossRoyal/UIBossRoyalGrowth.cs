@@ -18,9 +18,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
 
     private static MyPlayer Hero => UnitManager.Instance.Player!;
 
-    private bool IsSpinning => _spin is not null;
-
-    /// <summary>An empty offer opens nothing, as the choice has no other way out than taking a card.</summary>
+    /// <summary>An empty offer opens nothing: there would be no card to take, and no way out but to pay for none.</summary>
     public void Open(IReadOnlyList<SkillTable> skills)
     {
         if (_choice.SceneObject.IsActive || skills.Count == 0)
@@ -50,21 +48,12 @@ public sealed partial class UIBossRoyalGrowth : UIView
         _refreshPrice.SetNumber(_refreshGem);
         foreach (var (index, select) in _skillSelect.Index())
         {
-            select.Clicked += AtRest(() => OnClickSelectSkill(index));
+            select.Clicked += () => OnClickSelectSkill(index);
         }
 
-        _selectAll.Clicked += AtRest(OnClickSelectAll);
-        _refresh.Clicked += AtRest(OnClickRefresh);
+        _selectAll.Clicked += OnClickSelectAll;
+        _refresh.Clicked += OnClickRefresh;
     }
-
-    // A press during the spin would take a card that the player has just paid to be rid of.
-    private Action AtRest(Action press) => () =>
-    {
-        if (!IsSpinning)
-        {
-            press();
-        }
-    };
 
     private void OnClickSelectSkill(int index)
     {
@@ -74,6 +63,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
 
     private void OnClickSelectAll()
     {
+        // Beside a lone card, that card is all there is to take.
         Wallet.UseGem(_selectAllGem, "bossRoyalAllSkill");
         for (var i = 0; i < _offer.Length; i++)
         {
@@ -101,11 +91,6 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private void SetSkills(IReadOnlyList<SkillTable> skills)
     {
         _offer = [.. skills.Take(Cards)];
-
-        // With a lone card there is nothing to take both of: the card itself is free. And when every skill that is
-        // left is on the table already, new cards would only be the same ones.
-        _selectAll.SceneObject.SetActive(_offer.Length > 1);
-        _refresh.SceneObject.SetActive(skills.Count > Cards);
         for (var i = 0; i < Cards; i++)
         {
             _takenCards[i].SceneObject.SetActive(false);
@@ -119,10 +104,16 @@ public sealed partial class UIBossRoyalGrowth : UIView
         }
     }
 
+    /// <summary>
+    /// Gems pay for taking both cards or for new ones. While the cards turn nothing can be pressed: the faces in mid-turn
+    /// are neither the offer that the player has paid to be rid of nor the new one.
+    /// </summary>
     private void UpdateGrowthEventButtons()
     {
-        _selectAll.Interactable = Wallet.Gem.Value >= _selectAllGem;
-        _refresh.Interactable = Wallet.Gem.Value >= _refreshGem;
+        var isAtRest = _spin is null;
+        Array.ForEach(_skillSelect, select => select.Interactable = isAtRest);
+        _selectAll.Interactable = isAtRest && Wallet.Gem.Value >= _selectAllGem;
+        _refresh.Interactable = isAtRest && Wallet.Gem.Value >= _refreshGem;
     }
 
     private IEnumerator Spin(List<SkillTable> skills)
@@ -143,6 +134,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
         }
 
         _spin = null;
+        UpdateGrowthEventButtons();
     }
 
     private void Turn(float degrees)

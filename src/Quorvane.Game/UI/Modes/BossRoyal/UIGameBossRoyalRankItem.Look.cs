@@ -14,11 +14,12 @@ public sealed partial class UIGameBossRoyalRankItem
     private UINumberText _damage = null!;
     private UINumberText _soulDamage = null!;
     private UITrailingBar _playerHP = null!;
-    private UIRect _rankUp = null!;
-    private UIRect _rankDown = null!;
+    private ART_ObjectActivator _effectActivator = null!;
 
     protected override void BuildLook(UIKit ui)
     {
+        var (rankUp, rankDown) = (Move(ui, "UI_IconArrowUp", Palette.Green, from: -24),
+            Move(ui, "UI_IconArrowDown", Palette.Red, from: 24));
         ui.Root.Size(349, 70);
         ui.Add(
             ui.Rounded(Palette.Ink).Fill(),
@@ -33,11 +34,24 @@ public sealed partial class UIGameBossRoyalRankItem
                 ui.Amount("UI_SoulIcon", _soulDamage = ui.Number(FontSize.Tiny), 20).Spacing(0))
             .Spacing(4).Box(103, 27, 238, 26),
             _playerHP = ui.TrailingBar(BarTone.Green, 12).Box(102, 53, 238, 12),
-            _rankUp = Move(ui, "UI_IconArrowUp", Palette.Green, from: -24),
-            _rankDown = Move(ui, "UI_IconArrowDown", Palette.Red, from: 24));
+            rankUp,
+            rankDown);
+        _effectActivator = SceneObject.Add(new ART_ObjectActivator
+        {
+            UnscaledTime = true,
+            objects = [Shown(rankUp), Shown(rankDown)],
+        });
     }
 
     private static UIRect Move(UIKit ui, string arrow, Color color, float from) =>
         ui.Group(ui.Frame(color), ui.Icon(arrow, 48).At(Anchor.Right, -8).SlidingIn(0, from))
-            .Fill().Hidden().HidingAfter(MoveSeconds);
+            .Fill().Hidden().FadingOutBy(MoveSeconds);
+
+    private static ART_ObjectActivator_Item Shown(UIRect move) => new()
+    {
+        sceneObjects = [move.SceneObject],
+        lifeTime = MoveSeconds,
+        autoStart = false,
+        forceRestart = true,
+    };
 }

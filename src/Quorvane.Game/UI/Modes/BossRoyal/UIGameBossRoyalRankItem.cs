@@ -8,6 +8,13 @@ public sealed partial class UIGameBossRoyalRankItem : UIView
     private static readonly Color _ownRow = Color.Hex(0xFF9C2A);
     private static readonly Color _otherRow = Color.Hex(0x3A374B);
 
+    /// <summary>The items of the row's activator: the marks of the hero's climb and fall.</summary>
+    private enum Mark
+    {
+        RankUp,
+        RankDown,
+    }
+
     private GameManagerBossRoyal.RankData? _rankData;
     private int _rank;
 
@@ -46,12 +53,9 @@ public sealed partial class UIGameBossRoyalRankItem : UIView
         _soulDamage.color = rankData.IsMine ? Color.Black : Palette.Blue;
         _soulDamage.Outlined(rankData.IsMine ? Color.Clear : Palette.Ink);
         _playerHP.Snap(rankData.Player.GetHPPercent());
-
-        _rankUp.SceneObject.SetActive(false);
-        _rankDown.SceneObject.SetActive(false);
         if (rankData.IsMine && _rank != rankData.PrevRank)
         {
-            (_rank < rankData.PrevRank ? _rankUp : _rankDown).SceneObject.SetActiveEx();
+            _effectActivator.ActiveObjectIndex((int)(_rank < rankData.PrevRank ? Mark.RankUp : Mark.RankDown));
         }
     }
 }
