@@ -6,11 +6,12 @@ namespace Quorvane.Game.Data;
 public sealed partial class TableManager
 {
     private const float Percent = 0.01f;
-
-    /// <summary>How many times as likely as a book or a stone a potion is, when two top seeds pay out.</summary>
-    private const int PotionLots = 3;
+    private const int PrizeGrade = 1;
 
     private UpgradeTable[] _upgradeTables = [];
+
+    /// <summary>What two top seeds may pay out: the potions, books and stones of the first grade, all alike.</summary>
+    private SeedTable[] _gatchaSeeds = [];
 
     public SkillTable[] AdditionalSkillTables { get; private set; } = [];
 
@@ -100,7 +101,16 @@ public sealed partial class TableManager
     private void TableInitialize()
     {
         AllRows.ForEach(row => row.Initialize());
-        GroupRows();
+        _upgradeTables = [.. GetTableArray<UpgradeTable>().Where(IsUpgrade).OrderBy(row => row.Type)];
+        AdditionalSkillTables = Array.FindAll(GetTableArray<SkillTable>(), IsAdditional);
+
+        var weapons = Array.FindAll(GetTableArray<WeaponTable>(), IsInFamily);
+        WeaponGroups = [.. weapons.Select(row => row.Group).Distinct()];
+        WeaponGrades = weapons.GroupBy(row => row.Grade).ToDictionary(grade => grade.Key, grade => grade.ToArray());
+
+        SpendSeeds = Array.FindAll(GetTableArray<SeedTable>(), IsSpent);
+        _gatchaSeeds = Array.FindAll(SpendSeeds, row => row.Grade == PrizeGrade);
+
         MaxLevelRewardTableCount = GetTableCount<LevelRewardTable>();
         MaxLevelTableCount = GetTableCount<LevelTable>();
         MaxInfinityTowerTableCount = GetTableCount<INFTowerTable>();
@@ -109,31 +119,17 @@ public sealed partial class TableManager
         SetSeedGatchaWeaponGrade(0, 0, 0, 0);
     }
 
-    private void GroupRows()
-    {
-        _upgradeTables =
-        [
-            .. GetTableArray<UpgradeTable>()
-                .Where(row => row.Category == UpgradeTable.CategoryType.Upgrade)
-                .OrderBy(row => row.Type),
-        ];
-        AdditionalSkillTables =
-            Array.FindAll(GetTableArray<SkillTable>(), row => row.Type == SkillTable.SkillType.Additional);
+    /// <summary>One of the player's upgrades, as opposed to the price of a soul.</summary>
+    private static bool IsUpgrade(UpgradeTable row) => row.Category == UpgradeTable.CategoryType.Upgrade;
 
-        var weapons = Array.FindAll(GetTableArray<WeaponTable>(), row => row.Group > 0);
-        WeaponGroups = [.. weapons.Select(row => row.Group).Distinct()];
-        WeaponGrades = weapons.GroupBy(row => row.Grade).ToDictionary(grade => grade.Key, grade => grade.ToArray());
+    private static bool IsAdditional(SkillTable row) => row.Type == SkillTable.SkillType.Additional;
 
-        SpendSeeds = Array.FindAll(
-            GetTableArray<SeedTable>(), row => row.Type is not (SeedTable.SeedType.Seed or SeedTable.SeedType.Weapon));
-        _gatchaSeeds =
-        [
-            .. SpendSeeds.Where(row => row.Grade == 1)
-                .SelectMany(row => Enumerable.Repeat(row, row.Type is SeedTable.SeedType.Exp or SeedTable.SeedType.HP
-                    ? PotionLots
-                    : 1)),
-        ];
-    }
+    /// <summary>Every weapon but the starting one, which has no family.</summary>
+    private static bool IsInFamily(WeaponTable row) => row.Group > 0;
+
+    /// <summary>Potions, books and stones: whatever is neither a plain seed nor a weapon.</summary>
+    private static bool IsSpent(SeedTable row) =>
+        row.Type is not (SeedTable.SeedType.Seed or SeedTable.SeedType.Weapon);
 
     private SeedTable[] SeedsOf(SeedTable.SeedType type) =>
         Array.FindAll(GetTableArray<SeedTable>(), row => row.Type == type) is { Length: > 0 } seeds

@@ -6,7 +6,6 @@ public sealed partial class TableManager
     private const int Certain = 100;
 
     private readonly RateTable _seedGatchaWeaponGradeRate = new();
-    private SeedTable[] _gatchaSeeds = [];
     private int _seedBlazeGoldRate;
     private int _seedGoldRate;
     private int _seedBlazeStoneBonusRate;
@@ -15,7 +14,7 @@ public sealed partial class TableManager
     /// <summary>The percentages with which a crafted weapon has grade 1 to 5.</summary>
     public float[] SeedGatchaWeaponGradeRate { get; private set; } = [];
 
-    /// <summary>A potion or book of grade 1, or null when the merge pays currency instead.</summary>
+    /// <summary>A potion, book or stone of grade 1, or null when the merge pays currency instead.</summary>
     public SeedTable? GetSeedGatcha() => Roll(_seedBlazeGoldRate) ? null : _gatchaSeeds.RandomPick();
 
     public bool IsSeedGold() => Roll(_seedGoldRate);

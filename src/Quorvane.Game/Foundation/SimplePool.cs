@@ -6,15 +6,14 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
     private const float _stayTime = 0.5f;
     private const int InitialCapacity = 5;
 
-    private readonly Dictionary<TKey, Queue<Entry>> _pool = [];
-    private readonly HashSet<TValue> _idle = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TKey, Idle> _pool = [];
 
     /// <summary>Makes an object when none is ready.</summary>
     public required Func<TKey, TValue> CreateDelegate { get; set; }
 
     public IReadOnlyCollection<TKey> Keys => _pool.Keys;
 
-    public int GetCount(TKey key) => _pool.GetValueOrDefault(key)?.Count ?? 0;
+    public int GetCount(TKey key) => _pool.GetValueOrDefault(key)?.Queue.Count ?? 0;
 
     public void PreCache(TKey key, int count)
     {
@@ -24,21 +23,22 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
         }
     }
 
+    /// <summary>Puts an object back. Only the same object twice under the same key is refused.</summary>
     /// <param name="isStay">Whether the object rests for a moment of game time before it is handed out again.</param>
     public void Enqueue(TKey key, TValue item, bool isStay = false)
     {
-        if (!_pool.TryGetValue(key, out var queue))
+        if (!_pool.TryGetValue(key, out var idle))
         {
-            _pool[key] = queue = new(InitialCapacity);
+            _pool[key] = idle = new();
         }
 
-        if (!_idle.Add(item))
+        if (!idle.Items.Add(item))
         {
             throw new InvalidOperationException(
                 $"SimplePool already has item {item}/{typeof(TValue).Name}/{item.GetHashCode()}");
         }
 
-        queue.Enqueue(new Entry(Clock.Time, isStay ? Clock.Time + _stayTime : 0, item));
+        idle.Queue.Enqueue(new Entry(Clock.Time, isStay ? Clock.Time + _stayTime : 0, item));
     }
 
     /// <summary>
@@ -48,28 +48,36 @@ public sealed class SimplePool<TKey, TValue> where TKey : notnull where TValue :
     /// </summary>
     public void Trim(int kept, Action<TValue> release, float returnedBefore = float.NegativeInfinity)
     {
-        foreach (var queue in _pool.Values)
+        foreach (var idle in _pool.Values)
         {
-            while (queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
-                && (queue.Count > kept || head.ReturnedAt < returnedBefore))
+            while (idle.Queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
+                && (idle.Queue.Count > kept || head.ReturnedAt < returnedBefore))
             {
-                _idle.Remove(queue.Dequeue().Item);
-                release(head.Item);
+                release(idle.TakeHead());
             }
         }
     }
 
     /// <summary>The head of the queue when it is ready; otherwise a new object.</summary>
-    public TValue Dequeue(TKey key)
-    {
-        if (!_pool.TryGetValue(key, out var queue) || !queue.TryPeek(out var head) || head.ReadyTime > Clock.Time)
-        {
-            return CreateDelegate(key);
-        }
-
-        _idle.Remove(queue.Dequeue().Item);
-        return head.Item;
-    }
+    public TValue Dequeue(TKey key) =>
+        _pool.TryGetValue(key, out var idle) && idle.Queue.TryPeek(out var head) && head.ReadyTime <= Clock.Time
+            ? idle.TakeHead()
+            : CreateDelegate(key);
 
     private readonly record struct Entry(float ReturnedAt, float ReadyTime, TValue Item);
+
+    /// <summary>The idle objects of one key, in the order they came back, and as a set to find a double return.</summary>
+    private sealed class Idle
+    {
+        public Queue<Entry> Queue { get; } = new(InitialCapacity);
+
+        public HashSet<TValue> Items { get; } = new(ReferenceEqualityComparer.Instance);
+
+        public TValue TakeHead()
+        {
+            var item = Queue.Dequeue().Item;
+            Items.Remove(item);
+            return item;
+        }
+    }
 }

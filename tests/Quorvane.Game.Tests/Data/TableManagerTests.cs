@@ -59,6 +59,17 @@ public sealed class TableManagerTests : IDisposable
     }
 
     [Fact]
+    public void Top_seeds_pay_out_each_spend_seed_of_the_first_grade_alike()
+    {
+        TestTables.Set(Constant.SeedBlazeGoldRate, 0);
+        var prizes = Tables.SpendSeeds.Where(row => row.Grade == 1).Select(row => row.ID).ToArray();
+        var shares = Shares(() => Tables.GetSeedGatcha()!.ID);
+
+        Assert.Equal(prizes.Order(), shares.Keys.Order());
+        Assert.All(shares.Values, share => Assert.Equal(1.0 / prizes.Length, share, 0.015));
+    }
+
+    [Fact]
     public void Evolutions_follow_their_weights_and_succeed_without_any()
     {
         TestTables.Replace<EvolutionTable>("ID,Fail,Success,Jackpot", "1,70,25,5", "2,0,0,0");

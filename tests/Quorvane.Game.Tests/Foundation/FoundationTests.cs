@@ -42,12 +42,16 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_offers_only_its_head_after_its_rest_and_refuses_a_double_return()
+    public void A_pool_offers_only_its_head_after_its_rest_and_refuses_a_double_return_under_one_key()
     {
         var pool = new SimplePool<int, string> { CreateDelegate = _ => "new" };
         pool.Enqueue(1, "resting", isStay: true);
         pool.Enqueue(1, "ready");
-        Assert.Throws<InvalidOperationException>(() => pool.Enqueue(1, "ready"));
+        var twice = Assert.Throws<InvalidOperationException>(() => pool.Enqueue(1, "ready"));
+        Assert.StartsWith("SimplePool already has item ready/String/", twice.Message);
+        pool.Enqueue(2, "ready");
+        Assert.Equal((2, 1), (pool.GetCount(1), pool.GetCount(2)));
+        Assert.Equal("ready", pool.Dequeue(2));
 
         _game.Play(0.4);
         Assert.Equal("new", pool.Dequeue(1));

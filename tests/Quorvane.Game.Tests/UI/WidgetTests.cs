@@ -5,6 +5,8 @@ public sealed class WidgetTests : IDisposable
     private readonly TestGame _game = TestGame.Blank();
     private readonly UIKit _ui = new(UIManager.Instance.Canvas.Rect);
 
+    private static readonly int FramesPerSecond = (int)Math.Round(1 / Host.FrameTime);
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -57,6 +59,43 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("100", Color.Hex(0xFF6128)), (number.text, number.color));
         _game.Play(1.1);
         Assert.Equal(("20", Palette.Gold), (number.text, number.color));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_count_lands_on_its_target_on_the_frame_its_second_of_real_time_is_up(bool isPaused)
+    {
+        if (isPaused)
+        {
+            ApplicationManager.Instance.PauseGame();
+            _game.Step();
+        }
+
+        var number = _ui.Number(color: Palette.Gold);
+        number.SetNumber(40);
+        number.SetNumberAni(100);
+        _game.Step(FramesPerSecond - 1);
+        Assert.Equal(Color.Green, number.color);
+        Assert.InRange(int.Parse(number.text), 98, 99);
+
+        _game.Step();
+        Assert.Equal(("100", Palette.Gold), (number.text, number.color));
+    }
+
+    [Fact]
+    public void A_count_hidden_midway_keeps_its_number_and_tint()
+    {
+        var number = _ui.Number(color: Palette.Gold);
+        number.SetNumberAni(100);
+        _game.Play(0.5);
+        var midway = (number.text, number.color);
+        number.SceneObject.SetActive(false);
+        _game.Play(1);
+        number.SceneObject.SetActive(true);
+
+        Assert.Equal(("50", Color.Green), midway);
+        Assert.Equal(midway, (number.text, number.color));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class UINumberText : UIElement
     private const float _animationTime = 1;
     private const int LongestText = 256;
 
+    // Sixty frames make a second, however the lengths of single frames round.
+    private const double FrameRounding = 1e-5;
+
     private static readonly Color _rising = Color.Green;
     private static readonly Color _falling = Color.Hex(0xFF6128);
 
@@ -89,7 +92,9 @@ public sealed class UINumberText : UIElement
         }
         else
         {
+            // A hidden label cannot count, so the count is over as soon as it begins.
             SetNumber(number);
+            color = _originColor;
         }
 
         return start < number ? 1 : -1;
@@ -103,22 +108,13 @@ public sealed class UINumberText : UIElement
 
     protected override void OnCreated() => _originColor = color;
 
-    protected override void OnDisabled()
-    {
-        // Hidden in mid-count, it would come back tinted and show a number that was never true.
-        if (_animation is not null && _destNumber is { } target)
-        {
-            SetNumber(target);
-            color = _originColor;
-        }
-
-        StopNumberAni();
-    }
+    /// <summary>A count hidden midway stops where it stands, number and tint alike.</summary>
+    protected override void OnDisabled() => StopNumberAni();
 
     private IEnumerator Count(int start, int target)
     {
         color = start < target ? _rising : _falling;
-        for (var elapsed = 0f; elapsed < _animationTime; elapsed += Clock.UnscaledDelta)
+        for (var elapsed = 0.0; elapsed < _animationTime - FrameRounding; elapsed += Clock.UnscaledDelta)
         {
             SetNumber((int)(start + ((double)target - start) * elapsed / _animationTime));
             yield return null;
