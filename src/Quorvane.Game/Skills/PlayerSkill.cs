@@ -2,14 +2,24 @@ namespace Quorvane.Game.Skills;
 
 /// <summary>
 /// A skill that stays with a player for as long as the player is its target, and ends by itself once it has no target.
-/// To such a skill, leaving the stage is dying and coming back is reviving.
+/// The player's comings and goings reach it as two steps, which each kind fills in with what it keeps under way:
+/// <list type="bullet">
+/// <item>The player dies or leaves the stage: <see cref="Interrupt"/>.</item>
+/// <item>The player revives or comes back to the stage: <see cref="Resume"/>.</item>
+/// <item>The weapon is taken off (<see cref="SkillWeapon.UnEquipWeapon"/>): <see cref="Interrupt"/>, and the player is
+/// no longer a target.</item>
+/// </list>
 /// </summary>
 public abstract class PlayerSkill : Skill
 {
     protected Player Player { get; private set; } = null!;
 
-    /// <summary>The player's entry, whose tick time is the clock of the cool time.</summary>
-    protected TargetElement Entry => GetTargetAt(0);
+    /// <summary>The player's own entry, whose tick time is the clock of the cool time.</summary>
+    protected TargetElement Entry =>
+        FindTarget(Player) ?? throw new InvalidOperationException($"{GetType().Name} no longer has its player.");
+
+    /// <summary>Whether the player is still a target. A skill may outlast it with targets of its own.</summary>
+    protected bool HasPlayer => FindTarget(Player) is not null;
 
     public override void Initialize(object owner)
     {
@@ -35,7 +45,7 @@ public abstract class PlayerSkill : Skill
 
     public override void Die(BattleObject? attacker, BattleObject victim)
     {
-        if (victim == Player && TargetCount > 0)
+        if (victim == Player && HasPlayer)
         {
             Interrupt();
         }
@@ -43,7 +53,7 @@ public abstract class PlayerSkill : Skill
 
     public override void Revive(BattleObject victim)
     {
-        if (victim == Player && TargetCount > 0)
+        if (victim == Player && HasPlayer)
         {
             Resume();
         }
@@ -71,7 +81,10 @@ public abstract class PlayerSkill : Skill
     {
     }
 
-    /// <summary>The player has left the fight: whatever the skill has under way stops.</summary>
+    /// <summary>
+    /// The player has left the fight: whatever the skill has under way stops. Here that is the effect on the player and
+    /// the skill's routines; a kind that launches blades, lays fires or holds an active phase stops those instead.
+    /// </summary>
     protected virtual void Interrupt()
     {
         Entry.TurnOffEffect();

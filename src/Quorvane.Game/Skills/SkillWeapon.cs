@@ -29,10 +29,17 @@ public abstract class SkillWeapon : PlayerSkill
 
     public virtual void EquipWeapon() => AddTarget(Player);
 
+    /// <summary>
+    /// Stops what the skill has under way, as the player's death does, and lets the player go: the skill ends on its
+    /// next update, unless it still has targets of its own to see to.
+    /// </summary>
     public void UnEquipWeapon()
     {
-        Die(null, Player);
-        RemoveTarget(Player);
+        if (HasPlayer)
+        {
+            Interrupt();
+            RemoveTarget(Player);
+        }
     }
 
     protected void ActiveCallback(float seconds) => _activeCallback?.Invoke(seconds);

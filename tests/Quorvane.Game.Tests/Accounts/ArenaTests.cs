@@ -97,6 +97,23 @@ public sealed class ArenaTests : AccountTest, IDisposable
     }
 
     [Fact]
+    public void A_report_that_the_backend_refuses_is_dropped_and_those_behind_it_still_go()
+    {
+        var defender = _server.Join("Defender", 1);
+        _server.Stop();
+        Arena.SendArenaResult("nobody", win: true);
+        Arena.SendArenaResult(defender.Id, win: false);
+        _game.Play(2);
+        Assert.Equal(2, Account.AccountSaveTower.PVPPendingReports.Count);
+
+        _server.Start();
+        Arena.Deliver();
+        _game.PlayUntil(() => !Arena.HasUndelivered, seconds: 5);
+
+        Assert.False(AccountPVP.ArenaResult.FromJson(defender.Read(ArenaReport.Key)!)?.Win);
+    }
+
+    [Fact]
     public async Task An_attack_is_announced_once_with_a_harmless_name_and_a_real_hero()
     {
         var attacker = _server.Join("<b>Brute</b>", 1);

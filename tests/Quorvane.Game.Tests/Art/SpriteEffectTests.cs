@@ -72,6 +72,28 @@ public sealed class SpriteEffectTests : ArtTest
     }
 
     [Fact]
+    public void An_image_leaves_a_material_that_it_shares_as_it_is_and_draws_a_copy_of_its_own()
+    {
+        var shared = new ART_SpriteEffect { spriteBrightnessCurve = Curve.Line(0, 1) }.BakeMaterial();
+        Subject.Add(new ART_SpriteEffect { effectMaterial = shared });
+        var icon = Subject.AddChild("Icon").Add(new Image { Sprite = EffectArt.Pillar });
+        var onIcon = icon.SceneObject.Add(new ART_SpriteEffect { effectMaterial = shared });
+        var badge = Subject.AddChild("Badge").Add(new Image { Sprite = EffectArt.Pillar });
+        var look = badge.SceneObject.AddShine();
+        Show(0.1);
+
+        Assert.Same(shared, _sprite.Material);
+        Assert.Equal("_BRIGHTNESS", shared.Keywords);
+        Assert.Equal(
+            ("_BRIGHTNESS _UI _UI_ALPHACLIP", 1), (icon.Material!.Keywords, icon.Material.GetFloat("_UseUIAlphaClip")));
+        Assert.Same(look.createdMaterial, badge.Material);
+
+        var live = Material.LiveCount;
+        onIcon.Enabled = false;
+        Assert.Equal(live - 1, Material.LiveCount);
+    }
+
+    [Fact]
     public void The_manager_keeps_one_effect_on_the_renderer()
     {
         var (idle, running) = (Subject.AddPlainLook(), Subject.AddRunningLook());

@@ -89,6 +89,23 @@ public sealed class EffectTests : BattleTest
         Assert.Equal(Vector3.Zero, projectile.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false, 90)]
+    [InlineData(true, 0)]
+    public void A_projectile_after_a_fighter_follows_it_and_points_its_way_unless_held_upright(
+        bool fixRotate, float angle)
+    {
+        DefineProjectile(body => body.Add(new ProjectileMoveDirection { FixRotate = fixRotate }));
+        var monster = Game.SpawnMonster(10);
+        var projectile = Launch(speed: 4);
+        projectile.GetAddon<ProjectileMoveDirection>()!.SetTarget(monster);
+        monster.Warp(new Vector3(-10, 0, 0));
+        Game.Play(0.5);
+
+        Assert.InRange(projectile.Transform.Position.X, -2.1f, -1.9f);
+        Assert.InRange(projectile.Transform.LocalAngle, angle - 5, angle + 5);
+    }
+
     [Fact]
     public void An_orbit_retaken_before_the_next_physics_step_turns_once_a_step()
     {

@@ -7,8 +7,7 @@ namespace Quorvane.Game.Accounts.Peers;
 // the arena list is read. A report carries an id, so the backend takes it once however often it is sent.
 public sealed partial class AccountPVP
 {
-    private bool _isDelivering;
-    private BackendError? _deliveryError;
+    private readonly ArenaDelivery _delivery = new();
 
     private static AccountSaveTower Tower => Accounts.AccountSaveTower;
 
@@ -48,74 +47,5 @@ public sealed partial class AccountPVP
     }
 
     /// <summary>Sends what is waiting, unless that is already under way.</summary>
-    public void Deliver()
-    {
-        if (!_isDelivering && HasUndelivered)
-        {
-            _isDelivering = true;
-            Accounts.StartCoroutine(Delivery());
-        }
-    }
-
-    /// <summary>Delivers what is waiting. Ends with null, or with the failure that left something undelivered.</summary>
-    private IEnumerator DeliverAll()
-    {
-        Deliver();
-        yield return Wait.While(() => _isDelivering);
-        _refreshError = HasUndelivered ? _deliveryError : null;
-    }
-
-    private IEnumerator Delivery()
-    {
-        _deliveryError = null;
-        while (HasUndelivered && _deliveryError is null)
-        {
-            if (Tower.PVPPendingPoints is > 0 and var points)
-            {
-                var send = Accounts.Account.SendPlayerStatistics(Statistics.PVP, points);
-                yield return send;
-                if (Settle(send.Error, $"The arena score {points}"))
-                {
-                    Tower.RemovePVPPendingPoints(points);
-                }
-            }
-
-            foreach (var report in Tower.PVPPendingReports.ToArray())
-            {
-                if (_deliveryError is not null)
-                {
-                    break;
-                }
-
-                var send = Accounts.Backend.UpdateArenaResult(
-                    new ArenaResultRequest(report.TargetPlayerID, report.Result, report.ID));
-                yield return send;
-                if (Settle(send.Error, $"The arena report for {report.TargetPlayerID}"))
-                {
-                    Tower.RemovePVPPendingReport(report.ID);
-                }
-            }
-        }
-
-        _isDelivering = false;
-    }
-
-    /// <summary>
-    /// Whether the write is done with: taken, or refused for what it is, which no retry would change. A failure of the
-    /// connection or of the login is kept as the reason to try again later.
-    /// </summary>
-    private bool Settle(BackendError? error, string what)
-    {
-        switch (error?.Code)
-        {
-            case null:
-                return true;
-            case BackendErrorCode.InvalidRequest or BackendErrorCode.RequestTooLarge or BackendErrorCode.PlayerNotFound:
-                Log.Warning($"{what} was refused: {error.Message}");
-                return true;
-            default:
-                _deliveryError = error;
-                return false;
-        }
-    }
+    public void Deliver() => _delivery.Start();
 }

@@ -12,7 +12,6 @@ public sealed partial class AccountPVP
     private List<LeaderboardEntry> _leaderboardRank = [];
     private LeaderboardEntry _myleaderboard = new() { PlayerId = "", DisplayName = "" };
     private bool _isShouldRefreshLeaderboard;
-    private BackendError? _refreshError;
 
     private static AccountManager Accounts => AccountManager.Instance;
 
@@ -36,7 +35,7 @@ public sealed partial class AccountPVP
         ListTrace.Publish(199);
 
         // A battle that the last run could not report counts in the list; if the backend is away, so is the list.
-        yield return DeliverAll();
+        yield return _delivery.Finish();
         var list = ListTrace.Insist(RequestList, new(Sent: 206, Answered: 209, Failed: 218, 220));
         yield return list;
         SetList(list.Result);
@@ -51,7 +50,8 @@ public sealed partial class AccountPVP
     {
         if (_isShouldRefreshLeaderboard || HasUndelivered)
         {
-            Busy.PausedWhile(Refresh(), () => callback(_refreshError));
+            var refresh = new Outcome();
+            Busy.PausedWhile(Refresh(refresh), () => callback(refresh.Error));
         }
         else
         {
@@ -74,18 +74,21 @@ public sealed partial class AccountPVP
         }
     }
 
-    private IEnumerator Refresh()
+    /// <summary>Stops at the first step that fails, with its error in the outcome.</summary>
+    private IEnumerator Refresh(Outcome outcome)
     {
         // The list is read only after the backend has every battle, or it would offer challenges by the old score.
-        yield return DeliverAll();
-        if (_refreshError is not null)
+        yield return _delivery.Finish();
+        outcome.Error = _delivery.Failure;
+        if (outcome.Error is not null)
         {
             yield break;
         }
 
         var list = RequestList();
         yield return list;
-        if ((_refreshError = list.Error) is not null)
+        outcome.Error = list.Error;
+        if (outcome.Error is not null)
         {
             yield break;
         }
@@ -94,8 +97,10 @@ public sealed partial class AccountPVP
         if (IsPlaced)
         {
             yield return _leaderboardGameDatas.Load(_leaderboardRank, ListedGames.Read);
-            _refreshError = _leaderboardGameDatas.Error;
-            _isShouldRefreshLeaderboard |= _refreshError is not null;
+
+            // A list that lacks some of its heroes is read again next time.
+            outcome.Error = _leaderboardGameDatas.Error;
+            _isShouldRefreshLeaderboard |= outcome.Error is not null;
         }
     }
 
@@ -119,5 +124,11 @@ public sealed partial class AccountPVP
         _leaderboardRank =
             [.. _leaderboardRank.OrderByDescending(entry => entry.StatValue).ThenBy(entry => entry == _myleaderboard)];
         _leaderboardRank.ForEach(entry => entry.Position = position++);
+    }
+
+    /// <summary>How one reload on demand ended: null, or what went wrong.</summary>
+    private sealed class Outcome
+    {
+        public BackendError? Error { get; set; }
     }
 }

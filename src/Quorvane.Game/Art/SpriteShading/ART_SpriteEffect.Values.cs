@@ -45,11 +45,17 @@ public sealed partial class ART_SpriteEffect
         || Array.Exists(spriteEffectLayers, static layer => layer.UsesCurves);
 
     /// <summary>
-    /// Makes the material that these settings call for, with nothing compiled in that they do not use.
+    /// Makes the material that these settings call for, with nothing compiled in that they do not use; for a UI image,
+    /// in the shader's UI variant.
     /// </summary>
-    public Material BakeMaterial()
+    public Material BakeMaterial(bool forImage = false)
     {
         var material = new Material(Shaders.SpriteEffect);
+        if (forImage)
+        {
+            MakeUIVariant(material);
+        }
+
         material.SetKeyword("_GRAYSCALE", spriteGrayScaleCurve is not null);
         material.SetKeyword("_BRIGHTNESS", spriteBrightnessCurve is not null);
         material.SetKeyword("_TINT", spriteTintColorCurve is not null);

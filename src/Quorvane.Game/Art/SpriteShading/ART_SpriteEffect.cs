@@ -2,12 +2,16 @@ namespace Quorvane.Game.Art.SpriteShading;
 
 /// <summary>
 /// Feeds the sprite-effect shader for the sprite renderer or UI image beside it: moving layers of light, grey,
-/// brightness, tint and a cut-out. The values go into the material, so all who share it move together.
+/// brightness, tint and a cut-out. The values go into the material, so all who share it move together. An image draws
+/// with the shader's UI variant; it gets a copy of its own of a material that lacks it, which others may be sharing.
 /// <see cref="SpriteLooks"/> has ready-made ones.
 /// </summary>
 public sealed partial class ART_SpriteEffect : Component
 {
     private const float SameScale = 1e-10f;
+
+    private const string UIKeyword = "_UI";
+    private const string UIAlphaClipKeyword = "_UI_ALPHACLIP";
 
     private static readonly ShaderId _useUIAlphaClipId = "_UseUIAlphaClip";
 
@@ -23,8 +27,8 @@ public sealed partial class ART_SpriteEffect : Component
     public bool needUpdate;
 
     private SpriteCarrier _carrier;
-    private Material? _instancedMaterial;
-    private Material? _instanceSourceMaterial;
+    private OwnCopy _instance;
+    private OwnCopy _uiCopy;
     private Vector3 _previousRendererScale;
     private bool _useCurveInPlayMode;
 
@@ -106,11 +110,9 @@ public sealed partial class ART_SpriteEffect : Component
     {
         needUpdate = false;
         var material = RenderingMat();
-        if (material is not null && _carrier.Image is { } image && image.Material != material)
+        if (_carrier.Image is not null && material is not null && !IsUIVariant(material))
         {
-            material.SetKeyword("_UI");
-            material.SetKeyword("_UI_ALPHACLIP");
-            material.Set(_useUIAlphaClipId, 1);
+            material = _uiCopy.Of(material, forImage: true);
         }
 
         _carrier.Assign(material);
@@ -120,6 +122,10 @@ public sealed partial class ART_SpriteEffect : Component
         }
     }
 
+    /// <summary>
+    /// The material that the settings ask for: a private copy of <see cref="createdMaterial"/>, that material itself,
+    /// the effect material, or the fallback.
+    /// </summary>
     private Material? RenderingMat()
     {
         if (createdMaterial is null)
@@ -127,14 +133,12 @@ public sealed partial class ART_SpriteEffect : Component
             return effectMaterial ?? SpriteDefaultMaterial();
         }
 
-        if (haveUnsavedChange && _instanceSourceMaterial != createdMaterial)
+        if (!haveUnsavedChange)
         {
-            RemoveMaterialInstance();
-            (_instancedMaterial, _instanceSourceMaterial) =
-                (SpriteCarrier.PrivateCopy(createdMaterial), createdMaterial);
+            return createdMaterial;
         }
 
-        return haveUnsavedChange ? _instancedMaterial : createdMaterial;
+        return _instance.Of(createdMaterial, forImage: _carrier.Image is not null);
     }
 
     private Material? SpriteDefaultMaterial()
@@ -145,7 +149,48 @@ public sealed partial class ART_SpriteEffect : Component
 
     private void RemoveMaterialInstance()
     {
-        _instancedMaterial?.Destroy();
-        _instancedMaterial = _instanceSourceMaterial = null;
+        _instance.Destroy();
+        _uiCopy.Destroy();
+    }
+
+    /// <summary>Whether a UI image can draw with the material as it is.</summary>
+    private static bool IsUIVariant(Material material) =>
+        material.HasKeyword(UIKeyword) && material.HasKeyword(UIAlphaClipKeyword)
+        && material.GetFloat(_useUIAlphaClipId) == 1;
+
+    /// <summary>Turns the material into the shader's UI variant, which leaves out what is nearly clear.</summary>
+    private static void MakeUIVariant(Material material)
+    {
+        material.SetKeyword(UIKeyword);
+        material.SetKeyword(UIAlphaClipKeyword);
+        material.Set(_useUIAlphaClipId, 1);
+    }
+
+    /// <summary>A copy of a material for this component alone, made again when it is asked for one of another.</summary>
+    private struct OwnCopy
+    {
+        private Material? _copy;
+        private Material? _source;
+
+        public Material Of(Material source, bool forImage)
+        {
+            if (_copy is null || _source != source)
+            {
+                Destroy();
+                (_copy, _source) = (SpriteCarrier.PrivateCopy(source), source);
+                if (forImage)
+                {
+                    MakeUIVariant(_copy);
+                }
+            }
+
+            return _copy;
+        }
+
+        public void Destroy()
+        {
+            _copy?.Destroy();
+            _copy = _source = null;
+        }
     }
 }

@@ -55,13 +55,14 @@ public static class SpriteLooks
     /// <summary>Adds an effect of any settings, with a material made for them.</summary>
     public static ART_SpriteEffect AddLook(this SceneObject target, ART_SpriteEffect effect)
     {
-        if (target.Get<Image>() is not null)
+        var isImage = target.Get<Image>() is not null;
+        if (isImage)
         {
             target.GetOrAddComponent<ART_SpriteEffectUIImageHelper>();
         }
 
         effect.useUnscaledTime = true;
-        effect.createdMaterial = effect.BakeMaterial();
+        effect.createdMaterial = effect.BakeMaterial(forImage: isImage);
         return target.Add(effect);
     }
 

@@ -12,7 +12,7 @@ public sealed class EffectManager : ExistSingleton<EffectManager>
     private readonly SimplePool<EffectId, Effect> _effectPool;
     private readonly List<Effect> _activeEffects = [];
     private readonly List<Projectile> _activeProjectiles = [];
-    private readonly ProjectileMoveJob[] _moveJobs;
+    private readonly IProjectileMoveJob[] _moveJobs;
 
     public EffectManager()
     {

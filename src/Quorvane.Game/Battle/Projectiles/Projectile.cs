@@ -29,6 +29,9 @@ public sealed class Projectile : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>The turn that points a projectile, drawn pointing up, along the direction.</summary>
+    public static float HeadingOf(Vector3 direction) => Angles.Of(direction.ToVector2()) - 90;
+
     public T? GetAddon<T>() where T : ProjectileAddon => (T?)Array.Find(Addons, static addon => addon is T);
 
     public void Launch(

@@ -16,7 +16,7 @@ public sealed class ProjectileMoveDirection : ProjectileAddon
         if (!FixRotate)
         {
             // A frame may be drawn before its first step.
-            Transform.LocalAngle = ProjectileMoveJob.HeadingOf(direction);
+            Transform.LocalAngle = Projectile.HeadingOf(direction);
         }
     }
 
@@ -33,21 +33,23 @@ public sealed class ProjectileMoveDirection : ProjectileAddon
     {
         Projectile.ExpireIfOutOfView();
         EffectManager.Instance.MoveDirectionJob.AddJobData(
-            Projectile,
-            new() { TargetPosition = _target?.GetCenterPoint(), Direction = _targetDirection, FixRotate = FixRotate });
+            Projectile, new(_target?.GetCenterPoint(), _targetDirection, FixRotate));
     }
 
     public override void OnProjectileDestroy() => _target = null;
 }
 
-internal sealed class ProjectileMoveDirectionJob : ProjectileMoveJob
+internal sealed class ProjectileMoveDirectionJob : ProjectileMoveJob<ProjectileMoveDirectionJob.JobData>
 {
-    protected override void Compute(ref JobData item)
+    protected override void Compute(ref ProjectileMove<JobData> item)
     {
-        var direction = item.TargetPosition is { } target
+        var direction = item.Data.TargetPosition is { } target
             ? item.Position.DirectionIgnoreZ(target).Normalized()
-            : item.Direction;
+            : item.Data.Direction;
         item.MovePosition = item.Position + direction * item.Step;
-        item.Heading = item.FixRotate ? null : HeadingOf(direction);
+        item.Heading = item.Data.FixRotate ? null : Projectile.HeadingOf(direction);
     }
+
+    /// <summary>Heads for the target's centre when there is one, and otherwise along the direction.</summary>
+    internal readonly record struct JobData(Vector3? TargetPosition, Vector3 Direction, bool FixRotate);
 }

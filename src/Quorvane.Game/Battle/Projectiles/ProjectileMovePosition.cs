@@ -12,18 +12,21 @@ public sealed class ProjectileMovePosition : ProjectileAddon
 
     public override void OnFixedUpdate() =>
         EffectManager.Instance.MovePositionJob.AddJobData(
-            Projectile, new() { TargetPosition = _target?.GetCenterPoint() ?? _targetPosition });
+            Projectile, new(_target?.GetCenterPoint() ?? _targetPosition));
 
     public override void OnProjectileDestroy() => _target = null;
 }
 
-internal sealed class ProjectileMovePositionJob : ProjectileMoveJob
+internal sealed class ProjectileMovePositionJob : ProjectileMoveJob<ProjectileMovePositionJob.JobData>
 {
-    protected override void Compute(ref JobData item)
+    protected override void Compute(ref ProjectileMove<JobData> item)
     {
-        var way = item.TargetPosition.GetValueOrDefault() - item.Position;
+        var way = item.Data.TargetPosition - item.Position;
         item.MovePosition = item.Position + way.Normalized() * item.Step;
-        item.Heading = HeadingOf(way);
+        item.Heading = Projectile.HeadingOf(way);
         item.IsArrival = way.LengthSquared() < item.Step * item.Step;
     }
+
+    /// <summary>Where the flight ends.</summary>
+    internal readonly record struct JobData(Vector3 TargetPosition);
 }

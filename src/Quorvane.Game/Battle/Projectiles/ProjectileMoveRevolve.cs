@@ -34,15 +34,18 @@ public sealed class ProjectileMoveRevolve : ProjectileAddon
         }
 
         EffectManager.Instance.MoveRevolveJob.AddJobData(
-            Projectile, new() { TargetPosition = _targetPosition, Angle = _angle, Range = _range });
+            Projectile, new(_targetPosition, _angle, _range));
         _angle += _angleSpeed;
         _range += _rangeSpeed;
     }
 }
 
-internal sealed class ProjectileMoveRevolveJob : ProjectileMoveJob
+internal sealed class ProjectileMoveRevolveJob : ProjectileMoveJob<ProjectileMoveRevolveJob.JobData>
 {
-    protected override void Compute(ref JobData item) =>
+    protected override void Compute(ref ProjectileMove<JobData> item) =>
         item.MovePosition =
-            item.TargetPosition.GetValueOrDefault() + Vector2.One.Rotated(item.Angle).ToVector3() * item.Range;
+            item.Data.TargetPosition + Vector2.One.Rotated(item.Data.Angle).ToVector3() * item.Data.Range;
+
+    /// <summary>The centre of the orbit, and where on it the projectile stands in this step.</summary>
+    internal readonly record struct JobData(Vector3 TargetPosition, float Angle, float Range);
 }
