@@ -41,6 +41,26 @@ public sealed class LocalProfileTests : IDisposable
         Assert.Equal(secret, later.AuthCode);
     }
 
+    [Fact]
+    public void A_profile_keeps_the_player_it_names_and_one_begun_in_place_of_an_unreadable_one_is_not_new_here()
+    {
+        var first = SignUp();
+        Assert.True(first.IsNewHere);
+        first.KeepPlayerId("0123456789ABCDEF");
+
+        var later = new LocalProfile(_folder.FullName);
+        Assert.True(later.SignInSilently());
+        Assert.Equal(("0123456789ABCDEF", false), (later.PlayerId, later.IsNewHere));
+
+        File.WriteAllText(ProfileFile, "{");
+        File.WriteAllText(Path.Combine(_folder.FullName, "profile.spare.json"), "");
+        var remade = new LocalProfile(_folder.FullName);
+        Assert.False(remade.SignInSilently());
+        Assert.True(remade.SignUp());
+        Assert.Equal(("", false), (remade.PlayerId, remade.IsNewHere));
+        Assert.NotEqual(first.AuthCode, remade.AuthCode);
+    }
+
     private LocalProfile SignUp()
     {
         var profile = new LocalProfile(_folder.FullName);
