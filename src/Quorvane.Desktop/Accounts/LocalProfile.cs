@@ -104,8 +104,10 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
         }
         catch (JsonException)
         {
-            Log.Warning($"The file {file} is damaged and is set aside.");
-            File.Move(PathOf(file), PathOf(file + LocalSaveManager.DamagedSuffix), overwrite: true);
+            // What can still be read of it may be the only copy of a secret, so no earlier one is replaced either.
+            var aside = LocalSaveManager.SetAsideName(dataFolder, file);
+            Log.Warning($"The file {file} is damaged and is set aside as {aside}.");
+            File.Move(PathOf(file), PathOf(aside));
             _hasSetAside = true;
             return null;
         }

@@ -52,13 +52,19 @@ public sealed class LocalProfileTests : IDisposable
         Assert.True(later.SignInSilently());
         Assert.Equal(("0123456789ABCDEF", false), (later.PlayerId, later.IsNewHere));
 
-        File.WriteAllText(ProfileFile, "{");
-        File.WriteAllText(Path.Combine(_folder.FullName, "profile.spare.json"), "");
-        var remade = new LocalProfile(_folder.FullName);
-        Assert.False(remade.SignInSilently());
-        Assert.True(remade.SignUp());
-        Assert.Equal(("", false), (remade.PlayerId, remade.IsNewHere));
-        Assert.NotEqual(first.AuthCode, remade.AuthCode);
+        foreach (var damage in new[] { "{", "[" })
+        {
+            File.WriteAllText(ProfileFile, damage);
+            File.WriteAllText(Path.Combine(_folder.FullName, "profile.spare.json"), "");
+            var remade = new LocalProfile(_folder.FullName);
+            Assert.False(remade.SignInSilently());
+            Assert.True(remade.SignUp());
+            Assert.Equal(("", false), (remade.PlayerId, remade.IsNewHere));
+            Assert.NotEqual(first.AuthCode, remade.AuthCode);
+        }
+
+        Assert.Equal("{", File.ReadAllText(ProfileFile + ".damaged"));
+        Assert.Equal("[", File.ReadAllText(ProfileFile + ".damaged.2"));
     }
 
     private LocalProfile SignUp()

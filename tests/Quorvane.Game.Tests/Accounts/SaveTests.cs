@@ -162,7 +162,7 @@ public sealed class SaveTests : AccountTest
             var damaged = Damage(file, damage);
             Crash(game);
             Assert.Equal(expected, Snapshot());
-            Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(file + LocalSaveManager.DamagedSuffix));
+            Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(LastSetAside(file)));
 
             Crash(game);
             Assert.Equal(expected, Snapshot());
@@ -217,14 +217,18 @@ public sealed class SaveTests : AccountTest
     public void The_files_of_another_account_are_kept_aside_rather_than_overwritten()
     {
         using var game = Online();
-        Wallet.AddGem(7);
-        SaveLocally(game);
-        Array.ForEach(Directory.GetFiles(game.DataFolder, "profile*"), File.Delete);
+        foreach (var gems in new[] { 7, 9 })
+        {
+            Wallet.AddGem(gems);
+            SaveLocally(game);
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "profile*"), File.Delete);
 
-        Crash(game);
+            Crash(game);
+            Assert.Equal(0, Wallet.Gem.Value);
+        }
 
-        Assert.Equal(0, Wallet.Gem.Value);
         Assert.Equal(7, StoredGems(LocalSaveManager.Load("Game" + LocalSaveManager.DamagedSuffix)));
+        Assert.Equal(9, StoredGems(LocalSaveManager.Load("Game" + LocalSaveManager.DamagedSuffix + ".2")));
     }
 
     [Theory]
@@ -311,6 +315,18 @@ public sealed class SaveTests : AccountTest
     }
 
     private static ISignIn SignIn => Platform.Current.SignIn!;
+
+    /// <summary>The last of the files set aside in place of this one: none of them replaces another.</summary>
+    private static string LastSetAside(string file)
+    {
+        var last = file + LocalSaveManager.DamagedSuffix;
+        for (var copy = 2; File.Exists($"{file}{LocalSaveManager.DamagedSuffix}.{copy}"); copy++)
+        {
+            last = $"{file}{LocalSaveManager.DamagedSuffix}.{copy}";
+        }
+
+        return last;
+    }
 
     private static int StoredGems(string? json) => AccountSaveGame.GameSaveData.FromJson(json!).Wallet.Gem;
 

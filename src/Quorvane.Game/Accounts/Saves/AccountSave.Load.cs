@@ -84,14 +84,14 @@ public sealed partial class AccountSave
         if (!IsLoadLocalData && !Header.AreLocalFilesOwn)
         {
             var owner = Header.ReadLocalHeader();
-            Array.ForEach(_accountSaveDatas, section => section.SetFileAside());
+            var kept = string.Join(", ", _accountSaveDatas.Select(section => section.SetFileAside()).OfType<string>());
             if (owner.IsValidData)
             {
                 Log.Warning(
                     $"The save in {LocalSaveManager.GetSavePath()} is that of player {owner.BackendID}, not of "
-                    + $"{Accounts.Account.BackendID} who has signed in, and is kept there in the files that end in "
-                    + $"{LocalSaveManager.DamagedSuffix}. To play it again, close the game, put that player's "
-                    + "profile.json back in the data folder, and take the ending off those files' names.");
+                    + $"{Accounts.Account.BackendID} who has signed in, and is kept there as {kept}. To play it "
+                    + "again, close the game, put that player's profile.json back in the data folder, and take "
+                    + $"\"{LocalSaveManager.DamagedSuffix}\" and what follows it off those files' names.");
             }
         }
 
