@@ -20,6 +20,7 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
 
     private Profile? _profile;
     private bool _hasSetAside;
+    private bool _isStandIn;
 
     public string AuthCode => _profile?.Secret ?? "";
 
@@ -36,16 +37,23 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
     public bool SignUp() => SignIn(whenNew: new Profile(
         $"Wanderer{RandomNumberGenerator.GetInt32(1000, 10_000)}", RandomNumberGenerator.GetHexString(SecretLength)));
 
-    public void KeepPlayerId(string playerId)
+    public void KeepPlayer(string playerId, string backendName)
     {
-        if (_profile is null || _profile.PlayerId == playerId)
+        var kept = _profile is null ? null : _profile with { PlayerId = playerId };
+        if (kept is not null && _isStandIn && name is null && backendName.Length > 0)
+        {
+            kept = kept with { Name = backendName };
+            _isStandIn = false;
+        }
+
+        if (kept is null || kept == _profile)
         {
             return;
         }
 
         try
         {
-            Store(_profile with { PlayerId = playerId });
+            Store(kept);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -69,6 +77,7 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
             }
 
             IsNewHere = found is null && !_hasSetAside;
+            _isStandIn = found is null && _hasSetAside;
             Store(profile with { Name = name ?? profile.Name });
             DeviceID = (Guid.TryParse(TextOf(DeviceFileName), out var device) ? device : Guid.NewGuid()).ToString();
             Keep(DeviceFileName, DeviceID);

@@ -71,7 +71,7 @@ public sealed partial class Account
         if (SignIn.PlayerId.Length == 0 && !SignIn.IsNewHere
             && Accounts.AccountSaveHeader.ReadLocalHeader() is { IsValidData: true } saved)
         {
-            SignIn.KeepPlayerId(saved.BackendID!);
+            SignIn.KeepPlayer(saved.BackendID!, backendName: "");
         }
     }
 
@@ -143,7 +143,7 @@ public sealed partial class Account
     private void Keep(LoginResult login)
     {
         BackendID = login.PlayerId;
-        SignIn.KeepPlayerId(BackendID);
+        SignIn.KeepPlayer(BackendID, login.DisplayName);
         Accounts.ServerTime.SetTokenExpiration(login.TokenExpiration);
     }
 }

@@ -42,15 +42,16 @@ public sealed class LocalProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_keeps_the_player_it_names_and_one_begun_in_place_of_an_unreadable_one_is_not_new_here()
+    public void A_profile_keeps_the_player_it_names_and_one_begun_in_place_of_an_unreadable_one_takes_them_back()
     {
         var first = SignUp();
         Assert.True(first.IsNewHere);
-        first.KeepPlayerId("0123456789ABCDEF");
+        first.KeepPlayer("0123456789ABCDEF", "Wren");
 
         var later = new LocalProfile(_folder.FullName);
         Assert.True(later.SignInSilently());
         Assert.Equal(("0123456789ABCDEF", false), (later.PlayerId, later.IsNewHere));
+        Assert.StartsWith("Wanderer", later.DisplayName);
 
         foreach (var damage in new[] { "{", "[" })
         {
@@ -61,7 +62,13 @@ public sealed class LocalProfileTests : IDisposable
             Assert.True(remade.SignUp());
             Assert.Equal(("", false), (remade.PlayerId, remade.IsNewHere));
             Assert.NotEqual(first.AuthCode, remade.AuthCode);
+            remade.KeepPlayer("0123456789ABCDEF", "Wren");
         }
+
+        // The player's name comes back along with the player.
+        var again = new LocalProfile(_folder.FullName);
+        Assert.True(again.SignInSilently());
+        Assert.Equal(("0123456789ABCDEF", "Wren"), (again.PlayerId, again.DisplayName));
 
         Assert.Equal("{", File.ReadAllText(ProfileFile + ".damaged"));
         Assert.Equal("[", File.ReadAllText(ProfileFile + ".damaged.2"));

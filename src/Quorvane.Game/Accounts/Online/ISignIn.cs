@@ -26,6 +26,9 @@ public interface ISignIn
     /// <summary>Signs in a player who is new here.</summary>
     bool SignUp();
 
-    /// <summary>Has the profile name this player from now on.</summary>
-    void KeepPlayerId(string playerId);
+    /// <summary>
+    /// Has the profile name this player from now on. A profile begun in place of an unreadable one, and given no name
+    /// of its own, also takes the name by which the backend knows them, unless that is empty.
+    /// </summary>
+    void KeepPlayer(string playerId, string backendName);
 }
