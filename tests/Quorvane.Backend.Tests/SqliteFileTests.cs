@@ -7,6 +7,9 @@ public sealed class SqliteFileTests : IDisposable
 {
     private static readonly LoginRequest Login = new(new string('s', 32), CreateAccount: true);
 
+    private static readonly Dictionary<string, string> NoData = [];
+    private static readonly Dictionary<string, int> NoScores = [];
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
     private string Store => Path.Combine(_folder.FullName, "backend.db");
@@ -23,6 +26,62 @@ public sealed class SqliteFileTests : IDisposable
 
         await new BackendService(database, TimeProvider.System).LoginAsync(Login);
         Assert.Equal(garbage, File.ReadAllText(Store + ".damaged"));
+    }
+
+    [Fact]
+    public async Task A_file_with_a_bad_patch_is_set_aside_although_it_still_opens()
+    {
+        using (var database = await EmbeddedStore.OpenAsync(Store, []))
+        {
+            var backend = new BackendService(database, TimeProvider.System);
+            var token = (await backend.LoginAsync(Login)).Token;
+            for (var i = 0; i < Limits.Keys; i++)
+            {
+                var data = new Dictionary<string, string> { [$"Key{i}"] = new string((char)('a' + i), 20_000) };
+                await backend.UpdateUserDataAsync(token, new(data, [], IsPublic: false));
+            }
+        }
+
+        using (var file = File.OpenWrite(Store))
+        {
+            file.Position = file.Length / 2;
+            file.Write(new byte[16384]);
+        }
+
+        using var reopened = await EmbeddedStore.OpenAsync(Store, []);
+
+        Assert.True(File.Exists(Store + ".damaged"));
+        await new BackendService(reopened, TimeProvider.System).LoginAsync(Login);
+    }
+
+    [Fact]
+    public async Task A_profile_names_its_player_to_a_new_store_but_never_takes_a_rival_or_another_secrets_place()
+    {
+        using var database = await EmbeddedStore.OpenAsync(Store, [new("Rook", CountryCode.SE, NoData, NoScores)]);
+        var rival = (await new BackendAdmin(database).FindPlayersAsync("Rook")).Single().Id;
+        var named = "";
+        var backend = new EmbeddedBackend(database, TimeProvider.System, () => named);
+        Task<LoginResult> LogIn(string secret) => backend.LoginAsync(new(secret, CreateAccount: true));
+        var (first, second) = (new string('1', 32), new string('2', 32));
+
+        named = "0123456789ABCDEF";
+        Assert.Equal(named, (await LogIn(first)).PlayerId);
+
+        // A profile begun in place of an unreadable one takes over the player it names.
+        Assert.Equal(named, (await LogIn(second)).PlayerId);
+        await Assert.ThrowsAsync<BackendException>(() => backend.LoginAsync(new(first, CreateAccount: false)));
+
+        // A secret that the store knows keeps its player, whoever the profile names.
+        named = rival;
+        Assert.Equal("0123456789ABCDEF", (await LogIn(second)).PlayerId);
+        string[] unfit = [rival, "../../players", new string('A', 17)];
+        for (var i = 0; i < unfit.Length; i++)
+        {
+            named = unfit[i];
+            var player = (await LogIn(new string((char)('3' + i), 32))).PlayerId;
+            Assert.NotEqual(unfit[i], player);
+            Assert.NotEqual("0123456789ABCDEF", player);
+        }
     }
 
     [Fact]

@@ -62,5 +62,5 @@ internal static class Players
     private static string NewId() => RandomNumberGenerator.GetHexString(IdLength);
 
     // Secrets and tokens are long and random, so a slow, salted hash would add nothing.
-    private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    internal static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -25,6 +25,16 @@ public sealed class SqliteDatabase : Database
     public static bool IsDamage(BackendException failure) =>
         failure.InnerException is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
 
+    /// <summary>
+    /// Whether every page of the file can be read and fits the others. A file with a bad patch past its first pages
+    /// opens all the same, and would fail only at the call that reads the patch.
+    /// </summary>
+    public async Task<bool> IsIntactAsync()
+    {
+        var problems = await ReadAsync(sql => sql.QueryAsync($"PRAGMA quick_check", row => row.GetString(0)));
+        return problems is ["ok"];
+    }
+
     protected override async Task<T> InTransactionAsync<T>(bool writes, Func<SqlSession, Task<T>> work)
     {
         await _turn.WaitAsync();

@@ -4,8 +4,11 @@ using Quorvane.Game.Accounts.Rivals;
 
 namespace Quorvane.Desktop.Accounts;
 
-/// <summary>The backend inside the game, on a SQLite file in the data folder. It opens at the first call.</summary>
-public sealed class EmbeddedBackendHost(string dataFolder) : IBackendHost
+/// <summary>
+/// The backend inside the game, on a SQLite file in the data folder. It opens at the first call, and knows the player
+/// by the profile, which also names them to a store that has to be begun again.
+/// </summary>
+public sealed class EmbeddedBackendHost(string dataFolder, ISignIn profile) : IBackendHost
 {
     public const string FileName = "backend.db";
 
@@ -22,7 +25,7 @@ public sealed class EmbeddedBackendHost(string dataFolder) : IBackendHost
             _opening = Task.Run<IBackend>(async () =>
             {
                 _database = await EmbeddedStore.OpenAsync(Path.Combine(dataFolder, FileName), rivals);
-                return new BackendService(_database, clock);
+                return new EmbeddedBackend(_database, clock, () => profile.PlayerId);
             });
         }
 

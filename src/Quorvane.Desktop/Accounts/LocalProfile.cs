@@ -19,6 +19,8 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
     private const int SecretLength = 64;
 
     private Profile? _profile;
+    private bool _hasSetAside;
+    private bool _isStandIn;
 
     public string AuthCode => _profile?.Secret ?? "";
 
@@ -26,26 +28,59 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
 
     public string DeviceID { get; private set; } = "";
 
+    public string PlayerId => _profile?.PlayerId ?? "";
+
+    public bool IsNewHere { get; private set; }
+
     public bool SignInSilently() => SignIn(whenNew: null);
 
     public bool SignUp() => SignIn(whenNew: new Profile(
         $"Wanderer{RandomNumberGenerator.GetInt32(1000, 10_000)}", RandomNumberGenerator.GetHexString(SecretLength)));
 
+    public void KeepPlayer(string playerId, string backendName)
+    {
+        var kept = _profile is null ? null : _profile with { PlayerId = playerId };
+        if (kept is not null && _isStandIn && name is null && backendName.Length > 0)
+        {
+            kept = kept with { Name = backendName };
+            _isStandIn = false;
+        }
+
+        if (kept is null || kept == _profile)
+        {
+            return;
+        }
+
+        try
+        {
+            Store(kept);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The profile cannot be written: {error.Message}");
+        }
+    }
+
     private bool SignIn(Profile? whenNew)
     {
         try
         {
-            if ((Read(FileName) ?? Read(SpareFileName) ?? whenNew) is not { } found)
+            var found = Read(FileName) ?? Read(SpareFileName);
+            if ((found ?? whenNew) is not { } profile)
             {
                 return false;
             }
 
-            var profile = found with { Name = name ?? found.Name };
-            Keep(FileName, JsonSerializer.Serialize(profile));
-            Keep(SpareFileName, JsonSerializer.Serialize(profile));
+            if (found is null && _hasSetAside)
+            {
+                Log.Warning($"Neither {FileName} nor {SpareFileName} can be read, so a new profile is begun.");
+            }
+
+            IsNewHere = found is null && !_hasSetAside;
+            _isStandIn = found is null && _hasSetAside;
+            Store(profile with { Name = name ?? profile.Name });
             DeviceID = (Guid.TryParse(TextOf(DeviceFileName), out var device) ? device : Guid.NewGuid()).ToString();
             Keep(DeviceFileName, DeviceID);
-            _profile = profile;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -53,6 +88,14 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
             Log.Warning($"The profile cannot be used: {error.Message}");
             return false;
         }
+    }
+
+    private void Store(Profile profile)
+    {
+        var text = JsonSerializer.Serialize(profile);
+        Keep(FileName, text);
+        Keep(SpareFileName, text);
+        _profile = profile;
     }
 
     /// <summary>A file that holds no profile is set aside.</summary>
@@ -70,8 +113,11 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
         }
         catch (JsonException)
         {
-            Log.Warning($"The file {file} is damaged and is set aside.");
-            File.Move(PathOf(file), PathOf(file + LocalSaveManager.DamagedSuffix), overwrite: true);
+            // What can still be read of it may be the only copy of a secret, so no earlier one is replaced either.
+            var aside = LocalSaveManager.SetAsideName(dataFolder, file);
+            Log.Warning($"The file {file} is damaged and is set aside as {aside}.");
+            File.Move(PathOf(file), PathOf(aside));
+            _hasSetAside = true;
             return null;
         }
     }
@@ -104,5 +150,6 @@ public sealed class LocalProfile(string dataFolder, string? name = null) : ISign
 
     private string PathOf(string file) => Path.Combine(dataFolder, file);
 
-    private sealed record Profile(string Name, string Secret);
+    /// <param name="PlayerId">Null until the first login, and in profiles written before they named a player.</param>
+    private sealed record Profile(string Name, string Secret, string? PlayerId = null);
 }

@@ -11,16 +11,17 @@ public static class DesktopPlatform
     public static Platform Create(string dataFolder, string? server = null, string? name = null, bool isLocal = false)
     {
         var settings = SettingsFile.Read(dataFolder, Environment.GetEnvironmentVariable);
+        var profile = new LocalProfile(dataFolder, name);
         return new Platform
         {
             Settings = settings,
             Notifier = new DesktopNotifier(),
             Browser = new DesktopBrowser(),
             Mailer = SmtpMailer.From(settings),
-            SignIn = new LocalProfile(dataFolder, name),
+            SignIn = profile,
             Backend = !isLocal && (server ?? settings.ServerUrl) is { } url
                 ? new ServerBackendHost(url, settings.AllowPlainHttp)
-                : new EmbeddedBackendHost(dataFolder),
+                : new EmbeddedBackendHost(dataFolder, profile),
         };
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class Account
             yield return StartupTrace.UntilClosed(showFailure);
         }
 
+        ClaimLocalSave();
         var request = new LoginRequest(SignIn.AuthCode, CreateAccount: true, LocalCountry);
         var login = Trace.Insist(() => Accounts.Backend.Login(request), new(Sent: 88, Answered: 101, Failed: 114, 117));
         yield return login;
@@ -57,6 +58,20 @@ public sealed partial class Account
         {
             _isReloggingIn = true;
             Accounts.StartCoroutine(RenewLogin());
+        }
+    }
+
+    /// <summary>
+    /// A profile that has yet to name its player, having been written before profiles did or begun in place of an
+    /// unreadable one, names the player of the save on this machine. The backend inside the game then knows them by
+    /// that id, also in a store that had to be begun again; a server goes by the secret alone.
+    /// </summary>
+    private static void ClaimLocalSave()
+    {
+        if (SignIn.PlayerId.Length == 0 && !SignIn.IsNewHere
+            && Accounts.AccountSaveHeader.ReadLocalHeader() is { IsValidData: true } saved)
+        {
+            SignIn.KeepPlayer(saved.BackendID!, backendName: "");
         }
     }
 
@@ -128,6 +143,7 @@ public sealed partial class Account
     private void Keep(LoginResult login)
     {
         BackendID = login.PlayerId;
+        SignIn.KeepPlayer(BackendID, login.DisplayName);
         Accounts.ServerTime.SetTokenExpiration(login.TokenExpiration);
     }
 }

@@ -70,11 +70,28 @@ public static class LocalSaveManager
         }
     }
 
-    /// <summary>Moves a damaged file out of the way, where it can still be looked at.</summary>
-    public static void SetAside(string fileName)
+    /// <summary>
+    /// Moves a damaged file out of the way, where it can still be looked at. A file set aside before is never
+    /// replaced: it may be all that is left of somebody's progress.
+    /// </summary>
+    /// <returns>The name that the file has now, or null when it could not be moved.</returns>
+    public static string? SetAside(string fileName)
     {
-        Log.Warning($"The file {fileName} cannot be used and is set aside.");
-        TryFileOperation(() => Disk.Move(PathOf(fileName), PathOf(fileName + DamagedSuffix)));
+        var aside = SetAsideName(GetSavePath(), fileName);
+        Log.Warning($"The file {fileName} cannot be used and is set aside as {aside}.");
+        return TryFileOperation(() => Disk.Move(PathOf(fileName), PathOf(aside))) ? aside : null;
+    }
+
+    /// <summary>The name under which a file of the folder is set aside: never that of one set aside before.</summary>
+    public static string SetAsideName(string folder, string fileName)
+    {
+        var aside = fileName + DamagedSuffix;
+        for (var copy = 2; File.Exists(Path.Combine(folder, aside)); copy++)
+        {
+            aside = $"{fileName}{DamagedSuffix}.{copy}";
+        }
+
+        return aside;
     }
 
     /// <summary>Replaces a file.</summary>

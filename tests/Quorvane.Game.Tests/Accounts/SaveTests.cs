@@ -1,3 +1,4 @@
+using Quorvane.Backend.Sql;
 using Quorvane.Desktop.Accounts;
 using static Quorvane.Game.Accounts.Saves.AccountSave;
 
@@ -161,7 +162,7 @@ public sealed class SaveTests : AccountTest
             var damaged = Damage(file, damage);
             Crash(game);
             Assert.Equal(expected, Snapshot());
-            Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(file + LocalSaveManager.DamagedSuffix));
+            Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(LastSetAside(file)));
 
             Crash(game);
             Assert.Equal(expected, Snapshot());
@@ -216,14 +217,78 @@ public sealed class SaveTests : AccountTest
     public void The_files_of_another_account_are_kept_aside_rather_than_overwritten()
     {
         using var game = Online();
+        foreach (var gems in new[] { 7, 9 })
+        {
+            Wallet.AddGem(gems);
+            SaveLocally(game);
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "profile*"), File.Delete);
+
+            Crash(game);
+            Assert.Equal(0, Wallet.Gem.Value);
+        }
+
+        Assert.Equal(7, StoredGems(LocalSaveManager.Load("Game" + LocalSaveManager.DamagedSuffix)));
+        Assert.Equal(9, StoredGems(LocalSaveManager.Load("Game" + LocalSaveManager.DamagedSuffix + ".2")));
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("first pages overwritten")]
+    [InlineData("cut to half its length")]
+    [InlineData("its log deleted")]
+    [InlineData("both profile files damaged")]
+    public void A_lost_store_or_profile_leaves_the_player_as_they_were(string loss)
+    {
+        using var game = Online();
+        Wallet.SetLevelExp(7, 30);
+        Progress(3);
+        Upload(game);
+        Progress(4);
+        SaveLocally(game);
+        var (saved, player, secret) = (Snapshot(), Account.Account.BackendID, SignIn.AuthCode);
+        var store = Path.Combine(game.DataFolder, EmbeddedBackendHost.FileName);
+        var unlogged = File.ReadAllBytes(store);
+        var rivals = Rivals(store);
+
+        game.QuitAndRelaunch();
+        Lose(game.DataFolder, loss, unlogged);
+        var log = new List<string>();
+        Log.Written += entry => log.Add(entry.Message);
+        GoOnline(game);
+
+        Assert.Equal(player, Account.Account.BackendID);
+        Assert.Equal(saved, Snapshot());
+        Assert.Equal((7, 30), (Wallet.Level.Value, Wallet.Exp.Value));
+        Assert.Equal(rivals, Rivals(store));
+        Assert.DoesNotContain(log, message => message.Contains(secret) || message.Contains(SignIn.AuthCode));
+        Assert.Empty(Directory.GetFiles(LocalSaveManager.GetSavePath(), "*" + LocalSaveManager.DamagedSuffix));
+
+        // The start-up has uploaded the save, so that the store has it whole again.
+        Crash(game);
+        Assert.False(Account.AccountSave.IsLoadLocalData);
+        Assert.Equal(saved, Snapshot());
+    }
+
+    [Fact]
+    public void With_a_server_the_save_of_an_unreadable_profile_is_kept_aside_with_word_of_how_to_bring_it_back()
+    {
+        using var server = new TestServer();
+        using var game = Online(server);
         Wallet.AddGem(7);
         SaveLocally(game);
-        Array.ForEach(Directory.GetFiles(game.DataFolder, "profile*"), File.Delete);
+        var (player, secret) = (Account.Account.BackendID, SignIn.AuthCode);
 
-        Crash(game);
+        game.QuitAndRelaunch();
+        Lose(game.DataFolder, "both profile files damaged", []);
+        var log = new List<string>();
+        Log.Written += entry => log.Add(entry.Message);
+        GoOnline(game);
 
+        Assert.NotEqual(player, Account.Account.BackendID);
         Assert.Equal(0, Wallet.Gem.Value);
         Assert.Equal(7, StoredGems(LocalSaveManager.Load("Game" + LocalSaveManager.DamagedSuffix)));
+        Assert.Contains(log, message => message.Contains(player) && message.Contains("put that player's profile.json"));
+        Assert.DoesNotContain(log, message => message.Contains(secret) || message.Contains(SignIn.AuthCode));
     }
 
     [Fact]
@@ -247,6 +312,20 @@ public sealed class SaveTests : AccountTest
         }
 
         Assert.Equal(count, SeedManager.Instance.GetSeeds().Count);
+    }
+
+    private static ISignIn SignIn => Platform.Current.SignIn!;
+
+    /// <summary>The last of the files set aside in place of this one: none of them replaces another.</summary>
+    private static string LastSetAside(string file)
+    {
+        var last = file + LocalSaveManager.DamagedSuffix;
+        for (var copy = 2; File.Exists($"{file}{LocalSaveManager.DamagedSuffix}.{copy}"); copy++)
+        {
+            last = $"{file}{LocalSaveManager.DamagedSuffix}.{copy}";
+        }
+
+        return last;
     }
 
     private static int StoredGems(string? json) => AccountSaveGame.GameSaveData.FromJson(json!).Wallet.Gem;
@@ -292,6 +371,63 @@ public sealed class SaveTests : AccountTest
         }
 
         return damaged;
+    }
+
+    /// <param name="unlogged">The store as it was while the game ran, without what its log held.</param>
+    private static void Lose(string dataFolder, string loss, byte[] unlogged)
+    {
+        var store = Path.Combine(dataFolder, EmbeddedBackendHost.FileName);
+        switch (loss)
+        {
+            case "deleted":
+                File.Delete(store);
+                break;
+            case "first pages overwritten":
+                using (var file = File.OpenWrite(store))
+                {
+                    file.Write(Enumerable.Repeat((byte)0x5A, 8192).ToArray());
+                }
+
+                break;
+            case "cut to half its length":
+                using (var file = File.OpenWrite(store))
+                {
+                    file.SetLength(file.Length / 2);
+                }
+
+                break;
+            case "its log deleted":
+                File.WriteAllBytes(store, unlogged);
+                File.Delete(store + "-wal");
+                File.Delete(store + "-shm");
+                break;
+            default:
+                File.WriteAllText(Path.Combine(dataFolder, LocalProfile.FileName), "{\"Name\":\"Wren\",\"Sec");
+                File.WriteAllText(Path.Combine(dataFolder, "profile.spare.json"), "");
+                break;
+        }
+    }
+
+    /// <summary>Every computer rival's name, country, scores and stored sections.</summary>
+    private static List<string> Rivals(string store)
+    {
+        using var database = new SqliteDatabase(store);
+        return database.ReadAsync(async sql =>
+        {
+            var data = await sql.QueryAsync(
+                $"""
+                SELECT name, country, key, value FROM players JOIN user_data ON player = number
+                WHERE secret_hash IS NULL ORDER BY name, key
+                """,
+                row => $"{row.GetString(0)} {row.GetInt32(1)} {row.GetString(2)} {row.GetString(3)}");
+            var scores = await sql.QueryAsync(
+                $"""
+                SELECT name, statistic, value FROM players JOIN scores ON player = number
+                WHERE secret_hash IS NULL ORDER BY name, statistic
+                """,
+                row => $"{row.GetString(0)} {row.GetString(1)} {row.GetInt32(2)}");
+            return data.Concat(scores).ToList();
+        }).Result;
     }
 
     /// <summary>Fails one operation; a failing write leaves half of its text behind.</summary>

@@ -128,11 +128,8 @@ public sealed partial class TestGame : IControls, IDisposable
             StartUtc = _launchTime,
         });
         Log.Written += _problems.Keep;
-        var platform = new Platform
-        {
-            SignIn = new LocalProfile(DataFolder, _options.PlayerName),
-            Backend = new EmbeddedBackendHost(DataFolder),
-        };
+        var profile = new LocalProfile(DataFolder, _options.PlayerName);
+        var platform = new Platform { SignIn = profile, Backend = new EmbeddedBackendHost(DataFolder, profile) };
         GameLauncher.Launch(_options.WithPlatform(platform), _options.FirstScene);
         Step();
     }

@@ -83,7 +83,16 @@ public sealed partial class AccountSave
         // The files of another account or another backend may be the only copy of somebody's progress.
         if (!IsLoadLocalData && !Header.AreLocalFilesOwn)
         {
-            Array.ForEach(_accountSaveDatas, section => section.SetFileAside());
+            var owner = Header.ReadLocalHeader();
+            var kept = string.Join(", ", _accountSaveDatas.Select(section => section.SetFileAside()).OfType<string>());
+            if (owner.IsValidData)
+            {
+                Log.Warning(
+                    $"The save in {LocalSaveManager.GetSavePath()} is that of player {owner.BackendID}, not of "
+                    + $"{Accounts.Account.BackendID} who has signed in, and is kept there as {kept}. To play it "
+                    + "again, close the game, put that player's profile.json back in the data folder, and take "
+                    + $"\"{LocalSaveManager.DamagedSuffix}\" and what follows it off those files' names.");
+            }
         }
 
         sections.ForEach(section => _isShouldSaveLocal[(int)section.Key] = true);

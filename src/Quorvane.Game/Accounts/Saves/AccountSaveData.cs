@@ -68,14 +68,9 @@ public abstract class AccountSaveData(AccountSave.SaveKey key)
         }
     }
 
-    /// <summary>Moves the local file, if there is one, to where the next write cannot replace it.</summary>
-    public void SetFileAside()
-    {
-        if (LocalSaveManager.Exists(Name))
-        {
-            LocalSaveManager.SetAside(Name);
-        }
-    }
+    /// <summary>Moves the local file, if there is one, to where no write can replace it.</summary>
+    /// <returns>The name that the file has now, or null when there was none or it could not be moved.</returns>
+    public string? SetFileAside() => LocalSaveManager.Exists(Name) ? LocalSaveManager.SetAside(Name) : null;
 
     protected void MarkChanged() => Accounts.AccountSave.SetShouldSaveKey(key);
 

@@ -35,18 +35,28 @@ public sealed class AccountSaveHeader() : AccountSaveData(AccountSave.SaveKey.He
         yield return read;
 
         var local = LoadLocalHeader();
-        AreLocalFilesOwn = local.BackendID == Accounts.Account.BackendID;
+        AreLocalFilesOwn = local.IsValidData && local.BackendID == Accounts.Account.BackendID;
         var remote = HeaderSaveData.FromJson(read.Result.GetValueOrDefault(Name));
-        if (!remote.IsValidData)
+
+        // Without a save of its own for the player, as when the store inside the game was lost and begun again, the
+        // backend has nothing to set against the player's own files: they are the save, and are uploaded.
+        if (!remote.IsValidData && !AreLocalFilesOwn)
         {
             yield break;
         }
 
-        if (!remote.CheckVersion())
+        if (!(remote.IsValidData ? remote : local).CheckVersion())
         {
             Trace.Publish(37);
             UIPopupMessage.Instance.OpenPopupKey("VersionErrorSave", _ => ApplicationManager.Instance.OpenMarketURL());
             yield return StartupTrace.Forever;
+        }
+
+        if (!remote.IsValidData)
+        {
+            AreLocalFilesNewer = true;
+            _latestSaveTime = local.SaveTime;
+            yield break;
         }
 
         if (read.Result.TryGetValue(ArenaReport.Key, out var arenaResult))
@@ -63,9 +73,12 @@ public sealed class AccountSaveHeader() : AccountSaveData(AccountSave.SaveKey.He
         _latestSaveTime = AreLocalFilesNewer ? local.SaveTime : remote.SaveTime;
     }
 
+    /// <summary>The header of the local files; the empty one when there is none that can be read.</summary>
+    public HeaderSaveData ReadLocalHeader() => HeaderSaveData.FromJson(ReadFile());
+
     private HeaderSaveData LoadLocalHeader()
     {
-        var header = HeaderSaveData.FromJson(ReadFile());
+        var header = ReadLocalHeader();
         if (!header.IsValidData)
         {
             SetFileAside();
