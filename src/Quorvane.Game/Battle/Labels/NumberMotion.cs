@@ -28,6 +28,9 @@ public sealed class NumberMotion
 /// <summary>Plays a number's motion from the start each time it appears, and hands the number back at its end.</summary>
 public sealed class NumberFloat(NumberMotion motion, DamageText owner, WorldText text) : Component
 {
+    // Frame times summed in floats fall a hair short of the length in the frame that should end it.
+    private const float Slack = 1e-4f;
+
     private float _time;
 
     protected override void OnEnabled()
@@ -39,7 +42,7 @@ public sealed class NumberFloat(NumberMotion motion, DamageText owner, WorldText
     protected override void OnAfterFrame()
     {
         _time += Clock.Delta;
-        if (_time >= motion.Length)
+        if (_time + Slack >= motion.Length)
         {
             owner.Return();
             return;
