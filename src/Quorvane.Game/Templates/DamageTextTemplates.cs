@@ -1,34 +1,47 @@
 namespace Quorvane.Game.Templates;
 
-/// <summary>The floating numbers: a miss slips away, a hit pops up, a critical hit slams in and lingers.</summary>
+/// <summary>
+/// The floating numbers: a miss slips away, a hit pops up, a critical hit slams in and lingers. They are brief, for a
+/// crowd shows hundreds at once, and each moves by its kind's one shared motion.
+/// </summary>
 public sealed class DamageTextTemplates : ITemplateSet
 {
+    private static readonly NumberMotion _miss = new()
+    {
+        Length = 0.3f,
+        Scale = new Curve((0, 0.6f), (0.06f, 1)) { IsSmooth = true },
+        Rise = (0, 0, -0.8f, Ease.InOutSine),
+    };
+
+    private static readonly NumberMotion _normal = new()
+    {
+        Length = 0.25f,
+        Scale = new Curve((0, 0.5f), (0.04f, 1.3f), (0.09f, 1)) { IsSmooth = true },
+        Rise = (0, 0.5f, 2.4f, Ease.OutCubic),
+    };
+
+    private static readonly NumberMotion _critical = new()
+    {
+        Length = 0.5f,
+        Scale = new Curve((0, 1.9f), (0.06f, 0.9f), (0.11f, 1.1f), (0.16f, 1)) { IsSmooth = true },
+        Angle = new Curve((0, 12), (0.08f, -5), (0.16f, 0)) { IsSmooth = true },
+        Rise = (0.2f, 1.5f, 3.3f, Ease.InQuad),
+    };
+
     public void Register()
     {
-        Register(DamageText.Type.Miss, size: 1.3f, length: 0.5f, (clip, number) => clip
-            .Scale(number, (0, 0.6f), (0.1f, 1))
-            .Y(number, (0, 0), (0.5f, -0.8f)));
-        Register(DamageText.Type.Normal, size: 1.7f, length: 0.6f, (clip, number) => clip
-            .Scale(number, (0, 0.5f), (0.07f, 1.3f), (0.18f, 1))
-            .Y(number, (0, 0.5f), (0.6f, 3, Ease.OutCubic)));
-        Register(DamageText.Type.Critical, size: 2.6f, length: 0.85f, (clip, number) => clip
-            .Scale(number, (0, 1.9f), (0.1f, 0.9f, Ease.InQuad), (0.17f, 1.1f), (0.25f, 1))
-            .Angle(number, (0, 12), (0.12f, -5), (0.25f, 0))
-            .Y(number, (0.3f, 1.5f), (0.85f, 3.5f, Ease.InQuad)));
+        Register(DamageText.Type.Miss, size: 1.3f, _miss);
+        Register(DamageText.Type.Normal, size: 1.7f, _normal);
+        Register(DamageText.Type.Critical, size: 2.6f, _critical);
     }
 
-    private static void Register(
-        DamageText.Type type, float size, float length, Action<AnimationClip, Transform> addMotion) =>
+    private static void Register(DamageText.Type type, float size, NumberMotion motion) =>
         TemplateRegistry.Register(DamageTextManager.TemplatePath(type), root =>
         {
             // The order lets the rarer number cover the commoner.
             var number = root.AddChild("Number")
                 .Add(new WorldText { FontSize = size, OutlineColor = Palette.Ink, SortingOrder = (int)type });
             number.IsFused = true;
-            var text = root.Add(new DamageText(type, number));
-            var clip = root.Add<Animator>().AddClip("Float", length)
-                .Alpha(number, (length * 0.65f, 1), (length, 0, Ease.Linear))
-                .Event(length, text.Return);
-            addMotion(clip, number.Transform);
+            root.Add(new NumberFloat(motion, root.Add(new DamageText(type, number)), number));
         });
 }

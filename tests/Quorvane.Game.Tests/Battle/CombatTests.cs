@@ -155,28 +155,60 @@ public sealed class CombatTests : BattleTest
         Assert.Empty(World.FindAll<DamageText>());
     }
 
-    [Fact]
-    public void In_a_crowd_the_numbers_keep_beside_the_hero_and_stop_at_a_cap()
+    [Theory]
+    [InlineData(DamageTextConfig.On)]
+    [InlineData(DamageTextConfig.Smart)]
+    public void Every_number_of_a_crowd_shows_within_reach_of_the_one_struck(DamageTextConfig setting)
     {
-        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
+        ConfigDataManager.Instance.SetDamageTextConfig(setting, save: false);
+
+        // Just below the hero, where the numbers rise across it.
         var center = Hero.GetCenterPoint();
-        for (var i = 0; i < 2 * DamageTextManager.MostShown; i++)
+        var monster = Game.SpawnMonster(center.X, center.Y - Hero.GetRadius());
+        const int Hits = 100;
+        for (var i = 0; i < Hits; i++)
         {
-            var monster = Game.SpawnMonster(center.X + (i % 5) - 2, center.Y + (i / 5 % 5) - 3);
-            Combat.AttackTrueDamage(Hero, monster, 1);
+            Combat.AttackSoulDamage(Hero, monster, 1);
         }
 
+        var struck = monster.GetCenterPoint().IgnoreZ();
         var numbers = World.FindAll<DamageText>();
-        Assert.Equal(DamageTextManager.MostShown, numbers.Count);
-        Assert.All(numbers, number => Assert.True(number.Width > 0
-            && MathF.Abs(number.Transform.Position.X - center.X) - number.Width / 2 >= 1.5f * Hero.GetRadius()));
+        Assert.Equal(Hits, numbers.Count);
+        Assert.All(numbers, number => Assert.InRange(Vector3.Distance(number.Transform.Position, struck), 0, 2.001f));
 
-        // The hero's own numbers still find room.
-        Combat.Heal(Hero, Hero, 9);
-        Assert.Equal(DamageTextManager.MostShown + 1, World.FindAll<DamageText>().Count);
+        // They scatter over the whole disc, the part over the hero included.
+        Assert.Contains(numbers, number => MathF.Abs(number.Transform.Position.X - center.X) < 0.5f);
+    }
 
-        // The crowd hits back meanwhile, so only the count is sure to be right.
+    [Fact]
+    public void A_crowds_numbers_allocate_nothing_once_the_pool_has_grown()
+    {
+        ConfigDataManager.Instance.SetDamageTextConfig(DamageTextConfig.On, save: false);
+        var monsters = Enumerable.Range(0, 20).Select(i => Game.SpawnMonster(i - 10, 5)).ToArray();
+        Volley();
         Game.Play(1);
-        Assert.Equal(World.FindAll<DamageText>().Count, DamageTextManager.Instance.Shown);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Volley();
+        Game.Play(1);
+
+        // Thousands of numbers: anything that one of them allocated would come to kilobytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1023);
+
+        void Volley()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                foreach (var monster in monsters)
+                {
+                    Combat.AttackTrueDamage(Hero, monster, 1);
+                    Combat.AttackSoulDamage(Hero, monster, 1);
+                }
+
+                DamageTextManager.Instance.ShowDamage(Hero, 5, null, DamageText.Type.Critical);
+                Combat.Heal(Hero, Hero, 9);
+                Game.Step();
+            }
+        }
     }
 }

@@ -28,6 +28,29 @@ public sealed class EffectTests : BattleTest
         Assert.Equal((Vector3.Zero, 0.8f), (effect.Transform.Position, effect.SpriteRenderers[0].Alpha));
     }
 
+    [Theory]
+    [InlineData(EffectId.BossSpawn)]
+    [InlineData(EffectId.Arrive)]
+    [InlineData(EffectId.LevelUp)]
+    [InlineData(EffectId.CriticalAura)]
+    public void A_glow_on_the_ground_is_a_decal_that_lights_up_while_the_effect_plays(EffectId id)
+    {
+        var effect = Effects.PlayEffectBattleObjectFeet(id, Hero)!;
+        var decal = Assert.Single(effect.SceneObject.GetAllInChildren<ART_MeshEffectProjectionController>(true));
+
+        var brightest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            if (decal.meshRenderer.Enabled)
+            {
+                brightest = MathF.Max(brightest, decal.meshRenderer.Values.GetVector(DecalIds.AnimValue).Y);
+            }
+        }
+
+        Assert.InRange(brightest, 0.5f, 1);
+    }
+
     [Fact]
     public void A_trigger_reports_each_monster_to_its_present_user_only()
     {

@@ -15,9 +15,6 @@ public sealed class DamageText(DamageText.Type type, WorldText text) : Component
 
     public Type TypeValue => type;
 
-    /// <summary>How wide its number is at rest, in the world's units.</summary>
-    public float Width => text.Width;
-
     public void OnCreate() => Clear();
 
     public void Initialize(Vector3 position)

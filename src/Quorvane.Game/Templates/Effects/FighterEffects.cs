@@ -50,7 +50,7 @@ public sealed class FighterEffects : ITemplateSet
         Once(EffectId.BossSpawn, 1.5f, "sfx_boss_roar", root =>
         {
             var ground = root.AddFlattened().At(0, MonsterFeet);
-            ground.AddGroundMark(EffectArt.Rune, Palette.Red, radius: 3.4f, seconds: 1.4f);
+            ground.AddLightMark(DecalPattern.Rune, Palette.Red, radius: 3.4f, seconds: 1.4f);
             ground.AddWave(Palette.Red, radius: 7, seconds: 0.7f);
             root.AddPillar(EffectTone.Dark, radius: 1.9f, height: 10).At(0, MonsterFeet);
             root.AddPuff(_gloom, radius: 3);
@@ -112,7 +112,9 @@ public sealed class FighterEffects : ITemplateSet
     private static void AddBeacon(SceneObject root, EffectTone tone, float delay = 0)
     {
         root.AddPillar(tone, radius: 3, height: 24, delay: delay).At(0, HeroFeet);
-        root.AddFlattened().At(0, HeroFeet).AddWave(tone.Light, radius: 9, seconds: 0.6f, delay);
+        var ground = root.AddFlattened().At(0, HeroFeet);
+        ground.AddWave(tone.Light, radius: 9, seconds: 0.6f, delay);
+        ground.AddBlastLight(tone.Light, radius: 5, seconds: 0.7f, delay);
         root.AddSparkles(tone.Light, radius: 5, delay: delay + 0.15f);
     }
 

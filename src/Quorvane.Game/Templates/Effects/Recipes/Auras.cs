@@ -11,7 +11,7 @@ public static class Auras
         var aura = parent.AddPopping("Aura");
         var ground = aura.AddFlattened();
         ground.AddHeld(EffectArt.Disc, tone.Main, radius * 2.2f, DrawOrder.GroundMarks).Throbbing(0.08f, 0.9f);
-        ground.AddHeld(EffectArt.Rune, tone.Light, radius * 1.9f, DrawOrder.GroundMarks + 1).Spinning(50);
+        ground.AddDecal(DecalPattern.Rune, tone.Light, radius * 0.95f, DrawOrder.GroundMarks + 1);
         aura.AddRising(tone, radius * 0.95f, rate: 8);
         aura.AddParticles(
             "Rays",

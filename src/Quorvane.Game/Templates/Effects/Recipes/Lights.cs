@@ -10,12 +10,27 @@ public static class Lights
 
     /// <summary>A pattern of light on the ground that turns slowly for as long as the effect lasts.</summary>
     public static ART_MeshEffectProjectionController AddDecal(
-        this SceneObject parent, DecalPattern pattern, Color color, float radius)
+        this SceneObject parent, DecalPattern pattern, Color color, float radius, int order = DrawOrder.GroundMarks)
     {
         // A decal sorts itself above the fighters; the group takes it under them.
         var ground = parent.AddChild("GroundLight");
-        ground.Add(new SortingGroup { SortingOrder = DrawOrder.GroundMarks });
+        ground.Add(new SortingGroup { SortingOrder = order });
         return AddOverhead(ground, pattern, color, radius);
+    }
+
+    /// <summary>A pattern of light stamped on the ground, which pops up, turns and fades once: a boss's arrival.</summary>
+    public static ART_MeshEffectProjectionController AddLightMark(
+        this SceneObject parent, DecalPattern pattern, Color color, float radius, float seconds, float delay = 0)
+    {
+        var mark = parent.AddDecal(pattern, color, radius);
+        mark.loopAnimation = false;
+        mark.effectLifeTime = seconds;
+        mark.effectDelay = delay;
+        mark.scaleCurve = Swells.PopAndStay;
+        mark.opacityCurve = Swells.FadeLate;
+        mark.BrightnessMultiplier = 1.3f;
+        mark.effectRotateSpeed = 40;
+        return mark;
     }
 
     /// <summary>The glare of a blast: a glow and rays that spread and fade once.</summary>
