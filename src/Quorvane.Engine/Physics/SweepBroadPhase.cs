@@ -11,9 +11,9 @@ namespace Quorvane.Engine.Physics;
 /// band by band from the bottom up. The library's own tree pads every box so that it seldom has to move one. In a crowd
 /// all of them move anyway, and the padding nearly doubles the contacts that each step goes through. A single sweep
 /// would pass, for each box, all those above and below it in a crowd as tall as it is wide.
-/// Two circles are a pair only while they touch. The library solves nothing for a contact of circles that are apart, but
-/// updates it in every step, and a pressed crowd has one such pair, whose boxes overlap at the corners, for every ten
-/// that touch.
+/// Two circles are a pair only while they touch. The library solves nothing for a contact of circles that are apart,
+/// but updates it in every step, and a pressed crowd has one such pair, whose boxes overlap at the corners, for every
+/// ten that touch.
 /// </summary>
 internal sealed class SweepBroadPhase : IBroadPhase
 {
@@ -44,7 +44,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
         if (!At(id).IsListed)
         {
-            _leftToRight.Add(new Entry(id, aabb, aabb, IsNew: true, MeetsAny: true, IsCircle: false));
+            _leftToRight.Add(
+                new Entry(id, aabb, aabb, IsNew: true, MeetsAny: true, IsCircle: false, HasForgotten: false));
         }
 
         At(id) = new Proxy { Box = aabb, IsLive = true, IsListed = true, IsTouched = true };
@@ -78,6 +79,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
         if (!overlaps)
         {
             _forgotten.Add(KeyOf(proxyIdA, proxyIdB));
+            (first.HasForgotten, second.HasForgotten) = (true, true);
         }
 
         return overlaps;
@@ -145,7 +147,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     {
         var entries = CollectionsMarshal.AsSpan(_leftToRight);
         var count = 0;
-        foreach (var (id, _, _, _, _, _) in entries)
+        foreach (var (id, _, _, _, _, _, _) in entries)
         {
             ref var proxy = ref At(id);
             proxy.IsListed = proxy.IsLive;
@@ -162,8 +164,9 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
             var meetsAny = proxy.Fixture.Fixture?.CollidesWith != Category.None;
             var isNew = proxy.IsTouched || !proxy.WasSwept;
-            entries[place] = new Entry(id, proxy.Box, proxy.SweptBox, isNew, meetsAny, proxy.IsCircle);
-            (proxy.IsTouched, proxy.SweptBox, proxy.WasSwept) = (false, proxy.Box, meetsAny);
+            var (box, swept) = (proxy.Box, proxy.SweptBox);
+            entries[place] = new Entry(id, box, swept, isNew, meetsAny, proxy.IsCircle, proxy.HasForgotten);
+            (proxy.IsTouched, proxy.SweptBox, proxy.WasSwept, proxy.HasForgotten) = (false, proxy.Box, meetsAny, false);
         }
 
         CollectionsMarshal.SetCount(_leftToRight, count);
@@ -201,7 +204,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
             ref var entry = ref entries[rank];
             if (entry.MeetsAny)
             {
-                _bands.Place(new Slot(rank, entry.Box, entry.SweptBox, entry.Id, entry.IsNew, entry.IsCircle));
+                var (id, isCircle, hasForgotten) = (entry.Id, entry.IsCircle, entry.HasForgotten);
+                _bands.Place(new Slot(rank, entry.Box, entry.SweptBox, id, entry.IsNew, isCircle, hasForgotten));
             }
         }
     }
@@ -222,7 +226,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
                     && Meet(slot, other, slot.Box, other.Box)
                     && (slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
                         || !Meet(slot, other, slot.SweptBox, other.SweptBox)
-                        || (_forgotten.Count > 0 && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
+                        || (slot.HasForgotten && other.HasForgotten && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
                 {
                     _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
                 }
@@ -233,9 +237,11 @@ internal sealed class SweepBroadPhase : IBroadPhase
     // The library makes no contact for a shape that meets nothing, such as that of a fallen monster as it fades: a crowd
     // leaves hundreds of them, lying across each other. A shape is new when it was touched or had no part in the last
     // sweep, and all its overlaps are reported.
-    private readonly record struct Entry(int Id, AABB Box, AABB SweptBox, bool IsNew, bool MeetsAny, bool IsCircle);
+    private readonly record struct Entry(
+        int Id, AABB Box, AABB SweptBox, bool IsNew, bool MeetsAny, bool IsCircle, bool HasForgotten);
 
-    private readonly record struct Slot(int Rank, AABB Box, AABB SweptBox, int Id, bool IsNew, bool IsCircle);
+    private readonly record struct Slot(
+        int Rank, AABB Box, AABB SweptBox, int Id, bool IsNew, bool IsCircle, bool HasForgotten);
 
     /// <summary>Strips of the world from bottom to top, each with the boxes that reach into it, from left to right.</summary>
     private sealed class Bands
@@ -320,5 +326,11 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
         /// <summary>Its shape is a circle, which fills its box to the middle of each side.</summary>
         public bool IsCircle;
+
+        /// <summary>
+        /// The library ended one of its contacts since the last sweep. Circles part and touch again all through a
+        /// crowd, so the set of such pairs is seldom empty, and only a pair of two such shapes is looked up in it.
+        /// </summary>
+        public bool HasForgotten;
     }
 }

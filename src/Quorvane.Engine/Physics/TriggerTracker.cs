@@ -116,7 +116,8 @@ internal sealed class TriggerTracker
             for (var j = 0; j < candidates.Length; j++)
             {
                 ref readonly var other = ref candidates[j];
-                if (trigger.Overlaps(other) && (j > i || !other.IsTrigger) && trigger.Meets(other) && other.Meets(trigger))
+                if (trigger.Overlaps(other) && (j > i || !other.IsTrigger)
+                    && trigger.Meets(other) && other.Meets(trigger))
                 {
                     NoteIfOverlapping(colliders[i], colliders[j]);
                 }
