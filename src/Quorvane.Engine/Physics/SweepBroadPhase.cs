@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -10,11 +11,17 @@ namespace Quorvane.Engine.Physics;
 /// band by band from the bottom up. The library's own tree pads every box so that it seldom has to move one. In a crowd
 /// all of them move anyway, and the padding nearly doubles the contacts that each step goes through. A single sweep
 /// would pass, for each box, all those above and below it in a crowd as tall as it is wide.
+/// Two circles are a pair only while they touch. The library solves nothing for a contact of circles that are apart,
+/// but updates it in every step, and a pressed crowd has one such pair, whose boxes overlap at the corners, for every
+/// ten that touch.
 /// </summary>
 internal sealed class SweepBroadPhase : IBroadPhase
 {
     // In mean heights of a box. Lower bands make shorter sweeps, but put each box in more of them.
     private const float BandHeight = 1.5f;
+
+    // Of the sum of two radii: more than the rounding of a box's corners, so that no circles that touch are left out.
+    private const float TouchTolerance = 1e-3f;
 
     private readonly List<Proxy> _proxies = [];
     private readonly Stack<int> _freeIds = new();
@@ -37,7 +44,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
         if (!At(id).IsListed)
         {
-            _leftToRight.Add(new Entry(id, aabb, aabb, IsNew: true, MeetsAny: true));
+            _leftToRight.Add(
+                new Entry(id, aabb, aabb, IsNew: true, MeetsAny: true, IsCircle: false, HasForgotten: false));
         }
 
         At(id) = new Proxy { Box = aabb, IsLive = true, IsListed = true, IsTouched = true };
@@ -54,7 +62,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
 
     public void TouchProxy(int proxyId) => At(proxyId).IsTouched = true;
 
-    public void SetProxy(int proxyId, ref FixtureProxy proxy) => At(proxyId).Fixture = proxy;
+    public void SetProxy(int proxyId, ref FixtureProxy proxy) =>
+        (At(proxyId).Fixture, At(proxyId).IsCircle) = (proxy, proxy.Fixture?.Shape is CircleShape);
 
     public FixtureProxy GetProxy(int proxyId) => At(proxyId).Fixture;
 
@@ -63,10 +72,14 @@ internal sealed class SweepBroadPhase : IBroadPhase
     /// <summary>The library asks this of each contact, and ends the contact on a no.</summary>
     public bool TestOverlap(int proxyIdA, int proxyIdB)
     {
-        var overlaps = AABB.TestOverlap(ref At(proxyIdA).Box, ref At(proxyIdB).Box);
+        ref var first = ref At(proxyIdA);
+        ref var second = ref At(proxyIdB);
+        var overlaps = AABB.TestOverlap(ref first.Box, ref second.Box)
+            && (!first.IsCircle || !second.IsCircle || CirclesTouch(first.Box, second.Box));
         if (!overlaps)
         {
             _forgotten.Add(KeyOf(proxyIdA, proxyIdB));
+            (first.HasForgotten, second.HasForgotten) = (true, true);
         }
 
         return overlaps;
@@ -114,6 +127,19 @@ internal sealed class SweepBroadPhase : IBroadPhase
         && float.MaxNative(first.LowerBound.Y, second.LowerBound.Y)
             <= float.MinNative(first.UpperBound.Y, second.UpperBound.Y);
 
+    /// <summary>Whether the circles in two boxes, which are as wide as they are tall, touch or overlap.</summary>
+    private static bool CirclesTouch(in AABB first, in AABB second)
+    {
+        var apart = (first.LowerBound + first.UpperBound - second.LowerBound - second.UpperBound) * 0.5f;
+        var reach = (first.UpperBound.X - first.LowerBound.X + second.UpperBound.X - second.LowerBound.X)
+            * (0.5f + 0.5f * TouchTolerance);
+        return apart.X * apart.X + apart.Y * apart.Y <= reach * reach;
+    }
+
+    // The pairs that the library should have a contact for.
+    private static bool Meet(in Slot first, in Slot second, in AABB firstBox, in AABB secondBox) =>
+        !first.IsCircle || !second.IsCircle || CirclesTouch(firstBox, secondBox);
+
     private ref Proxy At(int id) => ref CollectionsMarshal.AsSpan(_proxies)[id];
 
     // An insertion sort: the last step's order is nearly right.
@@ -121,7 +147,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     {
         var entries = CollectionsMarshal.AsSpan(_leftToRight);
         var count = 0;
-        foreach (var (id, _, _, _, _) in entries)
+        foreach (var (id, _, _, _, _, _, _) in entries)
         {
             ref var proxy = ref At(id);
             proxy.IsListed = proxy.IsLive;
@@ -137,8 +163,10 @@ internal sealed class SweepBroadPhase : IBroadPhase
             }
 
             var meetsAny = proxy.Fixture.Fixture?.CollidesWith != Category.None;
-            entries[place] = new Entry(id, proxy.Box, proxy.SweptBox, proxy.IsTouched || !proxy.WasSwept, meetsAny);
-            (proxy.IsTouched, proxy.SweptBox, proxy.WasSwept) = (false, proxy.Box, meetsAny);
+            var isNew = proxy.IsTouched || !proxy.WasSwept;
+            var (box, swept) = (proxy.Box, proxy.SweptBox);
+            entries[place] = new Entry(id, box, swept, isNew, meetsAny, proxy.IsCircle, proxy.HasForgotten);
+            (proxy.IsTouched, proxy.SweptBox, proxy.WasSwept, proxy.HasForgotten) = (false, proxy.Box, meetsAny, false);
         }
 
         CollectionsMarshal.SetCount(_leftToRight, count);
@@ -176,7 +204,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
             ref var entry = ref entries[rank];
             if (entry.MeetsAny)
             {
-                _bands.Place(new Slot(rank, entry.Box, entry.SweptBox, entry.Id, entry.IsNew));
+                var (id, isCircle, hasForgotten) = (entry.Id, entry.IsCircle, entry.HasForgotten);
+                _bands.Place(new Slot(rank, entry.Box, entry.SweptBox, id, entry.IsNew, isCircle, hasForgotten));
             }
         }
     }
@@ -194,8 +223,10 @@ internal sealed class SweepBroadPhase : IBroadPhase
                 var bottom = float.MaxNative(slot.Box.LowerBound.Y, other.Box.LowerBound.Y);
                 if (bottom <= float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
                     && _bands.Of(bottom) == band
+                    && Meet(slot, other, slot.Box, other.Box)
                     && (slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
-                        || (_forgotten.Count > 0 && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
+                        || !Meet(slot, other, slot.SweptBox, other.SweptBox)
+                        || (slot.HasForgotten && other.HasForgotten && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
                 {
                     _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
                 }
@@ -206,9 +237,11 @@ internal sealed class SweepBroadPhase : IBroadPhase
     // The library makes no contact for a shape that meets nothing, such as that of a fallen monster as it fades: a crowd
     // leaves hundreds of them, lying across each other. A shape is new when it was touched or had no part in the last
     // sweep, and all its overlaps are reported.
-    private readonly record struct Entry(int Id, AABB Box, AABB SweptBox, bool IsNew, bool MeetsAny);
+    private readonly record struct Entry(
+        int Id, AABB Box, AABB SweptBox, bool IsNew, bool MeetsAny, bool IsCircle, bool HasForgotten);
 
-    private readonly record struct Slot(int Rank, AABB Box, AABB SweptBox, int Id, bool IsNew);
+    private readonly record struct Slot(
+        int Rank, AABB Box, AABB SweptBox, int Id, bool IsNew, bool IsCircle, bool HasForgotten);
 
     /// <summary>Strips of the world from bottom to top, each with the boxes that reach into it, from left to right.</summary>
     private sealed class Bands
@@ -290,5 +323,14 @@ internal sealed class SweepBroadPhase : IBroadPhase
         public AABB SweptBox;
 
         public bool WasSwept;
+
+        /// <summary>Its shape is a circle, which fills its box to the middle of each side.</summary>
+        public bool IsCircle;
+
+        /// <summary>
+        /// The library ended one of its contacts since the last sweep. Circles part and touch again all through a
+        /// crowd, so the set of such pairs is seldom empty, and only a pair of two such shapes is looked up in it.
+        /// </summary>
+        public bool HasForgotten;
     }
 }

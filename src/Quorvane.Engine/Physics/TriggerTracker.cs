@@ -93,32 +93,33 @@ internal sealed class TriggerTracker
         }
     }
 
-    // Triggers are few and solids many, so each trigger runs down one packed list of boxes. Layers are asked only of
-    // the boxes that overlap, since they lie in other objects.
+    // Triggers are few and solids many, so each trigger runs down one packed list of boxes and layers. The list is
+    // all that the inner loop reads: one that went to each collider for its layers would wait on memory for every box
+    // that the trigger overlaps, and a stage's area overlaps them all. A trigger that meets no layer is passed over.
     private void FindOverlaps(List<Collider> colliders)
     {
         foreach (var collider in colliders)
         {
             var (min, max) = collider.Box;
-            _candidates.Add(new Candidate(min, max, collider.IsTrigger));
+            _candidates.Add(new Candidate(min, max, 1 << collider.Layer, collider.MeetsLayers, collider.IsTrigger));
         }
 
         var candidates = CollectionsMarshal.AsSpan(_candidates);
         for (var i = 0; i < candidates.Length; i++)
         {
-            if (!candidates[i].IsTrigger)
+            ref readonly var trigger = ref candidates[i];
+            if (!trigger.IsTrigger || trigger.MeetsLayers == 0)
             {
                 continue;
             }
 
-            var trigger = colliders[i];
-            var (layerBit, meetsLayers) = (1 << trigger.Layer, trigger.MeetsLayers);
             for (var j = 0; j < candidates.Length; j++)
             {
-                if (candidates[i].Overlaps(candidates[j]) && (j > i || !candidates[j].IsTrigger)
-                    && (meetsLayers & (1 << colliders[j].Layer)) != 0 && (colliders[j].MeetsLayers & layerBit) != 0)
+                ref readonly var other = ref candidates[j];
+                if (trigger.Overlaps(other) && (j > i || !other.IsTrigger)
+                    && trigger.Meets(other) && other.Meets(trigger))
                 {
-                    NoteIfOverlapping(trigger, colliders[j]);
+                    NoteIfOverlapping(colliders[i], colliders[j]);
                 }
             }
         }
@@ -135,10 +136,12 @@ internal sealed class TriggerTracker
         }
     }
 
-    private readonly record struct Candidate(Vector2 Min, Vector2 Max, bool IsTrigger)
+    private readonly record struct Candidate(Vector2 Min, Vector2 Max, int LayerBit, int MeetsLayers, bool IsTrigger)
     {
         public bool Overlaps(in Candidate other) =>
             Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
+        public bool Meets(in Candidate other) => (MeetsLayers & other.LayerBit) != 0;
     }
 
     private readonly record struct Overlap(Collider First, int FirstLease, Collider Second, int SecondLease)

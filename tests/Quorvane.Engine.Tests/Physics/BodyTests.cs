@@ -124,6 +124,31 @@ public sealed class BodyTests : FrameTests
         Assert.InRange(ball.Transform.Position.X, 1.9, 2.1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Circles_whose_boxes_overlap_at_the_corners_part_as_soon_as_they_touch(bool haveTouched)
+    {
+        // Side by side on a slant, their boxes overlap all the while, and the circles only at the end.
+        var post = Ball(Vector2.Zero);
+        post.IsPositionLocked = true;
+        var ball = Ball(new Vector2(haveTouched ? 1.3f : 1.6f, haveTouched ? 1.3f : 1.6f));
+        Play(0.2f);
+        if (haveTouched)
+        {
+            ball.Velocity = new Vector2(3, 3);
+            while (ball.Transform.Position.X < 1.6f)
+            {
+                Host.Step();
+            }
+        }
+
+        ball.Velocity = new Vector2(-3, -3);
+        Play(0.5f);
+        Assert.InRange(ball.Transform.Position.X, 1.35, 1.5);
+        Assert.InRange(ball.Transform.Position.Length(), 1.9, 2.1);
+    }
+
     [Fact]
     public void Circles_of_every_size_that_are_dropped_on_each_other_all_come_apart()
     {
