@@ -9,15 +9,26 @@ namespace Quorvane.Tools.Bench;
 internal sealed class CrowdBenchmark
 {
     private const int UsualSize = 300;
-    private const int WarmUpFrames = 1800;
     private const int Rounds = 30;
     private const int WindowlessFramesPerRound = 120;
-    private const int DrawnFramesPerRound = 20;
+    private const int DrawnFramesPerRound = 30;
     private const int FillsPerRound = 6;
-    private const int SizeRounds = 3;
+    private const int SizeRounds = 5;
+
+    // The slowest of 30 frames says little: the slow frames are judged over several rounds at once.
+    private const int RoundsPerSlowFrameRound = 6;
 
     // Long enough for the slowest skills to come round: each of them changes the fight for seconds.
     private const int FramesPerSize = 18 * 60;
+
+    // Enough for the compiler to have done with the scene's code, which it compiles again, faster, once it has watched
+    // it run for a while. What it still compiled during the rounds is shown beside the figures.
+    private const int WarmUpFrames = 80 * 60;
+
+    // The end of the warm-up is drawn in full, so that the draw lists have grown to the busiest moment of the skills.
+    private const int WarmUpFramesDrawnInFull = FramesPerSize;
+
+    private readonly List<double> _bytesPerFrame = new(Rounds);
 
     public Timings Windowless { get; } = new();
 
@@ -37,7 +48,16 @@ internal sealed class CrowdBenchmark
     /// <summary>By all threads, over more than a minute of game time, and so with its saves.</summary>
     public double BytesPerFrame { get; private set; }
 
+    /// <summary>The same, in each round.</summary>
+    public IReadOnlyList<double> BytesPerFrameRounds => _bytesPerFrame;
+
     public long ResidentBytes { get; private set; }
+
+    /// <summary>What the runtime did while the frames were timed, which would weigh on some of them.</summary>
+    public Interruptions DuringUsualSize { get; private set; }
+
+    /// <inheritdoc cref="DuringUsualSize"/>
+    public Interruptions DuringOtherSizes { get; private set; }
 
     /// <param name="picture">Where to write the last frame that was drawn, if anywhere.</param>
     public void Run(string? picture)
@@ -47,7 +67,9 @@ internal sealed class CrowdBenchmark
         crowd.Gather(UsualSize);
         WarmUp(crowd, display);
         ResidentBytes = Environment.WorkingSet;
+        var before = Interruptions.Settle();
         MeasureUsualSize(crowd, display);
+        DuringUsualSize = Interruptions.Since(before);
         if (picture is not null)
         {
             display.Capture().SavePng(picture);
@@ -62,7 +84,7 @@ internal sealed class CrowdBenchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
-            if (frame % DrawnFramesPerRound == 0)
+            if (frame % DrawnFramesPerRound == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
             }
@@ -78,6 +100,15 @@ internal sealed class CrowdBenchmark
         var bytes = 0L;
         for (var round = 0; round < Rounds; round++)
         {
+            Windowless.BeginRound();
+            Drawing.BeginRound();
+            Fill.BeginRound();
+            Physics.BeginRound();
+            if (round % RoundsPerSlowFrameRound == 0)
+            {
+                Whole.BeginRound();
+            }
+
             var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
             Windowless.Repeat(WindowlessFramesPerRound, step);
             for (var frame = 0; frame < DrawnFramesPerRound; frame++)
@@ -87,7 +118,9 @@ internal sealed class CrowdBenchmark
                 Whole.Add(playing + drawing);
             }
 
-            bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            var roundBytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            _bytesPerFrame.Add((double)roundBytes / (WindowlessFramesPerRound + DrawnFramesPerRound));
+            bytes += roundBytes;
             Fill.Repeat(FillsPerRound, fill);
             physics.Measure(WindowlessFramesPerRound / 2, Physics);
         }
@@ -97,12 +130,24 @@ internal sealed class CrowdBenchmark
 
     private void MeasureOtherSizes(Crowd crowd)
     {
+        // A large crowd reaches code that the usual one seldom runs: one round unmeasured has it compiled.
+        Play(crowd, 100, new Timings());
+        Play(crowd, 1000, new Timings());
+        DuringOtherSizes = default;
         for (var round = 0; round < SizeRounds; round++)
         {
-            crowd.Gather(100);
-            With100.Repeat(FramesPerSize, crowd.Step);
-            crowd.Gather(1000);
-            With1000.Repeat(FramesPerSize, crowd.Step);
+            Play(crowd, 100, With100);
+            Play(crowd, 1000, With1000);
         }
+    }
+
+    /// <summary>Times one round of a crowd of that size. What gathering it left behind is collected first.</summary>
+    private void Play(Crowd crowd, int size, Timings timings)
+    {
+        crowd.Gather(size);
+        var before = Interruptions.Settle();
+        timings.BeginRound();
+        timings.Repeat(FramesPerSize, crowd.Step);
+        DuringOtherSizes += Interruptions.Since(before);
     }
 }
