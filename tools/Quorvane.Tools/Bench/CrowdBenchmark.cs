@@ -2,31 +2,29 @@ using Quorvane.Desktop.Windowing;
 
 namespace Quorvane.Tools.Bench;
 
-/// <summary>
-/// Times the crowd and its yardsticks. They take turns in short rounds, so that whatever else the machine is doing
-/// weighs on both sides of each ratio alike.
-/// </summary>
+/// <summary>Times the crowd and its yardsticks in rounds, each of which makes every figure once more.</summary>
 internal sealed class CrowdBenchmark
 {
     private const int UsualSize = 300;
-    private const int Rounds = 30;
-    private const int WindowlessFramesPerRound = 120;
-    private const int DrawnFramesPerRound = 30;
-    private const int FillsPerRound = 6;
-    private const int SizeRounds = 5;
 
-    // The slowest of 30 frames says little: the slow frames are judged over several rounds at once.
-    private const int RoundsPerSlowFrameRound = 6;
+    // A round is as long as the slowest skill takes to come round, so that every round holds the same fight: each of
+    // the skills changes it for seconds, and one of them fells nearly the whole crowd.
+    private const int FramesPerRound = 18 * 60;
+    private const int Rounds = 5;
 
-    // Long enough for the slowest skills to come round: each of them changes the fight for seconds.
-    private const int FramesPerSize = 18 * 60;
+    // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
+    // both sides of each ratio alike.
+    private const int TurnsPerRound = 8;
+    private const int DrawnFramesPerTurn = 27;
+    private const int WindowlessFramesPerTurn = (FramesPerRound / TurnsPerRound) - DrawnFramesPerTurn;
+    private const int FillsPerTurn = 6;
 
     // Enough for the compiler to have done with the scene's code, which it compiles again, faster, once it has watched
     // it run for a while. What it still compiled during the rounds is shown beside the figures.
     private const int WarmUpFrames = 80 * 60;
 
     // The end of the warm-up is drawn in full, so that the draw lists have grown to the busiest moment of the skills.
-    private const int WarmUpFramesDrawnInFull = FramesPerSize;
+    private const int WarmUpFramesDrawnInFull = FramesPerRound;
 
     private readonly List<double> _bytesPerFrame = new(Rounds);
 
@@ -84,7 +82,7 @@ internal sealed class CrowdBenchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
-            if (frame % DrawnFramesPerRound == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
+            if (frame % DrawnFramesPerTurn == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
             }
@@ -102,30 +100,31 @@ internal sealed class CrowdBenchmark
         {
             Windowless.BeginRound();
             Drawing.BeginRound();
+            Whole.BeginRound();
             Fill.BeginRound();
             Physics.BeginRound();
-            if (round % RoundsPerSlowFrameRound == 0)
+            var roundBytes = 0L;
+            for (var turn = 0; turn < TurnsPerRound; turn++)
             {
-                Whole.BeginRound();
+                var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+                Windowless.Repeat(WindowlessFramesPerTurn, step);
+                for (var frame = 0; frame < DrawnFramesPerTurn; frame++)
+                {
+                    var (playing, drawing) = (Timings.Of(step), Timings.Of(draw));
+                    Drawing.Add(drawing);
+                    Whole.Add(playing + drawing);
+                }
+
+                roundBytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+                Fill.Repeat(FillsPerTurn, fill);
+                physics.Measure(WindowlessFramesPerTurn / 2, Physics);
             }
 
-            var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
-            Windowless.Repeat(WindowlessFramesPerRound, step);
-            for (var frame = 0; frame < DrawnFramesPerRound; frame++)
-            {
-                var (playing, drawing) = (Timings.Of(step), Timings.Of(draw));
-                Drawing.Add(drawing);
-                Whole.Add(playing + drawing);
-            }
-
-            var roundBytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
-            _bytesPerFrame.Add((double)roundBytes / (WindowlessFramesPerRound + DrawnFramesPerRound));
+            _bytesPerFrame.Add((double)roundBytes / FramesPerRound);
             bytes += roundBytes;
-            Fill.Repeat(FillsPerRound, fill);
-            physics.Measure(WindowlessFramesPerRound / 2, Physics);
         }
 
-        BytesPerFrame = (double)bytes / (Rounds * (WindowlessFramesPerRound + DrawnFramesPerRound));
+        BytesPerFrame = (double)bytes / (Rounds * FramesPerRound);
     }
 
     private void MeasureOtherSizes(Crowd crowd)
@@ -134,7 +133,7 @@ internal sealed class CrowdBenchmark
         Play(crowd, 100, new Timings());
         Play(crowd, 1000, new Timings());
         DuringOtherSizes = default;
-        for (var round = 0; round < SizeRounds; round++)
+        for (var round = 0; round < Rounds; round++)
         {
             Play(crowd, 100, With100);
             Play(crowd, 1000, With1000);
@@ -147,7 +146,7 @@ internal sealed class CrowdBenchmark
         crowd.Gather(size);
         var before = Interruptions.Settle();
         timings.BeginRound();
-        timings.Repeat(FramesPerSize, crowd.Step);
+        timings.Repeat(FramesPerRound, crowd.Step);
         DuringOtherSizes += Interruptions.Since(before);
     }
 }
