@@ -15,9 +15,13 @@ internal sealed class CrowdBenchmark
     // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
     // both sides of each ratio alike.
     private const int TurnsPerRound = 8;
-    private const int DrawnFramesPerTurn = 27;
-    private const int WindowlessFramesPerTurn = (FramesPerRound / TurnsPerRound) - DrawnFramesPerTurn;
+    private const int FramesPerTurn = FramesPerRound / TurnsPerRound;
     private const int FillsPerTurn = 6;
+    private const int PhysicsStepsPerTurn = FramesPerTurn * 2 / 5;
+
+    // A stretch of each turn is drawn, a different one in each round, so that every moment of the fight is drawn once.
+    // Drawing between frames makes the next ones slower, so the windowless frames are kept together.
+    private const int DrawnFramesPerTurn = FramesPerTurn / Rounds;
 
     // Enough for the compiler to have done with the scene's code, which it compiles again, faster, once it has watched
     // it run for a while. What it still compiled during the rounds is shown beside the figures.
@@ -25,6 +29,7 @@ internal sealed class CrowdBenchmark
 
     // The end of the warm-up is drawn in full, so that the draw lists have grown to the busiest moment of the skills.
     private const int WarmUpFramesDrawnInFull = FramesPerRound;
+    private const int WarmUpFramesPerDrawing = 30;
 
     private readonly List<double> _bytesPerFrame = new(Rounds);
 
@@ -82,7 +87,7 @@ internal sealed class CrowdBenchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
-            if (frame % DrawnFramesPerTurn == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
+            if (frame % WarmUpFramesPerDrawing == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
             }
@@ -104,12 +109,18 @@ internal sealed class CrowdBenchmark
             Fill.BeginRound();
             Physics.BeginRound();
             var roundBytes = 0L;
+            var drawnFrom = FramesPerTurn - ((round + 1) * DrawnFramesPerTurn);
             for (var turn = 0; turn < TurnsPerRound; turn++)
             {
                 var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
-                Windowless.Repeat(WindowlessFramesPerTurn, step);
-                for (var frame = 0; frame < DrawnFramesPerTurn; frame++)
+                for (var frame = 0; frame < FramesPerTurn; frame++)
                 {
+                    if (frame < drawnFrom || frame >= drawnFrom + DrawnFramesPerTurn)
+                    {
+                        Windowless.Add(Timings.Of(step));
+                        continue;
+                    }
+
                     var (playing, drawing) = (Timings.Of(step), Timings.Of(draw));
                     Drawing.Add(drawing);
                     Whole.Add(playing + drawing);
@@ -117,7 +128,7 @@ internal sealed class CrowdBenchmark
 
                 roundBytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
                 Fill.Repeat(FillsPerTurn, fill);
-                physics.Measure(WindowlessFramesPerTurn / 2, Physics);
+                physics.Measure(PhysicsStepsPerTurn, Physics);
             }
 
             _bytesPerFrame.Add((double)roundBytes / FramesPerRound);
