@@ -32,22 +32,32 @@ internal sealed class BenchCommand : Command
             # bare OpenGL:           {crowd.Fill}
             # played and drawn:      {crowd.Whole}
             # resident in the crowd: {crowd.ResidentBytes / BytesPerMegabyte} MB
+            # while the crowd of 300 was timed: {crowd.DuringUsualSize}
+            # while the crowds of 100 and 1,000 were timed: {crowd.DuringOtherSizes}
             """);
 
-        Report("logic_vs_physics", crowd.Windowless.Median / crowd.Physics.Median, limit: 6);
-        Report("crowd_1000_vs_100", crowd.With1000.Median / crowd.With100.Median, limit: 12);
-        Report("draw_vs_fill", crowd.Drawing.Median / crowd.Fill.Median, limit: 2);
-        Report("slow_frame_vs_median", crowd.Whole.Percentile(99) / crowd.Whole.Median, limit: 2.5);
-        Report("bytes_per_frame", Math.Round(crowd.BytesPerFrame), limit: 2048);
-        Report("rank_100k_vs_1k", RankBenchmark.Ratio(), limit: 10);
-    }
+        Figure[] figures =
+        [
+            Figure.MedianRatio("logic_vs_physics", crowd.Windowless, crowd.Physics, limit: 6),
+            Figure.MedianRatio("crowd_1000_vs_100", crowd.With1000, crowd.With100, limit: 12),
+            Figure.MedianRatio("draw_vs_fill", crowd.Drawing, crowd.Fill, limit: 2),
+            Figure.Of("slow_frame_vs_median", crowd.Whole, SlowOverMedian, limit: 2.5),
+            new("bytes_per_frame", Math.Round(crowd.BytesPerFrame), crowd.BytesPerFrameRounds, Limit: 2048),
+            RankBenchmark.Measure(limit: 10),
+        ];
 
-    private static void Report(string name, double value, double limit)
-    {
-        Console.WriteLine($"{name} {value:0.##}");
-        if (value > limit)
+        foreach (var figure in figures)
         {
-            Console.Error.WriteLine($"# {name} should be at most {limit}");
+            Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
+            Console.Error.WriteLine($"# {figure.Spread()}");
+        }
+
+        foreach (var figure in figures.Where(figure => !figure.Holds))
+        {
+            Console.Error.WriteLine($"# {figure.Name} should be at most {figure.Limit}");
         }
     }
+
+    private static double SlowOverMedian(IReadOnlyList<double> frames) =>
+        Timings.Percentile(frames, 99) / Timings.Percentile(frames, 50);
 }

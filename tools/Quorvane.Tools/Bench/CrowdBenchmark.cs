@@ -2,22 +2,36 @@ using Quorvane.Desktop.Windowing;
 
 namespace Quorvane.Tools.Bench;
 
-/// <summary>
-/// Times the crowd and its yardsticks. They take turns in short rounds, so that whatever else the machine is doing
-/// weighs on both sides of each ratio alike.
-/// </summary>
+/// <summary>Times the crowd and its yardsticks in rounds, each of which makes every figure once more.</summary>
 internal sealed class CrowdBenchmark
 {
     private const int UsualSize = 300;
-    private const int WarmUpFrames = 1800;
-    private const int Rounds = 30;
-    private const int WindowlessFramesPerRound = 120;
-    private const int DrawnFramesPerRound = 20;
-    private const int FillsPerRound = 6;
-    private const int SizeRounds = 3;
 
-    // Long enough for the slowest skills to come round: each of them changes the fight for seconds.
-    private const int FramesPerSize = 18 * 60;
+    // A round is as long as the slowest skill takes to come round, so that every round holds the same fight: each of
+    // the skills changes it for seconds, and one of them fells nearly the whole crowd.
+    private const int FramesPerRound = 18 * 60;
+    private const int Rounds = 5;
+
+    // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
+    // both sides of each ratio alike.
+    private const int TurnsPerRound = 8;
+    private const int FramesPerTurn = FramesPerRound / TurnsPerRound;
+    private const int FillsPerTurn = 6;
+    private const int PhysicsStepsPerTurn = FramesPerTurn * 2 / 5;
+
+    // A stretch of each turn is drawn, a different one in each round, so that every moment of the fight is drawn once.
+    // Drawing between frames makes the next ones slower, so the windowless frames are kept together.
+    private const int DrawnFramesPerTurn = FramesPerTurn / Rounds;
+
+    // Enough for the compiler to have done with the scene's code, which it compiles again, faster, once it has watched
+    // it run for a while. What it still compiled during the rounds is shown beside the figures.
+    private const int WarmUpFrames = 80 * 60;
+
+    // The end of the warm-up is drawn in full, so that the draw lists have grown to the busiest moment of the skills.
+    private const int WarmUpFramesDrawnInFull = FramesPerRound;
+    private const int WarmUpFramesPerDrawing = 30;
+
+    private readonly List<double> _bytesPerFrame = new(Rounds);
 
     public Timings Windowless { get; } = new();
 
@@ -37,7 +51,16 @@ internal sealed class CrowdBenchmark
     /// <summary>By all threads, over more than a minute of game time, and so with its saves.</summary>
     public double BytesPerFrame { get; private set; }
 
+    /// <summary>The same, in each round.</summary>
+    public IReadOnlyList<double> BytesPerFrameRounds => _bytesPerFrame;
+
     public long ResidentBytes { get; private set; }
+
+    /// <summary>What the runtime did while the frames were timed, which would weigh on some of them.</summary>
+    public Interruptions DuringUsualSize { get; private set; }
+
+    /// <inheritdoc cref="DuringUsualSize"/>
+    public Interruptions DuringOtherSizes { get; private set; }
 
     /// <param name="picture">Where to write the last frame that was drawn, if anywhere.</param>
     public void Run(string? picture)
@@ -47,7 +70,9 @@ internal sealed class CrowdBenchmark
         crowd.Gather(UsualSize);
         WarmUp(crowd, display);
         ResidentBytes = Environment.WorkingSet;
+        var before = Interruptions.Settle();
         MeasureUsualSize(crowd, display);
+        DuringUsualSize = Interruptions.Since(before);
         if (picture is not null)
         {
             display.Capture().SavePng(picture);
@@ -62,7 +87,7 @@ internal sealed class CrowdBenchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
-            if (frame % DrawnFramesPerRound == 0)
+            if (frame % WarmUpFramesPerDrawing == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
             }
@@ -78,31 +103,61 @@ internal sealed class CrowdBenchmark
         var bytes = 0L;
         for (var round = 0; round < Rounds; round++)
         {
-            var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
-            Windowless.Repeat(WindowlessFramesPerRound, step);
-            for (var frame = 0; frame < DrawnFramesPerRound; frame++)
+            Windowless.BeginRound();
+            Drawing.BeginRound();
+            Whole.BeginRound();
+            Fill.BeginRound();
+            Physics.BeginRound();
+            var roundBytes = 0L;
+            var drawnFrom = FramesPerTurn - ((round + 1) * DrawnFramesPerTurn);
+            for (var turn = 0; turn < TurnsPerRound; turn++)
             {
-                var (playing, drawing) = (Timings.Of(step), Timings.Of(draw));
-                Drawing.Add(drawing);
-                Whole.Add(playing + drawing);
+                var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+                for (var frame = 0; frame < FramesPerTurn; frame++)
+                {
+                    if (frame < drawnFrom || frame >= drawnFrom + DrawnFramesPerTurn)
+                    {
+                        Windowless.Add(Timings.Of(step));
+                        continue;
+                    }
+
+                    var (playing, drawing) = (Timings.Of(step), Timings.Of(draw));
+                    Drawing.Add(drawing);
+                    Whole.Add(playing + drawing);
+                }
+
+                roundBytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+                Fill.Repeat(FillsPerTurn, fill);
+                physics.Measure(PhysicsStepsPerTurn, Physics);
             }
 
-            bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
-            Fill.Repeat(FillsPerRound, fill);
-            physics.Measure(WindowlessFramesPerRound / 2, Physics);
+            _bytesPerFrame.Add((double)roundBytes / FramesPerRound);
+            bytes += roundBytes;
         }
 
-        BytesPerFrame = (double)bytes / (Rounds * (WindowlessFramesPerRound + DrawnFramesPerRound));
+        BytesPerFrame = (double)bytes / (Rounds * FramesPerRound);
     }
 
     private void MeasureOtherSizes(Crowd crowd)
     {
-        for (var round = 0; round < SizeRounds; round++)
+        // A large crowd reaches code that the usual one seldom runs: one round unmeasured has it compiled.
+        Play(crowd, 100, new Timings());
+        Play(crowd, 1000, new Timings());
+        DuringOtherSizes = default;
+        for (var round = 0; round < Rounds; round++)
         {
-            crowd.Gather(100);
-            With100.Repeat(FramesPerSize, crowd.Step);
-            crowd.Gather(1000);
-            With1000.Repeat(FramesPerSize, crowd.Step);
+            Play(crowd, 100, With100);
+            Play(crowd, 1000, With1000);
         }
+    }
+
+    /// <summary>Times one round of a crowd of that size. What gathering it left behind is collected first.</summary>
+    private void Play(Crowd crowd, int size, Timings timings)
+    {
+        crowd.Gather(size);
+        var before = Interruptions.Settle();
+        timings.BeginRound();
+        timings.Repeat(FramesPerRound, crowd.Step);
+        DuringOtherSizes += Interruptions.Since(before);
     }
 }

@@ -14,37 +14,65 @@ public static class RankBenchmark
 
     private static readonly Dictionary<string, string> Nothing = [];
 
-    public static double Ratio() => MedianQuerySecondsAsync(100_000).Result / MedianQuerySecondsAsync(1_000).Result;
+    /// <summary>The two backends take turns, a round of every asker at a time.</summary>
+    internal static Figure Measure(double limit) => MeasureAsync(limit).Result;
 
-    /// <summary>Times players spread evenly from the top of the board to its bottom, among scores that tie.</summary>
-    private static async Task<double> MedianQuerySecondsAsync(int playerCount)
+    private static async Task<Figure> MeasureAsync(double limit)
     {
-        using var database = new SqliteDatabase(":memory:");
-        await Schema.CreateAsync(database);
-        var topScore = playerCount / 2;
-        var random = new Random(playerCount);
-        await new BackendAdmin(database).AddRivalsOnceAsync(Enumerable.Range(0, playerCount - Askers).Select(_ =>
-            new ComputerRival(
-                "Rival", CountryCode.Unknown, Nothing,
-                new Dictionary<string, int> { [Statistics.PVP] = random.Next(topScore) })));
-
-        var backend = new BackendService(database, TimeProvider.System);
-        var tokens = new List<string>();
-        for (var i = 0; i < Askers; i++)
+        await using var large = await Board.FillAsync(100_000);
+        await using var small = await Board.FillAsync(1_000);
+        var (largeTimes, smallTimes) = (new Timings(), new Timings());
+        for (var round = 0; round < Rounds; round++)
         {
-            var login = await backend.LoginAsync(new LoginRequest($"{i:D32}", CreateAccount: true));
-            await backend.UpdateStatisticAsync(login.Token, new(Statistics.PVP, topScore / Askers * i, Nothing));
-            tokens.Add(login.Token);
+            await large.AskAllAsync(largeTimes);
+            await small.AskAllAsync(smallTimes);
         }
 
-        var seconds = new List<double>();
-        foreach (var token in Enumerable.Repeat(tokens, Rounds).SelectMany(round => round))
+        return Figure.MedianRatio("rank_100k_vs_1k", largeTimes, smallTimes, limit);
+    }
+
+    /// <summary>Players spread evenly from the top of the board to its bottom, among scores that tie.</summary>
+    private sealed class Board(SqliteDatabase database, BackendService backend, List<string> tokens) : IAsyncDisposable
+    {
+        public static async Task<Board> FillAsync(int playerCount)
         {
-            var start = Stopwatch.GetTimestamp();
-            await backend.GetLeaderboardAroundPlayerAsync(token, new(Statistics.PVP, ArenaListLength));
-            seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
+            var database = new SqliteDatabase(":memory:");
+            await Schema.CreateAsync(database);
+            var topScore = playerCount / 2;
+            var random = new Random(playerCount);
+            await new BackendAdmin(database).AddRivalsOnceAsync(Enumerable.Range(0, playerCount - Askers).Select(_ =>
+                new ComputerRival(
+                    "Rival", CountryCode.Unknown, Nothing,
+                    new Dictionary<string, int> { [Statistics.PVP] = random.Next(topScore) })));
+
+            var backend = new BackendService(database, TimeProvider.System);
+            var tokens = new List<string>();
+            for (var i = 0; i < Askers; i++)
+            {
+                var login = await backend.LoginAsync(new LoginRequest($"{i:D32}", CreateAccount: true));
+                await backend.UpdateStatisticAsync(login.Token, new(Statistics.PVP, topScore / Askers * i, Nothing));
+                tokens.Add(login.Token);
+            }
+
+            return new Board(database, backend, tokens);
         }
 
-        return seconds.Order().ElementAt(seconds.Count / 2);
+        /// <summary>Times one arena list for every asker, as one round.</summary>
+        public async Task AskAllAsync(Timings times)
+        {
+            times.BeginRound();
+            foreach (var token in tokens)
+            {
+                var start = Stopwatch.GetTimestamp();
+                await backend.GetLeaderboardAroundPlayerAsync(token, new(Statistics.PVP, ArenaListLength));
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        public ValueTask DisposeAsync()
+        {
+            database.Dispose();
+            return ValueTask.CompletedTask;
+        }
     }
 }

@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Quorvane.Tools.Bench;
 
-/// <summary>How long each run of one piece of work took, in milliseconds.</summary>
+/// <summary>How long each run of one piece of work took, in milliseconds, kept in rounds.</summary>
 internal sealed class Timings
 {
     // Room for all from the start: a list that grew would count among the game's allocations.
     private readonly List<double> _runs = new(1 << 16);
+    private readonly List<int> _roundStarts = new(1 << 8);
 
     public double Median => Percentile(50);
+
+    public int RoundCount => _roundStarts.Count;
 
     public static double Of(Action work)
     {
@@ -17,7 +20,18 @@ internal sealed class Timings
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void Add(double milliseconds) => _runs.Add(milliseconds);
+    /// <summary>The runs from here on make up the next round.</summary>
+    public void BeginRound() => _roundStarts.Add(_runs.Count);
+
+    public void Add(double milliseconds)
+    {
+        if (_roundStarts.Count == 0)
+        {
+            BeginRound();
+        }
+
+        _runs.Add(milliseconds);
+    }
 
     public void Repeat(int runs, Action work)
     {
@@ -27,8 +41,20 @@ internal sealed class Timings
         }
     }
 
-    public double Percentile(int percent) => _runs.Order().ElementAt(_runs.Count * percent / 100);
+    public double Percentile(int percent) => Percentile(_runs, percent);
+
+    /// <summary>The runs of one round, in the order they were made.</summary>
+    public IReadOnlyList<double> Round(int round)
+    {
+        var end = round + 1 < _roundStarts.Count ? _roundStarts[round + 1] : _runs.Count;
+        return _runs[_roundStarts[round]..end];
+    }
 
     public override string ToString() =>
-        $"median {Median:0.00} ms, 99th percentile {Percentile(99):0.00} ms, of {_runs.Count}";
+        $"median {Median:0.00} ms, 99th percentile {Percentile(99):0.00} ms, of {_runs.Count} in {RoundCount} rounds";
+
+    internal static double Percentile(IReadOnlyList<double> runs, int percent) =>
+        runs.Count == 0
+            ? throw new InvalidOperationException("Nothing was timed.")
+            : runs.Order().ElementAt(runs.Count * percent / 100);
 }
