@@ -3,7 +3,7 @@ using Quorvane.Load;
 
 var clients = Bounded("--clients", "How many players call at once.", usual: 200, most: 500);
 var seconds = Bounded("--seconds", "For how long.", usual: 30, most: 60);
-var command = new RootCommand("Loads two servers on one throwaway PostgreSQL, and checks that no write is lost.")
+var command = new RootCommand("Loads two servers on one throwaway PostgreSQL, and checks that no write is lost or refused.")
 {
     clients, seconds,
 };
@@ -14,9 +14,11 @@ command.SetAction(async (given, stop) =>
     Console.WriteLine($"requests_per_second {report.RequestsPerSecond:F0}");
     Console.WriteLine($"p99_ms {report.SlowestPercentMilliseconds:F1}");
     Console.WriteLine($"failed_requests {report.FailedRequests}");
+    Console.WriteLine($"refused_requests {report.RefusedRequests}");
+    Console.WriteLine($"throttled_requests {report.ThrottledRequests}");
     Console.WriteLine($"lost_writes {report.LostWrites}");
     Console.WriteLine($"misplaced_players {report.MisplacedPlayers}");
-    return report.LostWrites + report.MisplacedPlayers == 0 ? 0 : 1;
+    return report.LostWrites + report.MisplacedPlayers + report.RefusedRequests == 0 ? 0 : 1;
 });
 return await command.Parse(args).InvokeAsync();
 
