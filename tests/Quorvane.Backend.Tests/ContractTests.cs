@@ -231,18 +231,23 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_win_counts_against_the_defender_as_they_stood_before_their_own_challenge()
+    public async Task A_win_counts_against_the_most_that_the_defender_has_held()
     {
         var (attacker, defender) = (await Join(), await Join());
         await Score(attacker, 40);
         await Score(defender, 50);
+        Task Report(LoginResult from, LoginResult to, bool win) => Backend.UpdateArenaResultAsync(
+            from.Token, new(to.PlayerId, JsonSerializer.Serialize(new ArenaReport("", "", 1, win))));
 
-        // The defender pays for a challenge of their own while the attacker fights their hero.
+        // The defender loses two challenges of their own while the attacker's list still shows them at 50.
         await Send(attacker, 39);
-        await Send(defender, 49);
-        await Backend.UpdateArenaResultAsync(
-            attacker.Token, new(defender.PlayerId, JsonSerializer.Serialize(new ArenaReport("", "", 1, true))));
+        foreach (var points in new[] { 49, 48 })
+        {
+            await Send(defender, points);
+            await Report(defender, attacker, win: false);
+        }
 
+        await Report(attacker, defender, win: true);
         await Refused(InvalidRequest, Send(attacker, 52));
         await Send(attacker, 51);
     }

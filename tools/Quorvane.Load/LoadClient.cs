@@ -121,8 +121,12 @@ internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
         catch (BackendException failure)
         {
             FailedRequests++;
-            RefusedRequests += failure.Error.Code is BackendErrorCode.ConnectionError
-                or BackendErrorCode.ServiceUnavailable ? 0 : 1;
+            if (failure.Error.Code is not (BackendErrorCode.ConnectionError or BackendErrorCode.ServiceUnavailable))
+            {
+                RefusedRequests++;
+                Console.Error.WriteLine($"Refused: {failure.Message}");
+            }
+
             return false;
         }
         finally

@@ -7,6 +7,29 @@ var command = new RootCommand("Loads two servers on one throwaway PostgreSQL, an
 {
     clients, seconds,
 };
+var requests = Bounded("--requests", "How many malformed requests to send.", usual: 20_000, most: 500_000);
+var fuzzSeconds = Bounded("--seconds", "For how long at most.", usual: 120, most: 1800);
+var seed = new Option<string?>("--seed") { Description = "A seed that an earlier run printed with its fault." };
+var sqlite = new Option<bool>("--sqlite") { Description = "On SQLite rather than PostgreSQL." };
+var fuzz = new Command("fuzz", "Sends malformed requests to a server, and checks its answers and others' data.")
+{
+    requests, fuzzSeconds, seed, sqlite,
+};
+fuzz.SetAction(async given =>
+{
+    var limit = TimeSpan.FromSeconds(given.GetValue(fuzzSeconds));
+    var report = await FuzzRun.RunAsync(given.GetValue(requests), limit, !given.GetValue(sqlite), given.GetValue(seed));
+    Console.WriteLine($"requests {report.Requests}");
+    foreach (var (status, count) in report.Statuses.OrderBy(pair => pair.Key))
+    {
+        Console.WriteLine($"status_{status} {count}");
+    }
+
+    report.Faults.ToList().ForEach(fault => Console.WriteLine($"fault {fault}"));
+    Console.WriteLine($"faults {report.Faults.Count}");
+    return report.Faults.Count == 0 ? 0 : 1;
+});
+command.Add(fuzz);
 command.SetAction(async (given, stop) =>
 {
     var report = await LoadRun.RunAsync(given.GetValue(clients), TimeSpan.FromSeconds(given.GetValue(seconds)), stop);

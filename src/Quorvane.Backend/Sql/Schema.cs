@@ -69,7 +69,8 @@ public static class Schema
             player INTEGER PRIMARY KEY REFERENCES players,
             points_before INTEGER NOT NULL,
             opponent INTEGER REFERENCES players,
-            is_over BOOLEAN NOT NULL);
+            is_over BOOLEAN NOT NULL,
+            peak INTEGER NOT NULL);
 
         CREATE TABLE IF NOT EXISTS coupons (
             code TEXT PRIMARY KEY,

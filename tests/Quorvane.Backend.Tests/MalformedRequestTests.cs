@@ -1,0 +1,21 @@
+using Quorvane.Load;
+
+namespace Quorvane.Backend.Tests;
+
+public sealed class MalformedRequestTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Thousands_of_malformed_requests_get_clear_answers_and_change_no_one_elses_data(bool onPostgres)
+    {
+        var report = await FuzzRun.RunAsync(requests: 2000, TimeSpan.FromSeconds(60), onPostgres);
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.Requests, 1900, 2000);
+
+        // Enough of them are well-formed to reach the backend itself, and it refuses the rest for what they are.
+        Assert.InRange(report.Statuses.GetValueOrDefault(200), report.Requests / 20, report.Requests / 2);
+        Assert.All(report.Statuses.Keys, status => Assert.InRange(status, 200, 499));
+    }
+}
