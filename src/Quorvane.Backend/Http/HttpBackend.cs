@@ -10,7 +10,7 @@ public sealed class HttpBackend : IBackend, IDisposable
 {
     private const int MaxAnswerBytes = 16 * 1024 * 1024;
 
-    /// <summary>Of waits for a server that is asked too often: about a minute in all, then the call fails.</summary>
+    /// <summary>Of waits for a server that is asked too often, each as long as it asks; then the call fails.</summary>
     private const int MostThrottledRetries = 12;
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);

@@ -37,7 +37,7 @@ internal static class ArenaBattles
             : await BestOtherAsync(sql, player);
 
         // A defender who has climbed since the attacker's list was loaded gives less than the most.
-        var most = ArenaPoints.AfterWin(before, (int)beaten, ArenaPoints.IsAbove((int)beaten, before));
+        var most = ArenaPoints.AfterWin(before, beaten, ArenaPoints.IsAbove(beaten, before));
         var isWin = points >= Math.Max(before, ArenaPoints.Lowest) && points <= most;
         Require.That(
             isWin || (before <= ArenaPoints.Lowest && points == ArenaPoints.Placement),
@@ -80,17 +80,21 @@ internal static class ArenaBattles
             $"SELECT value FROM scores WHERE statistic = {Statistics.PVP} AND player = {player}");
 
     /// <summary>The most points that a player has held.</summary>
-    private static async Task<long> StandingAsync(SqlSession sql, int player) =>
+    private static async Task<int> StandingAsync(SqlSession sql, int player) =>
         Math.Max(await PointsAsync(sql, player) ?? 0, (await GetAsync(sql, player))?.Peak ?? 0);
 
-    /// <summary>The most points that anyone else has held, for a win whose report has not arrived yet.</summary>
-    private static async Task<long> BestOtherAsync(SqlSession sql, int player)
+    /// <summary>
+    /// The most points that anyone else has held, for a win whose report has not arrived yet. Only a call that failed
+    /// and was sent again comes here, so the search through every battle is rare.
+    /// </summary>
+    private static async Task<int> BestOtherAsync(SqlSession sql, int player)
     {
         var scored = await sql.NumberAsync($"""
-            SELECT max(value) FROM scores WHERE statistic = {Statistics.PVP} AND player <> {player}
+            SELECT value FROM scores WHERE statistic = {Statistics.PVP} AND player <> {player}
+            ORDER BY sort_key LIMIT 1
             """);
         var held = await sql.NumberAsync($"SELECT max(peak) FROM arena_battles WHERE player <> {player}");
-        return Math.Max(scored ?? 0, held ?? 0);
+        return (int)Math.Max(scored ?? 0, held ?? 0);
     }
 
     private sealed record Battle(int PointsBefore, int? Opponent, bool IsOver, int Peak);

@@ -94,10 +94,15 @@ public sealed class TestServer : TimeProvider, IDisposable
         _database.ReadAsync(sql =>
             sql.QueryAsync($"SELECT body FROM events WHERE name = {name}", row => row.GetString(0))).Result;
 
+    /// <exception cref="InvalidOperationException">A game had to wait for the rate limit of a real server.</exception>
     public void Dispose()
     {
         Stop();
         _database.Dispose();
+        if (_budget is null && ThrottledCalls > 0)
+        {
+            throw new InvalidOperationException($"A game in play was told {ThrottledCalls} times to call less often.");
+        }
     }
 
     public sealed class Player(TestServer server, string secret)
