@@ -23,12 +23,15 @@ public sealed record FuzzReport(int Requests, IReadOnlyDictionary<int, int> Stat
 /// <summary>
 /// Sends one player's malformed requests to a server on loopback: random and cut-off JSON, wrong types, huge and
 /// negative numbers, long and odd texts, unknown members and routes, and other players' ids. A fault is an answer of
-/// 500 or more, a server that stops serving, or another player's stored data changed beyond what the rules let a
-/// player change in another's: the report of an arena battle.
+/// 500 or more, an answer that holds another player's private data, a server that stops serving, or another player's
+/// stored data changed beyond what the rules let a player change in another's: the report of an arena battle.
 /// </summary>
 public static class FuzzRun
 {
     private const int Threads = 4;
+
+    /// <summary>What the other players keep private, which no answer may hold.</summary>
+    private const string PrivateText = "private-5c1f0e";
     private const int Others = 3;
 
     /// <summary>The budgets are lifted, so that requests reach the backend rather than the rate limiter.</summary>
@@ -42,7 +45,7 @@ public static class FuzzRun
     ];
 
     private static readonly string[] Keys =
-        ["Game", "Tower", "Soul", "Upgrade", "Character", "Header", "Shop", ArenaReport.Key, ""];
+        ["Game", "Tower", "Soul", "Upgrade", "Character", "Header", "Shop", "Diary", ArenaReport.Key, ""];
 
     private static readonly string[] OddTexts =
     [
@@ -142,7 +145,7 @@ public static class FuzzRun
         await service.UpdateUserDataAsync(
             player.Token, new(new Dictionary<string, string> { ["Game"] = "{}", ["Shop"] = "{}" }, [], true));
         await service.UpdateUserDataAsync(
-            player.Token, new(new Dictionary<string, string> { ["Diary"] = "private" }, [], false));
+            player.Token, new(new Dictionary<string, string> { ["Diary"] = PrivateText }, [], false));
         await admin.SetScoreAsync(player.PlayerId, Statistics.PVP, 40 + (10 * index));
         await admin.SetScoreAsync(player.PlayerId, Statistics.Level, 10);
         return player;
@@ -210,7 +213,10 @@ public static class FuzzRun
         {
             using var response = await http.SendAsync(message);
             var status = (int)response.StatusCode;
-            return (status, status >= 500 ? $"{status} for {request}" : null);
+            var answer = await response.Content.ReadAsStringAsync();
+            return (status, status >= 500 ? $"{status} for {request}"
+                : answer.Contains(PrivateText, StringComparison.Ordinal) ? $"Another's private data in the answer to {request}"
+                : null);
         }
         catch (HttpRequestException) when (Encoding.UTF8.GetByteCount(request.Body) > Limits.RequestBytes)
         {
