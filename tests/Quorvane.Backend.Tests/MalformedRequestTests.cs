@@ -11,7 +11,7 @@ public sealed class MalformedRequestTests
     {
         var report = await FuzzRun.RunAsync(requests: 2000, TimeSpan.FromSeconds(60), onPostgres);
 
-        Assert.Empty(report.Faults);
+        Assert.True(report.Faults.Count == 0, string.Join('\n', report.Faults));
         Assert.InRange(report.Requests, 1900, 2000);
 
         // Enough of them are well-formed to reach the backend itself, and it refuses the rest for what they are.

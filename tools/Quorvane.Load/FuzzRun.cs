@@ -15,10 +15,12 @@ using Quorvane.Server;
 namespace Quorvane.Load;
 
 /// <summary>
-/// What a run of malformed requests saw: how many were sent, the answers by status, and the faults, each a sentence.
-/// Requests that the client itself would not send, such as a header that is no header, are not counted.
+/// What a run of malformed requests saw: how many were sent, the answers by status, how many found their connection
+/// closed and were sent again on a new one, and the faults, each a sentence. Requests that the client itself would not
+/// send, such as a header that is no header, are not counted.
 /// </summary>
-public sealed record FuzzReport(int Requests, IReadOnlyDictionary<int, int> Statuses, IReadOnlyList<string> Faults);
+public sealed record FuzzReport(
+    int Requests, IReadOnlyDictionary<int, int> Statuses, int Reconnected, IReadOnlyList<string> Faults);
 
 /// <summary>
 /// Sends one player's malformed requests to a server on loopback: random and cut-off JSON, wrong types, huge and
@@ -97,6 +99,7 @@ public static class FuzzRun
         var statuses = new ConcurrentDictionary<int, int>();
         var faults = new List<string>();
         var sent = 0;
+        var reconnected = 0;
         var clock = Stopwatch.StartNew();
         var ids = others.Select(other => other.PlayerId).Append(sender.PlayerId).Append("nobody").ToArray();
         try
@@ -110,7 +113,7 @@ public static class FuzzRun
                         return;
                     }
 
-                    var (status, fault) = await SendAsync(http, request);
+                    var (status, fault) = await SendAsync(http, request, () => Interlocked.Increment(ref reconnected));
                     if (status is { } answered)
                     {
                         Interlocked.Increment(ref sent);
@@ -135,7 +138,7 @@ public static class FuzzRun
         var after = await SnapshotAsync(database, others);
         faults.AddRange(before.Except(after).Select(row => $"Another player's data changed: {row}"));
         faults.AddRange(after.Except(before).Select(row => $"Another player's data appeared: {row}"));
-        return new FuzzReport(sent, statuses.ToDictionary(), faults);
+        return new FuzzReport(sent, statuses.ToDictionary(), reconnected, faults);
     }
 
     private static async Task<LoginResult> SeedPlayerAsync(BackendService service, BackendAdmin admin, int index)
@@ -197,12 +200,29 @@ public static class FuzzRun
     }
 
     /// <returns>The status, or none for a request that the client would not send; and what was wrong.</returns>
-    private static async Task<(int? Status, string? Fault)> SendAsync(HttpClient http, FuzzRequest request)
+    private static async Task<(int? Status, string? Fault)> SendAsync(
+        HttpClient http, FuzzRequest request, Action reconnected)
+    {
+        var (status, fault, isDropped) = await SendOnceAsync(http, request);
+        if (isDropped)
+        {
+            // A connection kept open from an earlier request can be found closed; a new one tells whether the server
+            // still answers this request.
+            using var fresh = new HttpClient { BaseAddress = http.BaseAddress, Timeout = http.Timeout };
+            (status, fault, isDropped) = await SendOnceAsync(fresh, request);
+            reconnected();
+        }
+
+        return (status, fault);
+    }
+
+    private static async Task<(int? Status, string? Fault, bool IsDropped)> SendOnceAsync(
+        HttpClient http, FuzzRequest request)
     {
         if (request.Authorization.Any(c => c is < ' ' or > '~')
             || !Uri.TryCreate(request.Route, UriKind.Relative, out var route))
         {
-            return (null, null);
+            return (null, null, false);
         }
 
         using var message = new HttpRequestMessage(HttpMethod.Post, route);
@@ -216,16 +236,17 @@ public static class FuzzRun
             var answer = await response.Content.ReadAsStringAsync();
             return (status, status >= 500 ? $"{status} for {request}"
                 : answer.Contains(PrivateText, StringComparison.Ordinal) ? $"Another's private data in the answer to {request}"
-                : null);
+                : null, false);
         }
         catch (HttpRequestException) when (Encoding.UTF8.GetByteCount(request.Body) > Limits.RequestBytes)
         {
             // The server answers an oversized body before it has all of it, and closes the connection on the rest.
-            return ((int)HttpStatusCode.RequestEntityTooLarge, null);
+            return ((int)HttpStatusCode.RequestEntityTooLarge, null, false);
         }
         catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
         {
-            return (null, $"No answer to {request}: {failure.Message}");
+            var fault = $"No answer to {request}: {failure.Message} {failure.InnerException?.Message}";
+            return (null, fault, failure is HttpRequestException);
         }
     }
 

@@ -25,6 +25,7 @@ fuzz.SetAction(async given =>
         Console.WriteLine($"status_{status} {count}");
     }
 
+    Console.WriteLine($"reconnected {report.Reconnected}");
     report.Faults.ToList().ForEach(fault => Console.WriteLine($"fault {fault}"));
     Console.WriteLine($"faults {report.Faults.Count}");
     return report.Faults.Count == 0 ? 0 : 1;
