@@ -10,6 +10,9 @@ public enum BackendErrorCode
     RequestTooLarge = 4,
     NotAuthenticated = 5,
     PlayerNotFound = 6,
+
+    /// <summary>The player has called more often than a server allows; the client waits and asks again.</summary>
+    TooManyRequests = 7,
     AccountBanned = 1002,
     CouponCodeNotFound = 1016,
     CouponAlreadyRedeemed = 1226,

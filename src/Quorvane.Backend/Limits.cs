@@ -17,6 +17,22 @@ public static class Limits
     /// <summary>Of one player's data, one read, one event or one set of tags.</summary>
     public const int Keys = 16;
 
+    /// <summary>
+    /// The calls that a server takes from one player in a moment, and then each second. A game at its busiest, reading
+    /// the arena list and every listed player's hero, makes about 25 calls in a row; the load test, whose players call
+    /// without pause, about 15 a second each.
+    /// </summary>
+    public const int PlayerCallBurst = 120;
+
+    /// <inheritdoc cref="PlayerCallBurst"/>
+    public const int PlayerCallsPerSecond = 60;
+
+    /// <summary>The same for calls that carry no valid login, such as logins, from one address.</summary>
+    public const int AddressCallBurst = 300;
+
+    /// <inheritdoc cref="AddressCallBurst"/>
+    public const int AddressCallsPerSecond = 30;
+
     public const int LeaderboardResults = 100;
     public const int LeaderboardStart = 10_000;
 }

@@ -10,5 +10,8 @@ public static class Statistics
     public const string StageLevel = "StageLevel";
     public const string Transcend = "Transcend";
 
+    /// <summary>A transcend score is the transcend level times this, plus the ID of the transcended weapon.</summary>
+    public const int TranscendScoreUnit = 100_000;
+
     public static bool Exists(string name) => name is PVP or Level or StageLevel or Transcend;
 }

@@ -1,22 +1,68 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
+using System.Threading.RateLimiting;
 using Quorvane.Backend;
 using Quorvane.Backend.Http;
+using Quorvane.Backend.Service;
 
 namespace Quorvane.Server;
+
+/// <summary>How many calls a server takes from one caller: so many at once, and then so many each second.</summary>
+public sealed record CallBudget(int Burst, int PerSecond)
+{
+    public static CallBudget Player { get; } = new(Limits.PlayerCallBurst, Limits.PlayerCallsPerSecond);
+
+    public static CallBudget Address { get; } = new(Limits.AddressCallBurst, Limits.AddressCallsPerSecond);
+}
 
 /// <summary>Puts a backend behind HTTP.</summary>
 public static partial class BackendServer
 {
     private const string BearerPrefix = "Bearer ";
+    private const string CallerKey = "caller";
+    private const int RefillsPerSecond = 10;
 
-    public static async Task<WebApplication> StartAsync(IBackend backend, string url)
+    /// <summary>Tokens whose player is known. Emptied when full: a token is looked up again at little cost.</summary>
+    private const int KnownTokens = 100_000;
+
+    /// <param name="playerBudget">The calls of one player; <see cref="CallBudget.Player"/> when left out.</param>
+    /// <param name="addressBudget">
+    /// The calls without a valid login from one address; <see cref="CallBudget.Address"/> when left out.
+    /// </param>
+    public static async Task<WebApplication> StartAsync(
+        BackendService backend, string url, CallBudget? playerBudget = null, CallBudget? addressBudget = null)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(url);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.RequestBytes);
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                context.Items[CallerKey] is string caller
+                    ? RateLimitPartition.GetTokenBucketLimiter(
+                        caller,
+                        _ => Bucket(caller.StartsWith('@')
+                            ? addressBudget ?? CallBudget.Address
+                            : playerBudget ?? CallBudget.Player))
+                    : RateLimitPartition.GetNoLimiter(""));
+            limiter.OnRejected = (rejected, _) => RefuseAsync(rejected.HttpContext, rejected.Lease);
+        });
 
         var app = builder.Build();
+        var players = new ConcurrentDictionary<string, string>();
+        app.Use(async (context, next) =>
+        {
+            // The time is told to anyone: it costs the database nothing.
+            if (context.Request.Path != $"/{Routes.Time}")
+            {
+                context.Items[CallerKey] = await CallerAsync(backend, players, context);
+            }
+
+            await next(context);
+        });
+        app.UseRateLimiter();
         app.Map<LoginRequest, LoginResult>(Routes.Login, (_, request) => backend.LoginAsync(request));
         app.Map<Empty, DateTime>(Routes.Time, (_, _) => backend.GetTimeAsync());
         app.Map<string, string>(Routes.DisplayName, backend.SetDisplayNameAsync);
@@ -33,6 +79,62 @@ public static partial class BackendServer
 
         await app.StartAsync();
         return app;
+    }
+
+    private static TokenBucketRateLimiterOptions Bucket(CallBudget budget)
+    {
+        var refill = Math.Max(budget.PerSecond / RefillsPerSecond, 1);
+        return new()
+        {
+            TokenLimit = budget.Burst,
+            TokensPerPeriod = refill,
+            ReplenishmentPeriod = TimeSpan.FromSeconds(refill / (double)budget.PerSecond),
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        };
+    }
+
+    /// <summary>A player by the id that their token stands for; anyone else by their address, marked with an @.</summary>
+    private static async Task<string> CallerAsync(
+        BackendService backend, ConcurrentDictionary<string, string> players, HttpContext context)
+    {
+        var token = Token(context.Request);
+        if (token.Length is > 0 and <= Limits.ShortTextLength)
+        {
+            if (players.TryGetValue(token, out var known))
+            {
+                return known;
+            }
+
+            try
+            {
+                if (await backend.FindPlayerIdAsync(token) is { } id)
+                {
+                    if (players.Count >= KnownTokens)
+                    {
+                        players.Clear();
+                    }
+
+                    return players[token] = id;
+                }
+            }
+            catch (BackendException)
+            {
+                // The call itself will meet the same failure, and answer it.
+            }
+        }
+
+        return $"@{context.Connection.RemoteIpAddress}";
+    }
+
+    private static async ValueTask RefuseAsync(HttpContext context, RateLimitLease lease)
+    {
+        var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.Zero;
+        context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+        context.Response.Headers.RetryAfter =
+            Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        var error = new BackendError(BackendErrorCode.TooManyRequests, "Too many calls: wait a moment.");
+        await context.Response.WriteAsJsonAsync(error, BackendJson.Options);
     }
 
     private static void MapChange<TArgument>(
@@ -96,6 +198,7 @@ public static partial class BackendServer
         BackendErrorCode.CouponAlreadyRedeemed => StatusCodes.Status409Conflict,
         BackendErrorCode.RequestTooLarge => StatusCodes.Status413PayloadTooLarge,
         BackendErrorCode.ServiceUnavailable => StatusCodes.Status503ServiceUnavailable,
+        BackendErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
         _ => StatusCodes.Status400BadRequest,
     };
 

@@ -127,8 +127,8 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
         await Refused(InvalidRequest, Write(player, ("Game", "bad"), ("Key0", "\0")));
         await Refused(InvalidRequest, Write(player, ("Game", "bad"), ("Key0", null!)));
         await Refused(InvalidRequest, Backend.SetDisplayNameAsync(player.Token, "ab"));
-        await Refused(InvalidRequest, Score(player, -1));
-        await Refused(InvalidRequest, Score(player, 1, "Cheese"));
+        await Refused(InvalidRequest, Backend.UpdateStatisticAsync(player.Token, new(Statistics.PVP, -1, None)));
+        await Refused(InvalidRequest, Backend.UpdateStatisticAsync(player.Token, new("Cheese", 1, None)));
         await Refused(InvalidRequest, Around(player, 0));
         await Refused(InvalidRequest, Backend.GetLeaderboardAsync(player.Token, new(Statistics.PVP, -1, 10)));
 
@@ -188,6 +188,101 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
         }
 
         Assert.Equal(2112, Assert.Single(await Around(await Join(), 1)).Position);
+    }
+
+    [Fact]
+    public async Task Arena_points_are_only_what_a_battle_that_the_backend_heard_of_gives()
+    {
+        var (attacker, above, below, newcomer) = (await Join(), await Join(), await Join(), await Join());
+        await Score(attacker, 40);
+        await Score(above, 50);
+        await Score(below, 10);
+        Task Report(LoginResult defender, bool win) => Backend.UpdateArenaResultAsync(
+            attacker.Token, new(defender.PlayerId, JsonSerializer.Serialize(new ArenaReport("", "", 1, win))));
+
+        // No battle: no score but the one already held.
+        await Refused(InvalidRequest, Send(attacker, int.MaxValue));
+        await Refused(InvalidRequest, Send(attacker, 51));
+        await Send(attacker, 40);
+
+        // Beating a player placed higher overtakes them, and only them.
+        await Send(attacker, ArenaPoints.AfterChallenge(40));
+        await Report(above, win: true);
+        await Refused(InvalidRequest, Send(attacker, 52));
+        await Send(attacker, 51);
+        await Refused(InvalidRequest, Send(attacker, 52));
+
+        // Beating a player placed lower gives back the cost; a lost battle gives nothing.
+        await Send(attacker, 50);
+        await Report(below, win: true);
+        await Refused(InvalidRequest, Send(attacker, 52));
+        await Send(attacker, 51);
+        await Send(attacker, 50);
+        await Report(above, win: false);
+        await Refused(InvalidRequest, Send(attacker, 51));
+
+        // A placement win gives its fixed points, with or without a report.
+        await Send(newcomer, ArenaPoints.AfterChallenge(0));
+        await Refused(InvalidRequest, Send(newcomer, 3));
+        await Send(newcomer, ArenaPoints.Placement);
+
+        var board = await Backend.GetLeaderboardAsync(attacker.Token, new(Statistics.PVP, 0, 10));
+        Assert.Equal([50, 50, 10, 2], board.Select(entry => entry.StatValue));
+    }
+
+    [Fact]
+    public async Task A_win_counts_against_the_most_that_the_defender_has_held()
+    {
+        var (attacker, defender) = (await Join(), await Join());
+        await Score(attacker, 40);
+        await Score(defender, 50);
+        Task Report(LoginResult from, LoginResult to, bool win) => Backend.UpdateArenaResultAsync(
+            from.Token, new(to.PlayerId, JsonSerializer.Serialize(new ArenaReport("", "", 1, win))));
+
+        // The defender loses two challenges of their own while the attacker's list still shows them at 50.
+        await Send(attacker, 39);
+        foreach (var points in new[] { 49, 48 })
+        {
+            await Send(defender, points);
+            await Report(defender, attacker, win: false);
+        }
+
+        await Report(attacker, defender, win: true);
+        await Refused(InvalidRequest, Send(attacker, 52));
+        await Send(attacker, 51);
+    }
+
+    [Theory]
+    [InlineData(Statistics.Level, 300, true)]
+    [InlineData(Statistics.Level, 301, false)]
+    [InlineData(Statistics.Level, 0, false)]
+    [InlineData(Statistics.StageLevel, 9999, true)]
+    [InlineData(Statistics.StageLevel, 10_000, false)]
+    [InlineData(Statistics.Transcend, 1_200_116, true)]
+    [InlineData(Statistics.Transcend, 116, false)]
+    [InlineData(Statistics.Transcend, 1_200_099, false)]
+    [InlineData(Statistics.Transcend, int.MaxValue, false)]
+    public async Task A_statistic_must_be_one_that_the_game_can_reach(string statistic, int value, bool isTaken)
+    {
+        var player = await Join();
+        var sent = Send(player, value, statistic);
+        await (isTaken ? sent : Refused(InvalidRequest, sent));
+
+        var board = await Backend.GetLeaderboardAsync(player.Token, new(statistic, 0, 10));
+        Assert.Equal(isTaken ? [value] : [], board.Select(entry => entry.StatValue));
+    }
+
+    [Fact]
+    public async Task A_level_cap_raised_by_a_live_patch_is_the_cap()
+    {
+        var player = await Join();
+        await Refused(InvalidRequest, Send(player, 350, Statistics.Level));
+
+        await _admin.SetTitleDataAsync("Default", """
+            {"TablePatch":[{"TableName":"SystemTable","IDText":"MaxPlayerLevel","PropertyValue":"350"}]}
+            """);
+        await Send(player, 350, Statistics.Level);
+        await Refused(InvalidRequest, Send(player, 351, Statistics.Level));
     }
 
     [Fact]
@@ -300,7 +395,11 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
     private Task<IReadOnlyDictionary<string, string>> Read(LoginResult player, params string[] keys) =>
         Backend.GetUserDataAsync(player.Token, new(keys));
 
+    /// <summary>Seats the player at a score, as no battle or level alone would.</summary>
     private Task Score(LoginResult player, int value, string statistic = Statistics.PVP) =>
+        _admin.SetScoreAsync(player.PlayerId, statistic, value);
+
+    private Task Send(LoginResult player, int value, string statistic = Statistics.PVP) =>
         Backend.UpdateStatisticAsync(player.Token, new(statistic, value, None));
 
     private Task<IReadOnlyList<LeaderboardEntry>> Around(LoginResult player, int count) =>

@@ -12,6 +12,7 @@ public sealed class OverHttpOnPostgresTests(ThrowawayPostgres postgres)
     : ContractTests(new PostgresDatabase(postgres.CreateDatabase())), IClassFixture<ThrowawayPostgres>
 {
     private WebApplication _server = null!;
+    private BackendService _service = null!;
 
     public override async Task DisposeAsync()
     {
@@ -47,6 +48,52 @@ public sealed class OverHttpOnPostgresTests(ThrowawayPostgres postgres)
     }
 
     [Fact]
+    public async Task Three_hundred_calls_in_a_second_from_one_player_meet_429s_and_others_do_not()
+    {
+        var (busy, calm) = (await Join(), await Join());
+        using var http = new HttpClient { BaseAddress = new Uri(_server.Urls.First()) };
+        Task<HttpResponseMessage> Post(LoginResult player)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, Routes.TitleData)
+            {
+                Content = JsonContent.Create(new Empty()),
+            };
+            request.Headers.Authorization = new("Bearer", player.Token);
+            return http.SendAsync(request);
+        }
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 300).Select(_ => Post(busy)));
+        var refused = answers.Where(answer => answer.StatusCode == HttpStatusCode.TooManyRequests).ToList();
+
+        Assert.InRange(refused.Count, 1, 300 - Limits.PlayerCallBurst);
+        HttpStatusCode[] expected = [HttpStatusCode.OK, HttpStatusCode.TooManyRequests];
+        Assert.All(answers, answer => Assert.Contains(answer.StatusCode, expected));
+        var wait = Assert.IsType<TimeSpan>(refused[0].Headers.RetryAfter?.Delta);
+        Assert.InRange(wait, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(10));
+        var error = await refused[0].Content.ReadFromJsonAsync<BackendError>();
+        Assert.Equal(BackendErrorCode.TooManyRequests, error!.Code);
+        Assert.Equal(HttpStatusCode.OK, (await Post(calm)).StatusCode);
+
+        await Task.Delay(wait);
+        Assert.Equal(HttpStatusCode.OK, (await Post(busy)).StatusCode);
+    }
+
+    [Fact]
+    public async Task The_client_waits_out_a_server_that_is_called_too_often()
+    {
+        await using var strict = await BackendServer.StartAsync(_service, "http://127.0.0.1:0", new CallBudget(2, 4));
+        using var client = new HttpBackend(new Uri(strict.Urls.First()));
+        var player = await client.LoginAsync(new(Guid.NewGuid().ToString(), CreateAccount: true));
+
+        for (var i = 0; i < 8; i++)
+        {
+            await client.GetTitleDataAsync(player.Token);
+        }
+
+        Assert.InRange(client.ThrottledCalls, 1, 6);
+    }
+
+    [Fact]
     public async Task A_stopped_server_is_a_connection_error()
     {
         await _server.StopAsync();
@@ -55,6 +102,7 @@ public sealed class OverHttpOnPostgresTests(ThrowawayPostgres postgres)
 
     protected override async Task<IBackend> ReachAsync(BackendService service)
     {
+        _service = service;
         _server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
         return new HttpBackend(new Uri(_server.Urls.First()));
     }

@@ -1,15 +1,19 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text.Json;
 using Quorvane.Backend;
 
 namespace Quorvane.Load;
 
-/// <summary>A player who saves, scores and looks at the arena without pause, changing server with every call.</summary>
+/// <summary>
+/// A player who saves and fights in the arena without pause, changing server with every call. The arena goes as the
+/// game plays it: a look at the list, the point that a challenge costs, a report for the defender, the points of a win.
+/// </summary>
 internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
 {
     private const string Key = "Game";
     private const int SaveLength = 2000;
-    private const int ScoreRange = 3000;
+    private const int ListLength = 21;
 
     private readonly Random _random = new(seed);
     private string _token = "";
@@ -18,11 +22,15 @@ internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
 
     // After a failed write nobody knows which value is stored: null until the next acknowledged one.
     private string? _acknowledgedSave;
-    private int? _acknowledgedScore;
+    private int? _acknowledgedScore = 0;
+    private IReadOnlyList<LeaderboardEntry> _list = [];
 
     public List<double> Milliseconds { get; } = [];
 
     public int FailedRequests { get; private set; }
+
+    /// <summary>Of the failed requests, those that the server refused for what they asked.</summary>
+    public int RefusedRequests { get; private set; }
 
     public int LostWrites { get; private set; }
 
@@ -42,10 +50,10 @@ internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
             _acknowledgedSave = await CallAsync(server => server.UpdateUserDataAsync(_token, update)) ? save : null;
             await CallAsync(CheckSaveAsync);
 
-            var score = new StatisticUpdate(Statistics.PVP, _random.Next(ScoreRange), new Dictionary<string, string>());
-            _acknowledgedScore =
-                await CallAsync(server => server.UpdateStatisticAsync(_token, score)) ? score.Value : null;
-            await CallAsync(CheckScoreAsync);
+            if (await CallAsync(CheckScoreAsync))
+            {
+                await FightAsync();
+            }
         }
     }
 
@@ -57,10 +65,49 @@ internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
 
     public async Task CheckScoreAsync(IBackend server)
     {
-        var list = await server.GetLeaderboardAroundPlayerAsync(_token, new AroundPlayerQuery(Statistics.PVP, 21));
-        var own = list.Single(entry => entry.PlayerId == _playerId);
+        _list = await server.GetLeaderboardAroundPlayerAsync(_token, new AroundPlayerQuery(Statistics.PVP, ListLength));
+        var own = _list.Single(entry => entry.PlayerId == _playerId);
         LostWrites += _acknowledgedScore is null || own.StatValue == _acknowledgedScore ? 0 : 1;
         Position = own.Position;
+    }
+
+    private async Task FightAsync()
+    {
+        var points = _list.Single(entry => entry.PlayerId == _playerId).StatValue;
+        var others = _list.Where(entry => entry.PlayerId != _playerId).ToList();
+        if (points > 0 && others.Count == 0)
+        {
+            return;
+        }
+
+        // A placement battle is fought against someone of the level board, and tells them nothing.
+        var opponent = points > 0 ? others[_random.Next(others.Count)] : null;
+        if (!await SendPointsAsync(ArenaPoints.AfterChallenge(points)))
+        {
+            return;
+        }
+
+        var isWin = _random.Next(2) == 0;
+        if (opponent is not null)
+        {
+            var report = JsonSerializer.Serialize(new ArenaReport("", "", CharacterId: 1, isWin), BackendJson.Options);
+            var request = new ArenaResultRequest(opponent.PlayerId, report, Guid.NewGuid().ToString("N"));
+            await CallAsync(server => server.UpdateArenaResultAsync(_token, request));
+        }
+
+        if (isWin)
+        {
+            var beaten = opponent?.StatValue ?? 0;
+            await SendPointsAsync(ArenaPoints.AfterWin(points, beaten, ArenaPoints.IsAbove(beaten, points)));
+        }
+    }
+
+    private async Task<bool> SendPointsAsync(int points)
+    {
+        var score = new StatisticUpdate(Statistics.PVP, points, new Dictionary<string, string>());
+        var isTaken = await CallAsync(server => server.UpdateStatisticAsync(_token, score));
+        _acknowledgedScore = isTaken ? points : null;
+        return isTaken;
     }
 
     private async Task<bool> CallAsync(Func<IBackend, Task> call)
@@ -71,9 +118,15 @@ internal sealed class LoadClient(IReadOnlyList<IBackend> servers, int seed)
             await call(servers[(seed + _calls++) % servers.Count]);
             return true;
         }
-        catch (BackendException)
+        catch (BackendException failure)
         {
             FailedRequests++;
+            if (failure.Error.Code is not (BackendErrorCode.ConnectionError or BackendErrorCode.ServiceUnavailable))
+            {
+                RefusedRequests++;
+                Console.Error.WriteLine($"Refused: {failure.Message}");
+            }
+
             return false;
         }
         finally

@@ -4,12 +4,17 @@ using Quorvane.Backend.Http;
 
 namespace Quorvane.Load;
 
-/// <summary>What a load run saw. A player is misplaced when the final positions are not 0, 1, 2 and so on.</summary>
+/// <summary>
+/// What a load run saw. A refused request is one that a server turned down for what it asked; a throttled one was asked
+/// too often and sent again. A player is misplaced when the final positions are not 0, 1, 2 and so on.
+/// </summary>
 public sealed record LoadReport(
     int Requests,
     double RequestsPerSecond,
     double SlowestPercentMilliseconds,
     int FailedRequests,
+    int RefusedRequests,
+    int ThrottledRequests,
     int LostWrites,
     int MisplacedPlayers);
 
@@ -42,6 +47,8 @@ public static class LoadRun
             times.Count / seconds,
             times.ElementAtOrDefault(times.Count * 99 / 100),
             clients.Sum(client => client.FailedRequests),
+            clients.Sum(client => client.RefusedRequests),
+            firstClient.ThrottledCalls + secondClient.ThrottledCalls,
             clients.Sum(client => client.LostWrites),
             Enumerable.Range(0, clientCount).Except(clients.Select(client => client.Position)).Count());
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.Json;
@@ -9,9 +10,15 @@ public sealed class HttpBackend : IBackend, IDisposable
 {
     private const int MaxAnswerBytes = 16 * 1024 * 1024;
 
+    /// <summary>Of waits for a server that is asked too often, each as long as it asks; then the call fails.</summary>
+    private const int MostThrottledRetries = 12;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan ThrottledWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestThrottledWait = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient _http;
+    private int _throttledCalls;
 
     /// <exception cref="ArgumentException">The address is not one that a profile's secret may be sent to.</exception>
     public HttpBackend(Uri server, bool allowPlainHttp = false)
@@ -34,6 +41,9 @@ public sealed class HttpBackend : IBackend, IDisposable
             MaxResponseContentBufferSize = MaxAnswerBytes,
         };
     }
+
+    /// <summary>How often the server has said that it was asked too often, and the call was sent again.</summary>
+    public int ThrottledCalls => _throttledCalls;
 
     public Task<LoginResult> LoginAsync(LoginRequest request) => PostAsync<LoginResult>(Routes.Login, "", request);
 
@@ -76,21 +86,43 @@ public sealed class HttpBackend : IBackend, IDisposable
         await JsonSerializer.DeserializeAsync<T>(await response.Content.ReadAsStreamAsync(), BackendJson.Options)
         ?? throw new JsonException();
 
+    private static TimeSpan RetryAfter(HttpResponseMessage response)
+    {
+        var wait = response.Headers.RetryAfter switch
+        {
+            { Delta: { } delta } => delta,
+            { Date: { } date } => date - DateTimeOffset.UtcNow,
+            _ => ThrottledWait,
+        };
+        return wait < ThrottledWait ? ThrottledWait : wait > LongestThrottledWait ? LongestThrottledWait : wait;
+    }
+
     private async Task<TResult> PostAsync<TResult>(string route, string token, object argument)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, route);
-        request.Content = JsonContent.Create(argument, argument.GetType(), options: BackendJson.Options);
-        request.Headers.Authorization = token.Length > 0 ? new AuthenticationHeaderValue("Bearer", token) : null;
         try
         {
-            using var response = await _http.SendAsync(request);
-            if (response.IsSuccessStatusCode)
+            for (var retries = 0; ; retries++)
             {
-                return await ReadAsync<TResult>(response);
-            }
+                using var request = new HttpRequestMessage(HttpMethod.Post, route);
+                request.Content = JsonContent.Create(argument, argument.GetType(), options: BackendJson.Options);
+                request.Headers.Authorization = token.Length > 0 ? new AuthenticationHeaderValue("Bearer", token) : null;
+                using var response = await _http.SendAsync(request);
+                if (response.IsSuccessStatusCode)
+                {
+                    return await ReadAsync<TResult>(response);
+                }
 
-            var error = await ReadAsync<BackendError>(response);
-            throw new BackendException(error.Code, error.Message);
+                // A server that is asked too often says when to ask again, and nothing has been done meanwhile.
+                if (response.StatusCode == HttpStatusCode.TooManyRequests && retries < MostThrottledRetries)
+                {
+                    Interlocked.Increment(ref _throttledCalls);
+                    await Task.Delay(RetryAfter(response));
+                    continue;
+                }
+
+                var error = await ReadAsync<BackendError>(response);
+                throw new BackendException(error.Code, error.Message);
+            }
         }
         catch (Exception cause) when (cause is HttpRequestException or OperationCanceledException)
         {

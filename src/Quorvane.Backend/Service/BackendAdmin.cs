@@ -38,6 +38,15 @@ public sealed class BackendAdmin(Database database)
             await sql.ExecuteAsync($"UPDATE players SET banned = {isBanned} WHERE number = {player.Number}");
         });
 
+    /// <summary>Sets a player's score as a client would, but beyond what any battle or level gives.</summary>
+    public Task SetScoreAsync(string playerId, string statistic, int value) =>
+        database.WriteAsync(async sql =>
+        {
+            Require.Statistic(statistic);
+            var player = await Players.GetAsync(sql, playerId);
+            await new Leaderboard(sql, statistic).SubmitAsync(player.Number, value, tags: "{}");
+        });
+
     /// <summary>Adds the rivals unless this database has been given some before.</summary>
     public Task AddRivalsOnceAsync(IEnumerable<ComputerRival> rivals) =>
         database.WriteAsync(async sql =>

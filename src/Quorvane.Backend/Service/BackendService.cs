@@ -42,6 +42,10 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
 
     public Task<DateTime> GetTimeAsync() => Task.FromResult(Now);
 
+    /// <summary>The id of the player whose token this is, or null for a token that lets nobody in.</summary>
+    public Task<string?> FindPlayerIdAsync(string token) =>
+        database.ReadAsync(async sql => (await Players.FindByTokenAsync(sql, token, Now))?.Id);
+
     public Task<string> SetDisplayNameAsync(string token, string displayName) =>
         database.WriteAsync(async sql =>
         {
@@ -91,6 +95,7 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             Require.Statistic(update.Name);
             Require.InRange(update.Value, 0, int.MaxValue, "value");
             Require.Map(update.Tags);
+            await ScoreRules.CheckAsync(sql, player.Number, update);
             await new Leaderboard(sql, update.Name).SubmitAsync(player.Number, update.Value, ToJson(update.Tags));
         });
 
@@ -127,6 +132,7 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
 
             var report = claimed with { BackendID = attacker.Id, DisplayName = attacker.Name };
             await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);
+            await ArenaBattles.ReportAsync(sql, attacker.Number, defender.Number, report.Win);
             var body = new Dictionary<string, string> { ["target"] = defender.Id, ["win"] = report.Win.ToString() };
             await RecordAsync(sql, attacker, new PlayerEvent("updateArenaResult", body, NoTags));
         });

@@ -65,6 +65,13 @@ public static class Schema
             time BIGINT NOT NULL,
             PRIMARY KEY (player, id));
 
+        CREATE TABLE IF NOT EXISTS arena_battles (
+            player INTEGER PRIMARY KEY REFERENCES players,
+            points_before INTEGER NOT NULL,
+            opponent INTEGER REFERENCES players,
+            is_over BOOLEAN NOT NULL,
+            peak INTEGER NOT NULL);
+
         CREATE TABLE IF NOT EXISTS coupons (
             code TEXT PRIMARY KEY,
             item TEXT NOT NULL,

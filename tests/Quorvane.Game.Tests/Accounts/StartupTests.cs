@@ -1,4 +1,5 @@
 using Quorvane.Backend.Service;
+using Quorvane.Server;
 
 namespace Quorvane.Game.Tests.Accounts;
 
@@ -60,6 +61,19 @@ public sealed class StartupTests : AccountTest, IDisposable
             game.Click("Confirm");
             game.PlayUntil(() => Account.IsNetwork);
         }
+    }
+
+    [Fact]
+    public void A_server_that_is_called_too_often_slows_the_start_up_but_shows_no_error()
+    {
+        _server.Restrict(new CallBudget(Burst: 2, PerSecond: 4));
+        using var game = TestGame.Start(Blank(_server));
+
+        Account.StartCoroutine(Account.StartNetwork());
+        game.PlayUntil(() => Account.IsNetwork || UIPopupMessage.IsOpenedTry);
+
+        Assert.True(Account.IsNetwork);
+        Assert.True(_server.ThrottledCalls > 0, $"{_server.Calls} calls, {_server.ThrottledCalls} throttled");
     }
 
     [Theory]

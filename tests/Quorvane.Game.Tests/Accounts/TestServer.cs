@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Quorvane.Backend.Http;
 using Quorvane.Backend.Service;
 using Quorvane.Backend.Sql;
 using Quorvane.Desktop.Accounts;
@@ -10,7 +11,9 @@ namespace Quorvane.Game.Tests.Accounts;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly SqliteDatabase _database = new(":memory:");
+    private readonly HashSet<HttpBackend> _backends = [];
     private WebApplication? _http;
+    private CallBudget? _budget;
     private DateTime _gameTime = new HostOptions().StartUtc;
 
     public TestServer()
@@ -43,13 +46,25 @@ public sealed class TestServer : TimeProvider, IDisposable
     {
         FirstScene = nameof(SceneType.Title),
         WithPlatform = platform => platform with { Backend = new Connection(this) },
+        SeatInArena = points => Me().Score(Statistics.PVP, points),
     };
 
     public override DateTimeOffset GetUtcNow() => _gameTime + Lead;
 
+    /// <summary>How often games had to wait because they called more often than <see cref="Restrict"/> allows.</summary>
+    public int ThrottledCalls => _backends.Sum(backend => backend.ThrottledCalls);
+
+    /// <summary>Serves each player only so many calls, from now on.</summary>
+    public void Restrict(CallBudget budget)
+    {
+        Stop();
+        _budget = budget;
+        Start();
+    }
+
     public void Start()
     {
-        _http = Task.Run(() => BackendServer.StartAsync(Service, Url)).Result;
+        _http = Task.Run(() => BackendServer.StartAsync(Service, Url, _budget)).Result;
         Url = _http.Urls.First();
     }
 
@@ -79,10 +94,15 @@ public sealed class TestServer : TimeProvider, IDisposable
         _database.ReadAsync(sql =>
             sql.QueryAsync($"SELECT body FROM events WHERE name = {name}", row => row.GetString(0))).Result;
 
+    /// <exception cref="InvalidOperationException">A game had to wait for the rate limit of a real server.</exception>
     public void Dispose()
     {
         Stop();
         _database.Dispose();
+        if (_budget is null && ThrottledCalls > 0)
+        {
+            throw new InvalidOperationException($"A game in play was told {ThrottledCalls} times to call less often.");
+        }
     }
 
     public sealed class Player(TestServer server, string secret)
@@ -104,22 +124,23 @@ public sealed class TestServer : TimeProvider, IDisposable
         public void Take(string key) =>
             server.Service.UpdateUserDataAsync(Token, new(new Dictionary<string, string>(), [key], true)).Wait();
 
-        public void Score(string statistic, int value) =>
-            server.Service.UpdateStatisticAsync(Token, new(statistic, value, new Dictionary<string, string>())).Wait();
+        /// <summary>Seats the player at a score, as no battle or level alone would.</summary>
+        public void Score(string statistic, int value) => server.Admin.SetScoreAsync(Id, statistic, value).Wait();
     }
 
     private sealed class Connection(TestServer server) : IBackendHost
     {
-        private readonly ServerBackendHost _host = new(server.Url);
+        private readonly HttpBackend _backend = new(new Uri(server.Url));
 
-        public async Task<IBackend> ConnectAsync()
+        public Task<IBackend> ConnectAsync()
         {
             server.BeforeCall?.Invoke();
             server.Calls++;
             server._gameTime = Clock.UtcNow;
-            return new LossyBackend(server, await _host.ConnectAsync());
+            server._backends.Add(_backend);
+            return Task.FromResult<IBackend>(new LossyBackend(server, _backend));
         }
 
-        public void Dispose() => _host.Dispose();
+        public void Dispose() => _backend.Dispose();
     }
 }

@@ -16,7 +16,7 @@ public sealed class DuelTests : SideModeTest
 
     [Theory]
     [InlineData(true, 51, 1)]
-    [InlineData(false, 40, 0)]
+    [InlineData(false, 39, 0)]
     public void The_defender_hears_how_it_went_and_only_a_win_counts(bool isWon, int points, int wins)
     {
         using var server = new TestServer();

@@ -40,7 +40,8 @@ public static class RankBenchmark
             await Schema.CreateAsync(database);
             var topScore = playerCount / 2;
             var random = new Random(playerCount);
-            await new BackendAdmin(database).AddRivalsOnceAsync(Enumerable.Range(0, playerCount - Askers).Select(_ =>
+            var admin = new BackendAdmin(database);
+            await admin.AddRivalsOnceAsync(Enumerable.Range(0, playerCount - Askers).Select(_ =>
                 new ComputerRival(
                     "Rival", CountryCode.Unknown, Nothing,
                     new Dictionary<string, int> { [Statistics.PVP] = random.Next(topScore) })));
@@ -50,7 +51,7 @@ public static class RankBenchmark
             for (var i = 0; i < Askers; i++)
             {
                 var login = await backend.LoginAsync(new LoginRequest($"{i:D32}", CreateAccount: true));
-                await backend.UpdateStatisticAsync(login.Token, new(Statistics.PVP, topScore / Askers * i, Nothing));
+                await admin.SetScoreAsync(login.PlayerId, Statistics.PVP, topScore / Askers * i);
                 tokens.Add(login.Token);
             }
 

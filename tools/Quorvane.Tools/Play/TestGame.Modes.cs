@@ -1,3 +1,7 @@
+using Quorvane.Backend.Service;
+using Quorvane.Backend.Sql;
+using Quorvane.Desktop.Accounts;
+
 namespace Quorvane.Tools.Play;
 
 public sealed partial class TestGame
@@ -42,7 +46,7 @@ public sealed partial class TestGame
     public void PlaceInArena(int points)
     {
         var accounts = AccountManager.Instance;
-        accounts.Account.UpdatePlayerStatistics(Statistics.PVP, points);
+        (_options.SeatInArena ?? SeatInOwnBackend)(points);
         accounts.AccountPVP.SetShouldRefreshLeaderboard();
         Ask(answer => accounts.AccountPVP.RequestRankData(error => answer(error is null)));
     }
@@ -61,16 +65,11 @@ public sealed partial class TestGame
 
     private void GatherPlayersFor(SceneType mode)
     {
-        var arena = AccountManager.Instance.AccountPVP;
         var portal = AccountManager.Instance.AccountDStone;
         switch (mode)
         {
-            case SceneType.GamePVP when arena.GetMyLeaderboardData().StatValue == 0:
-                Ask(arena.RequestPlacementEnemyData);
-                break;
             case SceneType.GamePVP:
-                var above = arena.GetLeaderboardDatas().TakeWhile(entry => entry != arena.GetMyLeaderboardData());
-                Ask(answer => arena.RequestEnemyData(above.Last().PlayerId, answer));
+                Challenge(AccountManager.Instance.AccountPVP);
                 break;
             case SceneType.GameBossRoyal or SceneType.GameTeamPVP:
                 Ask(answer => portal.RequestPlayerDatas(PortalGuests, answer));
@@ -79,6 +78,30 @@ public sealed partial class TestGame
                 Ask(answer => portal.RequestPlayerDatas(1, answer));
                 break;
         }
+    }
+
+    /// <summary>Loads the one placed just above, or a placement opponent, and pays what the challenge costs.</summary>
+    private void Challenge(AccountPVP arena)
+    {
+        var me = arena.GetMyLeaderboardData();
+        if (me.StatValue == 0)
+        {
+            Ask(arena.RequestPlacementEnemyData);
+        }
+        else
+        {
+            var above = arena.GetLeaderboardDatas().TakeWhile(entry => entry != me);
+            Ask(answer => arena.RequestEnemyData(above.Last().PlayerId, answer));
+        }
+
+        arena.SendArenaPoints(ArenaPoints.AfterChallenge(me.StatValue));
+    }
+
+    private void SeatInOwnBackend(int points)
+    {
+        var player = AccountManager.Instance.Account.BackendID;
+        using var store = new SqliteDatabase(Path.Combine(DataFolder, EmbeddedBackendHost.FileName));
+        Task.Run(() => new BackendAdmin(store).SetScoreAsync(player, Statistics.PVP, points)).Wait();
     }
 
     private void Ask(Action<Action<bool>> request)

@@ -20,6 +20,12 @@ public sealed record TestGameOptions
     /// <summary>The mildest kind of log entry that is thrown.</summary>
     public LogLevel FailsOn { get; init; } = LogLevel.Error;
 
+    /// <summary>
+    /// Gives the game's player arena points on the backend that <see cref="WithPlatform"/> swaps in, beyond what a
+    /// battle gives. Unset, the game's own backend in the data folder is changed.
+    /// </summary>
+    public Action<int>? SeatInArena { get; init; }
+
     /// <summary>Swaps in the services that a test wants to watch or to break.</summary>
     public Func<Platform, Platform> WithPlatform { get; init; } = platform => platform;
 }

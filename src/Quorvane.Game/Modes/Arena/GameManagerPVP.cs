@@ -5,8 +5,6 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
 {
     private const float DamageRate = 0.05f;
     private const float StartDistance = 10;
-    private const int PlacementPoints = 2;
-    private const int MaxPoints = 2_000_000_000;
     private const int ExitTraceNumber = 223;
 
     public Enemy Enemy { get; private set; } = null!;
@@ -18,13 +16,10 @@ public sealed class GameManagerPVP : SideMode<GameManagerPVP>
     /// <summary>The player's, from before the challenge; none until they have won a placement battle.</summary>
     private static int Points => Arena.GetMyLeaderboardData().StatValue;
 
-    /// <summary>
-    /// Beating someone placed higher overtakes them. Any other win gives back the point that the challenge cost.
-    /// </summary>
+    /// <inheritdoc cref="ArenaPoints.AfterWin"/>
+    /// <remarks>The positions are those of the arena list, where among equal scores the player stands last.</remarks>
     public static int GetPointsAfterWin(LeaderboardEntry winner, LeaderboardEntry beaten) =>
-        winner.StatValue <= 0 ? PlacementPoints
-        : beaten.Position < winner.Position ? Math.Min(beaten.StatValue, MaxPoints - 1) + 1
-        : winner.StatValue;
+        ArenaPoints.AfterWin(winner.StatValue, beaten.StatValue, beaten.Position < winner.Position);
 
     public override Vector3? GetPlayerMovePoint(Player player) =>
         (player.IsFriendly ? Enemy.IsAlive : Hero.IsAlive) ? Stage.StageBounds.RandomPick() : player.Transform.Position;

@@ -4,9 +4,6 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
 {
-    /// <summary>A score of 0 would mean that the player has never been placed.</summary>
-    private const int LowestScore = 1;
-
     protected override TicketKind Tickets => TicketKind.Arena;
 
     private static AccountPVP Arena => AccountManager.Instance.AccountPVP;
@@ -74,9 +71,7 @@ public sealed partial class UIPopupPVP : TicketedPopup<UIPopupPVP>
     {
         if (isUsable)
         {
-            // The point is taken in advance, so that quitting a battle is no way around losing it.
-            var score = Math.Max(Arena.GetMyLeaderboardData().StatValue - 1, LowestScore);
-            Arena.SendArenaPoints(score);
+            Arena.SendArenaPoints(ArenaPoints.AfterChallenge(Arena.GetMyLeaderboardData().StatValue));
             SpendTicketAndEnter(SceneType.GamePVP, QuestTable.QuestType.TryPVP);
         }
     }
