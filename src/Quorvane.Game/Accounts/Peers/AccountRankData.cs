@@ -5,7 +5,7 @@ namespace Quorvane.Game.Accounts.Peers;
 public sealed class AccountRankData(AccountRankData.RankType type, bool isLoadGameData, int startIndex, int resultCount)
 {
     /// <summary>A transcend score is the transcendence times this, plus the ID of the weapon.</summary>
-    public const int TranscendScoreUnit = 100_000;
+    public const int TranscendScoreUnit = Statistics.TranscendScoreUnit;
 
     private const double RefreshTime = 300;
 
