@@ -5,9 +5,15 @@ public sealed partial class DrawList
 {
     private const int CornersPerQuad = 4;
 
+    /// <summary>
+    /// Room from the start for the busiest moment of a battle: a crowd felled at once, with its numbers, puffs and the
+    /// crowd that comes in its place, comes to over 8,000 quads. Growing in the middle of a fight would copy megabytes.
+    /// </summary>
+    private const int QuadsAtFirst = 16384;
+
     private readonly BatchPlanner _planner = new();
-    private readonly List<int> _batchOfQuad = [];
-    private Vertex[] _written = new Vertex[1024];
+    private readonly List<int> _batchOfQuad = new(QuadsAtFirst);
+    private Vertex[] _written = new Vertex[QuadsAtFirst * CornersPerQuad];
     private Vertex[] _gathered = [];
     private bool _isGathered;
 

@@ -107,6 +107,33 @@ public sealed class RenderingTests : FrameTests
     }
 
     [Fact]
+    public void The_frame_of_a_whole_crowd_felled_at_once_fits_the_draw_list_without_growing_it()
+    {
+        // Over 8,000 quads: the puffs, numbers and newcomers of 260 monsters felled in one blow.
+        const int Quads = 12_000;
+        var list = new DrawList();
+        Fill(list, quads: 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fill(list, Quads);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Quads * 4, list.Vertices.Length);
+
+        static void Fill(DrawList list, int quads)
+        {
+            list.Begin(new Rect(0, 0, 100, 100));
+            for (var quad = 0; quad < quads; quad++)
+            {
+                var place = Matrix3x2.CreateTranslation(quad % 100, quad / 100 % 100);
+                list.AddRect(place, Rect.Unit, Rect.Unit, Color.White);
+            }
+
+            _ = list.Vertices;
+        }
+    }
+
+    [Fact]
     public void A_vast_tiled_ground_costs_only_the_tiles_in_view_and_leaves_no_gap()
     {
         var ground = _world.AddSprite("Ground", RecordingDevice.Square());
