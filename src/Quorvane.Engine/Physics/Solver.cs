@@ -18,6 +18,8 @@ internal static class Solver
     private const float GoldenAngle = 137.5f;
 
     private static readonly List<NativeBody> _stacked = [];
+    private static readonly CircleContacts _circles = new(_stacked);
+    private static SweepBroadPhase _broadPhase = new();
     private static NativeWorld _world = CreateWorld();
     private static SolverIterations _iterations = new() { VelocityIterations = 3, PositionIterations = 3 };
     private static float _nudgeAngle;
@@ -38,6 +40,7 @@ internal static class Solver
     {
         var body = _world.CreateBody();
         body.FixedRotation = true;
+        body.Tag = CircleContacts.NewTag();
         return body;
     }
 
@@ -49,7 +52,10 @@ internal static class Solver
 
     public static void Step()
     {
+        _circles.Begin(_broadPhase, NudgeLength * Scale);
+        _circles.SolveVelocities();
         _world.Step(Clock.PhysicsDelta, ref _iterations);
+        _circles.SolveOverlaps();
         foreach (var body in _stacked)
         {
             _nudgeAngle = (_nudgeAngle + GoldenAngle) % 360;
@@ -61,7 +67,8 @@ internal static class Solver
 
     private static NativeWorld CreateWorld()
     {
-        var world = new NativeWorld(new SweepBroadPhase()) { Gravity = NativeVector.Zero };
+        _broadPhase = new SweepBroadPhase();
+        var world = new NativeWorld(_broadPhase) { Gravity = NativeVector.Zero };
         world.ContactManager.BeginContact = NoteIfStacked;
         return world;
     }

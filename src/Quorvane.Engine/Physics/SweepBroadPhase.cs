@@ -28,11 +28,19 @@ internal sealed class SweepBroadPhase : IBroadPhase
     private readonly List<Entry> _leftToRight = [];
     private readonly Bands _bands = new();
     private readonly List<long> _reported = [];
+    private readonly List<(int, int)> _circlePairs = [];
 
     // Pairs whose contact the library ended since the last sweep, though their boxes overlapped then.
     private readonly HashSet<int> _forgotten = [];
 
     public int ProxyCount => _proxies.Count - _freeIds.Count;
+
+    /// <summary>The pairs of circles that touched in the last sweep, which <see cref="CircleContacts"/> keeps apart.</summary>
+    public ReadOnlySpan<(int First, int Second)> CirclePairs => CollectionsMarshal.AsSpan(_circlePairs);
+
+    /// <summary>The circle of a proxy that is still there.</summary>
+    public Fixture? CircleOf(int proxyId) =>
+        proxyId < _proxies.Count && At(proxyId) is { IsLive: true, IsCircle: true } proxy ? proxy.Fixture.Fixture : null;
 
     public int AddProxy(ref AABB aabb)
     {
@@ -92,6 +100,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     /// </summary>
     public void UpdatePairs(BroadphaseDelegate callback)
     {
+        _circlePairs.Clear();
         var entries = SortedEntries();
         FillBands(entries);
         for (var band = 0; band < _bands.Count; band++)
@@ -221,10 +230,20 @@ internal sealed class SweepBroadPhase : IBroadPhase
             {
                 ref var other = ref slots[j];
                 var bottom = float.MaxNative(slot.Box.LowerBound.Y, other.Box.LowerBound.Y);
-                if (bottom <= float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
-                    && _bands.Of(bottom) == band
-                    && Meet(slot, other, slot.Box, other.Box)
-                    && (slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
+                if (bottom > float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
+                    || _bands.Of(bottom) != band)
+                {
+                    continue;
+                }
+
+                if (slot.IsCircle && other.IsCircle)
+                {
+                    if (CirclesTouch(slot.Box, other.Box))
+                    {
+                        _circlePairs.Add((slot.Id, other.Id));
+                    }
+                }
+                else if ((slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
                         || !Meet(slot, other, slot.SweptBox, other.SweptBox)
                         || (slot.HasForgotten && other.HasForgotten && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
                 {
