@@ -68,10 +68,11 @@ internal sealed class CrowdBenchmark
         using var display = new OffscreenDisplay();
         using var crowd = new Crowd();
         crowd.Gather(UsualSize);
-        WarmUp(crowd, display);
+        var physics = new BarePhysics(UsualSize);
+        WarmUp(crowd, display, physics);
         ResidentBytes = Environment.WorkingSet;
         var before = Interruptions.Settle();
-        MeasureUsualSize(crowd, display);
+        MeasureUsualSize(crowd, display, physics);
         DuringUsualSize = Interruptions.Since(before);
         if (picture is not null)
         {
@@ -82,11 +83,17 @@ internal sealed class CrowdBenchmark
     }
 
     /// <summary>Fills the pools, and has the code compiled and the textures loaded.</summary>
-    private static void WarmUp(Crowd crowd, OffscreenDisplay display)
+    /// <remarks>
+    /// The bare step goes along: the game gives the library few contacts of its own, so the library's code for them
+    /// would otherwise be compiled afresh while its yardstick is timed.
+    /// </remarks>
+    private static void WarmUp(Crowd crowd, OffscreenDisplay display, BarePhysics physics)
     {
+        var untimed = new Timings();
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
+            physics.Measure(1, untimed);
             if (frame % WarmUpFramesPerDrawing == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
@@ -94,9 +101,8 @@ internal sealed class CrowdBenchmark
         }
     }
 
-    private void MeasureUsualSize(Crowd crowd, OffscreenDisplay display)
+    private void MeasureUsualSize(Crowd crowd, OffscreenDisplay display, BarePhysics physics)
     {
-        var physics = new BarePhysics(UsualSize);
         Action step = crowd.Step;
         Action draw = display.Draw;
         Action fill = new BareFill(display.Gl, display.Device.ScreenFramebuffer).Draw;
