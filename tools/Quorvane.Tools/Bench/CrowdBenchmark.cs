@@ -12,6 +12,10 @@ internal sealed class CrowdBenchmark
     private const int FramesPerRound = 18 * 60;
     private const int Rounds = 5;
 
+    // The crowd sizes take turns, each gathered afresh. Their rounds are short, so there are more of them, and a busy
+    // moment of the machine weighs on fewer.
+    private const int SizeRounds = 9;
+
     // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
     // both sides of each ratio alike.
     private const int TurnsPerRound = 8;
@@ -150,7 +154,7 @@ internal sealed class CrowdBenchmark
         Play(crowd, 100, new Timings());
         Play(crowd, 1000, new Timings());
         DuringOtherSizes = default;
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < SizeRounds; round++)
         {
             Play(crowd, 100, With100);
             Play(crowd, 1000, With1000);
