@@ -6,11 +6,12 @@ using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Quorvane.Engine.Physics;
 
 /// <summary>
-/// Keeps touching circles apart in place of the physics library, by the library's own method: before it moves the
-/// bodies, impulses along the line between the centres, begun from those of the last step and refined in three
-/// passes, stop them closing in; after it has moved them, three passes push apart what still overlaps. A crowd is
-/// nearly all such pairs, and the library pays for each of them what a contact of any two shapes costs: points,
-/// friction and turning, none of which a circle without friction or spin has.
+/// Keeps touching circles apart in place of the physics library, by the library's own method: pushes on the overlaps
+/// that the last step left, three passes of them, and impulses along the line between the centres, begun from those
+/// of the last step and refined in three passes, that stop the circles closing in. The library's step follows, with
+/// its own contacts, those of walls and other shapes. A crowd is nearly all pairs of circles, and the library pays for
+/// each of them what a contact of any two shapes costs: points, friction and turning, none of which a circle without
+/// friction or spin has.
 /// </summary>
 internal sealed class CircleContacts
 {
@@ -78,9 +79,8 @@ internal sealed class CircleContacts
                 _stacked.Add(a.BodyType == BodyType.Dynamic ? a : b);
             }
 
-            var normal = lengthSquared > LeastLengthSquared ? between / MathF.Sqrt(lengthSquared) : Vector2.UnitX;
             var massSum = _members[seatA].InverseMass + _members[seatB].InverseMass;
-            Add(new Pair(seatA, seatB, offsetA, offsetB, reach, normal, 1 / massSum, impulse, key));
+            Add(new Pair(seatA, seatB, offsetA, offsetB, reach, Vector2.UnitX, 1 / massSum, impulse, key));
         }
     }
 
@@ -91,6 +91,9 @@ internal sealed class CircleContacts
         var pairs = _pairs.AsSpan(0, _pairCount);
         foreach (ref var pair in pairs)
         {
+            var between = (members[pair.B].Position + pair.OffsetB) - (members[pair.A].Position + pair.OffsetA);
+            var lengthSquared = between.LengthSquared();
+            pair.Normal = lengthSquared > LeastLengthSquared ? between / MathF.Sqrt(lengthSquared) : Vector2.UnitX;
             Push(members, pair, pair.Impulse * pair.Normal);
         }
 
@@ -119,16 +122,14 @@ internal sealed class CircleContacts
         }
     }
 
-    /// <summary>Pushes apart the circles that the library's move left overlapping. Call after its step.</summary>
+    /// <summary>
+    /// Pushes apart the circles that the last step left overlapping, before <see cref="SolveVelocities"/>. The library
+    /// then has the last word in each step, so that a crowd pressed on a wall does not pass through it.
+    /// </summary>
     public void SolveOverlaps()
     {
         var members = _members.AsSpan(0, _memberCount);
         var pairs = _pairs.AsSpan(0, _pairCount);
-        foreach (ref var member in members)
-        {
-            member.Position = Of(member.Body.Position);
-        }
-
         for (var pass = 0; pass < OverlapPasses && !MendOverlaps(members, pairs); pass++)
         {
         }

@@ -8,7 +8,7 @@ namespace Quorvane.Engine.Physics;
 
 /// <summary>
 /// The physics library's world, which moves the bodies and keeps solid shapes apart, all but two circles: those
-/// <see cref="CircleContacts"/> keeps apart, around the library's step.
+/// <see cref="CircleContacts"/> keeps apart, before the library's step.
 /// </summary>
 internal static class Solver
 {
@@ -58,9 +58,9 @@ internal static class Solver
     public static void Step()
     {
         _circles.Begin(_broadPhase, NudgeLength * Scale);
+        _circles.SolveOverlaps();
         _circles.SolveVelocities();
         _world.Step(Clock.PhysicsDelta, ref _iterations);
-        _circles.SolveOverlaps();
         foreach (var body in _stacked)
         {
             _nudgeAngle = (_nudgeAngle + GoldenAngle) % 360;
