@@ -39,7 +39,7 @@ internal sealed class CircleContacts
 
     /// <summary>
     /// Takes up the pairs of circles that touched when the broad phase last looked, and keeps those that touch still
-    /// and may meet. Call before the library's step.
+    /// and may meet. Call first in each step, before the library's.
     /// </summary>
     public void Begin(SweepBroadPhase broadPhase, float nudgeLength)
     {
@@ -79,6 +79,7 @@ internal sealed class CircleContacts
                 _stacked.Add(a.BodyType == BodyType.Dynamic ? a : b);
             }
 
+            // One of the two is free to move, and so has a mass; the normal waits for the overlaps to be mended.
             var massSum = _members[seatA].InverseMass + _members[seatB].InverseMass;
             Add(new Pair(seatA, seatB, offsetA, offsetB, reach, Vector2.UnitX, 1 / massSum, impulse, key));
         }
@@ -130,8 +131,12 @@ internal sealed class CircleContacts
     {
         var members = _members.AsSpan(0, _memberCount);
         var pairs = _pairs.AsSpan(0, _pairCount);
-        for (var pass = 0; pass < OverlapPasses && !MendOverlaps(members, pairs); pass++)
+        for (var pass = 0; pass < OverlapPasses; pass++)
         {
+            if (MendOverlaps(members, pairs))
+            {
+                break;
+            }
         }
 
         foreach (ref var member in members)

@@ -4,10 +4,7 @@ namespace Quorvane.Tools.Bench;
 /// <param name="Rounds">The same figure, worked out from each round alone.</param>
 internal sealed record Figure(string Name, double Value, IReadOnlyList<double> Rounds, double Limit)
 {
-    /// <summary>
-    /// The median of one kind of run over the median of the other, which took turns with it, round by round; the
-    /// figure is the middle round's. A round in which the machine was busy moves it no more than any other.
-    /// </summary>
+    /// <summary>The median of one kind of run over the median of the other, which took turns with it.</summary>
     public static Figure MedianRatio(string name, Timings over, Timings under, double limit)
     {
         if (over.RoundCount != under.RoundCount)
@@ -22,7 +19,7 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
             rounds[round] = Timings.Percentile(over.Round(round), 50) / Timings.Percentile(under.Round(round), 50);
         }
 
-        return new Figure(name, Middle(rounds), rounds, limit);
+        return new Figure(name, over.Median / under.Median, rounds, limit);
     }
 
     /// <summary>A figure of one kind of run, such as its slowest over its usual.</summary>
@@ -50,8 +47,6 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
         return $"{Name} over {sorted.Length} rounds: {sorted[0]:0.00} to {sorted[^1]:0.00}, " +
             $"the middle half {low:0.00} to {high:0.00} (±{(high - low) / 2 / middle:0.0%})";
     }
-
-    private static double Middle(IEnumerable<double> rounds) => At([.. rounds.Order()], 0.5);
 
     // Between the two nearest, as quartiles of a few rounds are usually drawn.
     private static double At(double[] sorted, double share)
