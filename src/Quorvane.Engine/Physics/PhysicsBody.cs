@@ -53,8 +53,9 @@ public sealed class PhysicsBody : Component
 
         native.BodyType = IsFree ? BodyType.Dynamic : BodyType.Kinematic;
         native.Enabled = true;
-        native.LinearVelocity = Solver.ToNative(IsFree ? Velocity : Vector2.Zero);
-        native.LinearDamping = Damping;
+        // Damped here rather than by the library, which would damp after the circles were kept apart.
+        var damped = Velocity * Math.Clamp(1 - (Clock.PhysicsDelta * Damping), 0, 1);
+        native.LinearVelocity = Solver.ToNative(IsFree ? damped : Vector2.Zero);
         if (IsFree && native.Mass != Mass)
         {
             native.Mass = Mass;

@@ -1,14 +1,15 @@
 using nkast.Aether.Physics2D;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Contacts;
 using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Quorvane.Engine.Physics;
 
-/// <summary>The physics library's world, which keeps solid shapes apart.</summary>
+/// <summary>
+/// The physics library's world, which moves the bodies and keeps solid shapes apart, all but two circles: those
+/// <see cref="CircleContacts"/> keeps apart, before the library's step.
+/// </summary>
 internal static class Solver
 {
     // The library moves a body at most 2 of its units a step, and a dash covers 4 of ours.
@@ -18,6 +19,8 @@ internal static class Solver
     private const float GoldenAngle = 137.5f;
 
     private static readonly List<NativeBody> _stacked = [];
+    private static CircleContacts _circles = new(_stacked);
+    private static SweepBroadPhase _broadPhase = new();
     private static NativeWorld _world = CreateWorld();
     private static SolverIterations _iterations = new() { VelocityIterations = 3, PositionIterations = 3 };
     private static float _nudgeAngle;
@@ -27,7 +30,11 @@ internal static class Solver
         // Its test against tunnelling allocates in every step. Walls are made thicker than the fastest step instead.
         Settings.ContinuousPhysics = false;
         Settings.AllowSleep = false;
-        RunState.OnReset(() => (_world, _nudgeAngle) = (CreateWorld(), 0));
+        RunState.OnReset(static () =>
+        {
+            _stacked.Clear();
+            (_world, _circles, _nudgeAngle) = (CreateWorld(), new CircleContacts(_stacked), 0);
+        });
     }
 
     public static NativeVector ToNative(Vector2 vector) => new(vector.X * Scale, vector.Y * Scale);
@@ -38,6 +45,7 @@ internal static class Solver
     {
         var body = _world.CreateBody();
         body.FixedRotation = true;
+        body.Tag = CircleContacts.NewTag();
         return body;
     }
 
@@ -49,6 +57,9 @@ internal static class Solver
 
     public static void Step()
     {
+        _circles.Begin(_broadPhase, NudgeLength * Scale);
+        _circles.SolveOverlaps();
+        _circles.SolveVelocities();
         _world.Step(Clock.PhysicsDelta, ref _iterations);
         foreach (var body in _stacked)
         {
@@ -61,21 +72,7 @@ internal static class Solver
 
     private static NativeWorld CreateWorld()
     {
-        var world = new NativeWorld(new SweepBroadPhase()) { Gravity = NativeVector.Zero };
-        world.ContactManager.BeginContact = NoteIfStacked;
-        return world;
-    }
-
-    // Two circles with one centre have no direction to part in.
-    private static bool NoteIfStacked(Contact contact)
-    {
-        var (a, b) = (contact.FixtureA, contact.FixtureB);
-        if (a.Shape is CircleShape first && b.Shape is CircleShape second
-            && FromNative(a.Body.Position + first.Position - b.Body.Position - second.Position).Length() < NudgeLength)
-        {
-            _stacked.Add(a.Body.BodyType == BodyType.Dynamic ? a.Body : b.Body);
-        }
-
-        return true;
+        _broadPhase = new SweepBroadPhase();
+        return new NativeWorld(_broadPhase) { Gravity = NativeVector.Zero };
     }
 }

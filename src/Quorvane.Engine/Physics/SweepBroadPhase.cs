@@ -11,9 +11,7 @@ namespace Quorvane.Engine.Physics;
 /// band by band from the bottom up. The library's own tree pads every box so that it seldom has to move one. In a crowd
 /// all of them move anyway, and the padding nearly doubles the contacts that each step goes through. A single sweep
 /// would pass, for each box, all those above and below it in a crowd as tall as it is wide.
-/// Two circles are a pair only while they touch. The library solves nothing for a contact of circles that are apart,
-/// but updates it in every step, and a pressed crowd has one such pair, whose boxes overlap at the corners, for every
-/// ten that touch.
+/// Two circles are never the library's pair: those that touch go to <see cref="CircleContacts"/>, in every sweep.
 /// </summary>
 internal sealed class SweepBroadPhase : IBroadPhase
 {
@@ -28,11 +26,19 @@ internal sealed class SweepBroadPhase : IBroadPhase
     private readonly List<Entry> _leftToRight = [];
     private readonly Bands _bands = new();
     private readonly List<long> _reported = [];
+    private readonly List<(int, int)> _circlePairs = [];
 
     // Pairs whose contact the library ended since the last sweep, though their boxes overlapped then.
     private readonly HashSet<int> _forgotten = [];
 
     public int ProxyCount => _proxies.Count - _freeIds.Count;
+
+    /// <summary>The pairs of circles that touched in the last sweep, which <see cref="CircleContacts"/> keeps apart.</summary>
+    public ReadOnlySpan<(int First, int Second)> CirclePairs => CollectionsMarshal.AsSpan(_circlePairs);
+
+    /// <summary>The circle of a proxy that is still there.</summary>
+    public Fixture? CircleOf(int proxyId) =>
+        proxyId < _proxies.Count && At(proxyId) is { IsLive: true, IsCircle: true } proxy ? proxy.Fixture.Fixture : null;
 
     public int AddProxy(ref AABB aabb)
     {
@@ -74,8 +80,7 @@ internal sealed class SweepBroadPhase : IBroadPhase
     {
         ref var first = ref At(proxyIdA);
         ref var second = ref At(proxyIdB);
-        var overlaps = AABB.TestOverlap(ref first.Box, ref second.Box)
-            && (!first.IsCircle || !second.IsCircle || CirclesTouch(first.Box, second.Box));
+        var overlaps = AABB.TestOverlap(ref first.Box, ref second.Box);
         if (!overlaps)
         {
             _forgotten.Add(KeyOf(proxyIdA, proxyIdB));
@@ -88,10 +93,11 @@ internal sealed class SweepBroadPhase : IBroadPhase
     /// <summary>
     /// Reports the overlaps that are new, and all those of a shape whose contacts were reset. An overlap is old when
     /// the two boxes overlapped in the last sweep as well, which found every such pair, and the library has not ended
-    /// its contact since.
+    /// its contact since. Lists the circles that touch as it goes.
     /// </summary>
     public void UpdatePairs(BroadphaseDelegate callback)
     {
+        _circlePairs.Clear();
         var entries = SortedEntries();
         FillBands(entries);
         for (var band = 0; band < _bands.Count; band++)
@@ -135,10 +141,6 @@ internal sealed class SweepBroadPhase : IBroadPhase
             * (0.5f + 0.5f * TouchTolerance);
         return apart.X * apart.X + apart.Y * apart.Y <= reach * reach;
     }
-
-    // The pairs that the library should have a contact for.
-    private static bool Meet(in Slot first, in Slot second, in AABB firstBox, in AABB secondBox) =>
-        !first.IsCircle || !second.IsCircle || CirclesTouch(firstBox, secondBox);
 
     private ref Proxy At(int id) => ref CollectionsMarshal.AsSpan(_proxies)[id];
 
@@ -221,11 +223,20 @@ internal sealed class SweepBroadPhase : IBroadPhase
             {
                 ref var other = ref slots[j];
                 var bottom = float.MaxNative(slot.Box.LowerBound.Y, other.Box.LowerBound.Y);
-                if (bottom <= float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
-                    && _bands.Of(bottom) == band
-                    && Meet(slot, other, slot.Box, other.Box)
-                    && (slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
-                        || !Meet(slot, other, slot.SweptBox, other.SweptBox)
+                if (bottom > float.MinNative(slot.Box.UpperBound.Y, other.Box.UpperBound.Y)
+                    || _bands.Of(bottom) != band)
+                {
+                    continue;
+                }
+
+                if (slot.IsCircle && other.IsCircle)
+                {
+                    if (CirclesTouch(slot.Box, other.Box))
+                    {
+                        _circlePairs.Add((slot.Id, other.Id));
+                    }
+                }
+                else if ((slot.IsNew || other.IsNew || !Overlap(slot.SweptBox, other.SweptBox)
                         || (slot.HasForgotten && other.HasForgotten && _forgotten.Contains(KeyOf(slot.Id, other.Id)))))
                 {
                     _reported.Add((long)slot.Rank << 32 | (uint)other.Rank);
@@ -328,8 +339,8 @@ internal sealed class SweepBroadPhase : IBroadPhase
         public bool IsCircle;
 
         /// <summary>
-        /// The library ended one of its contacts since the last sweep. Circles part and touch again all through a
-        /// crowd, so the set of such pairs is seldom empty, and only a pair of two such shapes is looked up in it.
+        /// The library ended one of its contacts since the last sweep, and only a pair of two such shapes is looked up
+        /// in the set of those pairs.
         /// </summary>
         public bool HasForgotten;
     }

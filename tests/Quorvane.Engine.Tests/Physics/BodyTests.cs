@@ -1,3 +1,7 @@
+using nkast.Aether.Physics2D.Dynamics;
+using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
+using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
+
 namespace Quorvane.Engine.Tests.Physics;
 
 public sealed class BodyTests : FrameTests
@@ -172,6 +176,68 @@ public sealed class BodyTests : FrameTests
                 Assert.True((ball.Position - other.Position).Length() > (radius + otherRadius) * 0.95f);
             }
         }
+    }
+
+    [Fact]
+    public void A_crowd_that_presses_on_one_point_packs_as_the_physics_library_packs_it()
+    {
+        // The engine keeps circles apart itself. Left to the library, the same crowd packs as closely.
+        const int Size = 300;
+        const float Speed = 6;
+        var balls = Enumerable.Range(1, Size).Select(i => Ball(Spiral(i))).ToList();
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            balls.ForEach(ball => ball.Velocity = Toward(ball.Transform.Position.ToVector2(), Speed));
+            Host.Step();
+        }
+
+        var world = new NativeWorld(NativeVector.Zero);
+        var bodies = Enumerable.Range(1, Size).Select(i =>
+        {
+            var body = world.CreateBody(new NativeVector(Spiral(i).X / 4, Spiral(i).Y / 4), 0, BodyType.Dynamic);
+            (body.FixedRotation, body.CreateCircle(0.25f, density: 0).Friction) = (true, 0);
+            return body;
+        }).ToList();
+        var iterations = new SolverIterations { VelocityIterations = 3, PositionIterations = 3 };
+        for (var step = 0; step < 4 * 50; step++)
+        {
+            foreach (var body in bodies)
+            {
+                var velocity = Toward(new Vector2(body.Position.X, body.Position.Y), Speed / 4);
+                body.LinearVelocity = new NativeVector(velocity.X, velocity.Y);
+            }
+
+            world.Step(Clock.PhysicsDelta, ref iterations);
+        }
+
+        var ours = Packing(balls.Select(ball => ball.Transform.Position.ToVector2()).ToList(), reach: 2);
+        var library = Packing(bodies.Select(body => new Vector2(body.Position.X, body.Position.Y)).ToList(), 0.5f);
+        Assert.InRange(ours.Touching, library.Touching * 0.9, library.Touching * 1.1);
+        Assert.InRange(ours.MeanOverlap, library.MeanOverlap * 0.8, library.MeanOverlap * 1.2);
+    }
+
+    private static Vector2 Spiral(int i) => Angles.Direction(i * 137.5f) * 2 * MathF.Sqrt(i);
+
+    private static Vector2 Toward(Vector2 position, float speed) =>
+        position.Length() > 0.5f ? -position.Normalized() * speed : Vector2.Zero;
+
+    /// <summary>How many pairs overlap, and by what share of the sum of their radii.</summary>
+    private static (int Touching, float MeanOverlap) Packing(List<Vector2> centres, float reach)
+    {
+        var (touching, overlap) = (0, 0f);
+        for (var i = 0; i < centres.Count; i++)
+        {
+            for (var j = i + 1; j < centres.Count; j++)
+            {
+                var apart = Vector2.Distance(centres[i], centres[j]);
+                if (apart < reach)
+                {
+                    (touching, overlap) = (touching + 1, overlap + ((reach - apart) / reach));
+                }
+            }
+        }
+
+        return (touching, overlap / Math.Max(touching, 1));
     }
 
     private static PhysicsBody Ball(Vector2 position, float radius = 1)

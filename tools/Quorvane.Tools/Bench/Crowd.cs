@@ -75,9 +75,21 @@ internal sealed class Crowd : IDisposable
 
         _game.Hero.SetHP(_game.Hero.GetMaxHP());
         _game.Step();
+
+        // A visiting hero may offer the way to a side mode, which holds the fight until it is answered: no, thanks,
+        // and the fight goes on at once. That frame plays twice, once in a few minutes of play.
+        if (UIPopupDStoneOpen.IsOpenedTry)
+        {
+            UIPopupDStoneOpen.ForceClose();
+            _game.Step();
+        }
+
         if (GameManager.Instance.GameState != GameState.GamePlaying || Clock.Scale == 0)
         {
-            throw new InvalidOperationException("The fight has stopped, so its frames would measure nothing.");
+            var shown = UIManager.Instance.GetUIs<IUIMainBase>(includeWorld: true).Select(ui => ui.GetType().Name);
+            throw new InvalidOperationException(
+                $"The fight has stopped after {Clock.Time:0} s of play, with {string.Join(", ", shown)} shown, so its"
+                + " frames would measure nothing.");
         }
     }
 

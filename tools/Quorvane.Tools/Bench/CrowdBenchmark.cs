@@ -12,6 +12,10 @@ internal sealed class CrowdBenchmark
     private const int FramesPerRound = 18 * 60;
     private const int Rounds = 5;
 
+    // The crowd sizes take turns, each gathered afresh. Their rounds are short, so there are more of them, and a busy
+    // moment of the machine weighs on fewer.
+    private const int SizeRounds = 9;
+
     // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
     // both sides of each ratio alike.
     private const int TurnsPerRound = 8;
@@ -68,10 +72,11 @@ internal sealed class CrowdBenchmark
         using var display = new OffscreenDisplay();
         using var crowd = new Crowd();
         crowd.Gather(UsualSize);
-        WarmUp(crowd, display);
+        var physics = new BarePhysics(UsualSize);
+        WarmUp(crowd, display, physics);
         ResidentBytes = Environment.WorkingSet;
         var before = Interruptions.Settle();
-        MeasureUsualSize(crowd, display);
+        MeasureUsualSize(crowd, display, physics);
         DuringUsualSize = Interruptions.Since(before);
         if (picture is not null)
         {
@@ -82,11 +87,17 @@ internal sealed class CrowdBenchmark
     }
 
     /// <summary>Fills the pools, and has the code compiled and the textures loaded.</summary>
-    private static void WarmUp(Crowd crowd, OffscreenDisplay display)
+    /// <remarks>
+    /// The bare step goes along: the game gives the library few contacts of its own, so the library's code for them
+    /// would otherwise be compiled afresh while its yardstick is timed.
+    /// </remarks>
+    private static void WarmUp(Crowd crowd, OffscreenDisplay display, BarePhysics physics)
     {
+        var untimed = new Timings();
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             crowd.Step();
+            physics.Measure(1, untimed);
             if (frame % WarmUpFramesPerDrawing == 0 || frame >= WarmUpFrames - WarmUpFramesDrawnInFull)
             {
                 display.Draw();
@@ -94,9 +105,8 @@ internal sealed class CrowdBenchmark
         }
     }
 
-    private void MeasureUsualSize(Crowd crowd, OffscreenDisplay display)
+    private void MeasureUsualSize(Crowd crowd, OffscreenDisplay display, BarePhysics physics)
     {
-        var physics = new BarePhysics(UsualSize);
         Action step = crowd.Step;
         Action draw = display.Draw;
         Action fill = new BareFill(display.Gl, display.Device.ScreenFramebuffer).Draw;
@@ -144,7 +154,7 @@ internal sealed class CrowdBenchmark
         Play(crowd, 100, new Timings());
         Play(crowd, 1000, new Timings());
         DuringOtherSizes = default;
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < SizeRounds; round++)
         {
             Play(crowd, 100, With100);
             Play(crowd, 1000, With1000);

@@ -10,6 +10,9 @@ public static class RankBenchmark
 {
     private const int Askers = 20;
     private const int Rounds = 15;
+
+    // The first rounds have the queries' code compiled, and again, faster, once the runtime has watched it run.
+    private const int UntimedRounds = 15;
     private const int ArenaListLength = 21;
 
     private static readonly Dictionary<string, string> Nothing = [];
@@ -21,6 +24,13 @@ public static class RankBenchmark
     {
         await using var large = await Board.FillAsync(100_000);
         await using var small = await Board.FillAsync(1_000);
+        var untimed = new Timings();
+        for (var round = 0; round < UntimedRounds; round++)
+        {
+            await large.AskAllAsync(untimed);
+            await small.AskAllAsync(untimed);
+        }
+
         var (largeTimes, smallTimes) = (new Timings(), new Timings());
         for (var round = 0; round < Rounds; round++)
         {
