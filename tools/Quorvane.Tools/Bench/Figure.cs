@@ -4,7 +4,11 @@ namespace Quorvane.Tools.Bench;
 /// <param name="Rounds">The same figure, worked out from each round alone.</param>
 internal sealed record Figure(string Name, double Value, IReadOnlyList<double> Rounds, double Limit)
 {
-    /// <summary>The median of one kind of run over the median of the other, which took turns with it.</summary>
+    /// <summary>
+    /// The median of one kind of run over the median of the other, which took turns with it. Each side is taken at
+    /// the lower quartile of its rounds' medians: a busy moment of the machine only ever makes a round slower, and
+    /// it may slow most of them without moving the figure, where a single round that went well does not make it.
+    /// </summary>
     public static Figure MedianRatio(string name, Timings over, Timings under, double limit)
     {
         if (over.RoundCount != under.RoundCount)
@@ -13,13 +17,9 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
                 $"{name} has {over.RoundCount} rounds on one side and {under.RoundCount} on the other.");
         }
 
-        var rounds = new double[over.RoundCount];
-        for (var round = 0; round < rounds.Length; round++)
-        {
-            rounds[round] = Timings.Percentile(over.Round(round), 50) / Timings.Percentile(under.Round(round), 50);
-        }
-
-        return new Figure(name, over.Median / under.Median, rounds, limit);
+        var (overRounds, underRounds) = (RoundMedians(over), RoundMedians(under));
+        var rounds = overRounds.Zip(underRounds, (one, other) => one / other).ToArray();
+        return new Figure(name, LowerQuartile(overRounds) / LowerQuartile(underRounds), rounds, limit);
     }
 
     /// <summary>A figure of one kind of run, such as its slowest over its usual.</summary>
@@ -47,6 +47,11 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
         return $"{Name} over {sorted.Length} rounds: {sorted[0]:0.00} to {sorted[^1]:0.00}, " +
             $"the middle half {low:0.00} to {high:0.00} (±{(high - low) / 2 / middle:0.0%})";
     }
+
+    private static double[] RoundMedians(Timings runs) =>
+        [.. Enumerable.Range(0, runs.RoundCount).Select(round => Timings.Percentile(runs.Round(round), 50))];
+
+    private static double LowerQuartile(double[] values) => At([.. values.Order()], 0.25);
 
     // Between the two nearest, as quartiles of a few rounds are usually drawn.
     private static double At(double[] sorted, double share)

@@ -9,7 +9,7 @@ namespace Quorvane.Tools.Bench;
 public static class RankBenchmark
 {
     private const int Askers = 20;
-    private const int Rounds = 15;
+    private const int Rounds = 45;
 
     // The first rounds have the queries' code compiled, and again, faster, once the runtime has watched it run.
     private const int UntimedRounds = 15;
