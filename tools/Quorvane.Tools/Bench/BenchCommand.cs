@@ -34,6 +34,7 @@ internal sealed class BenchCommand : Command
             # resident in the crowd: {crowd.ResidentBytes / BytesPerMegabyte} MB
             # while the crowd of 300 was timed: {crowd.DuringUsualSize}
             # while the crowds of 100 and 1,000 were timed: {crowd.DuringOtherSizes}
+            # a read from memory took {crowd.MemoryReads.Before:0.0} ns before them and {crowd.MemoryReads.After:0.0} ns after
             """);
 
         Figure[] figures =

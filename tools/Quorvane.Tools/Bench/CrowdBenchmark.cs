@@ -66,6 +66,9 @@ internal sealed class CrowdBenchmark
     /// <inheritdoc cref="DuringUsualSize"/>
     public Interruptions DuringOtherSizes { get; private set; }
 
+    /// <summary>Nanoseconds a read from memory, before and after the crowds of 100 and 1,000 were timed.</summary>
+    public (double Before, double After) MemoryReads { get; private set; }
+
     /// <param name="picture">Where to write the last frame that was drawn, if anywhere.</param>
     public void Run(string? picture)
     {
@@ -83,7 +86,10 @@ internal sealed class CrowdBenchmark
             display.Capture().SavePng(picture);
         }
 
+        var memory = new MemoryProbe();
+        var readBefore = memory.Measure();
         MeasureOtherSizes(crowd);
+        MemoryReads = (readBefore, memory.Measure());
     }
 
     /// <summary>Fills the pools, and has the code compiled and the textures loaded.</summary>
