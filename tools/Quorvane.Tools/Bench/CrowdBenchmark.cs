@@ -16,6 +16,10 @@ internal sealed class CrowdBenchmark
     // moment of the machine weighs on fewer.
     private const int SizeRounds = 9;
 
+    // A round of 100 plays eight times as many frames, and so lasts about as long on the clock as one of 1,000: a
+    // short round would catch the machine at one moment, good or bad, where the long one takes in several.
+    private const int SmallCrowdFramesPerRound = FramesPerRound * 8;
+
     // Within a round the crowd and its yardsticks take turns, so that whatever else the machine is doing weighs on
     // both sides of each ratio alike.
     private const int TurnsPerRound = 8;
@@ -173,7 +177,7 @@ internal sealed class CrowdBenchmark
         crowd.Gather(size);
         var before = Interruptions.Settle();
         timings.BeginRound();
-        timings.Repeat(FramesPerRound, crowd.Step);
+        timings.Repeat(size == 100 ? SmallCrowdFramesPerRound : FramesPerRound, crowd.Step);
         DuringOtherSizes += Interruptions.Since(before);
     }
 }
