@@ -24,12 +24,15 @@ internal sealed class CrowdBenchmark
     // both sides of each ratio alike.
     private const int TurnsPerRound = 8;
     private const int FramesPerTurn = FramesPerRound / TurnsPerRound;
-    private const int FillsPerTurn = 6;
-    private const int PhysicsStepsPerTurn = FramesPerTurn * 2 / 5;
 
     // A stretch of each turn is drawn, a different one in each round, so that every moment of the fight is drawn once.
     // Drawing between frames makes the next ones slower, so the windowless frames are kept together.
     private const int DrawnFramesPerTurn = FramesPerTurn / Rounds;
+
+    // Each yardstick takes about as long on the clock in a turn as what it is set against: a bare step costs a little
+    // less than a windowless frame, a bare fill a little less than drawing the crowd.
+    private const int PhysicsStepsPerTurn = FramesPerTurn;
+    private const int FillsPerTurn = DrawnFramesPerTurn;
 
     // Enough for the compiler to have done with the scene's code, which it compiles again, faster, once it has watched
     // it run for a while. What it still compiled during the rounds is shown beside the figures.
