@@ -6,8 +6,8 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
 {
     /// <summary>
     /// The median of one kind of run over the median of the other, which took turns with it. Each side is taken at
-    /// the lower quartile of its rounds' medians: a busy moment of the machine only ever makes a round slower, and
-    /// it may slow most of them without moving the figure, where a single round that went well does not make it.
+    /// its fastest round: a busy moment of the machine only ever makes a round slower, and the fight is the same in
+    /// every round, so the fastest is the one that the machine disturbed least, on either side.
     /// </summary>
     public static Figure MedianRatio(string name, Timings over, Timings under, double limit)
     {
@@ -19,7 +19,7 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
 
         var (overRounds, underRounds) = (RoundMedians(over), RoundMedians(under));
         var rounds = overRounds.Zip(underRounds, (one, other) => one / other).ToArray();
-        return new Figure(name, LowerQuartile(overRounds) / LowerQuartile(underRounds), rounds, limit);
+        return new Figure(name, overRounds.Min() / underRounds.Min(), rounds, limit);
     }
 
     /// <summary>A figure of one kind of run, such as its slowest over its usual.</summary>
@@ -50,8 +50,6 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
 
     private static double[] RoundMedians(Timings runs) =>
         [.. Enumerable.Range(0, runs.RoundCount).Select(round => Timings.Percentile(runs.Round(round), 50))];
-
-    private static double LowerQuartile(double[] values) => At([.. values.Order()], 0.25);
 
     // Between the two nearest, as quartiles of a few rounds are usually drawn.
     private static double At(double[] sorted, double share)
