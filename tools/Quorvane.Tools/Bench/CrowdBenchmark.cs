@@ -12,8 +12,8 @@ internal sealed class CrowdBenchmark
     private const int FramesPerRound = 18 * 60;
     private const int Rounds = 5;
 
-    // The crowd sizes take turns, each gathered afresh. Their rounds are short, so there are more of them, and a busy
-    // moment of the machine weighs on fewer.
+    // The crowd sizes take turns, each gathered afresh. A round of either lasts only a few seconds on the clock, so
+    // there are more of them, and a busy moment of the machine weighs on fewer.
     private const int SizeRounds = 9;
 
     // A round of 100 plays eight times as many frames, and so lasts about as long on the clock as one of 1,000: a
