@@ -40,12 +40,14 @@ public sealed class FighterEffects : ITemplateSet
         }));
     }
 
+    // One skill fells nearly a whole crowd in a frame, and as many monsters come in the next: hundreds of these are
+    // drawn at once, and the screen is full of them for half a second, so each is a few clouds and bits.
     private static void RegisterMonsterLife()
     {
         Once(EffectId.MonsterSpawn, 0.6f, null, root =>
         {
             root.AddFlattened().At(0, MonsterFeet).AddWave(Palette.Violet, radius: 3);
-            root.AddPuff(_gloom, radius: 3);
+            root.AddPuff(_gloom, radius: 3, count: 4);
         });
         Once(EffectId.BossSpawn, 1.5f, "sfx_boss_roar", root =>
         {
@@ -57,8 +59,8 @@ public sealed class FighterEffects : ITemplateSet
         });
         Once(EffectId.MonsterDeath, 0.75f, "sfx_monster_pop", root =>
         {
-            root.AddPuff(_smoke, radius: 3.3f);
-            root.AddScatter(EffectTone.Hit, radius: 4, count: 5);
+            root.AddPuff(_smoke, radius: 3.3f, count: 4);
+            root.AddScatter(EffectTone.Hit, radius: 4, count: 3);
         });
     }
 

@@ -4,6 +4,7 @@ namespace Quorvane.Game.Templates.Effects.Recipes;
 public static class Bursts
 {
     private const int Order = DrawOrder.Effects;
+    private const int FullPuff = 7;
 
     /// <summary>A flash and a few sparks, in 0.25 s: light enough for every blow that lands.</summary>
     public static SceneObject AddHit(this SceneObject parent, EffectTone tone, float radius = 1.8f, float delay = 0)
@@ -52,14 +53,18 @@ public static class Bursts
             Order + 4).SceneObject;
 
     /// <summary>A round cloud that breaks apart, in 0.55 s: a death, an arrival, a landing.</summary>
-    public static SceneObject AddPuff(this SceneObject parent, Color color, float radius = 3, float delay = 0) =>
-        parent.AddParticles(
+    /// <param name="count">How many clouds it breaks into. Fewer are drawn larger, so that they still read as one.</param>
+    public static SceneObject AddPuff(
+        this SceneObject parent, Color color, float radius = 3, float delay = 0, int count = FullPuff)
+    {
+        var size = radius * MathF.Pow((float)FullPuff / count, 0.25f);
+        return parent.AddParticles(
             "Puff",
             new ParticleSettings
             {
                 Sprite = EffectArt.Puff,
                 Color = color,
-                Burst = 7,
+                Burst = count,
                 EvenArc = true,
                 Delay = delay,
                 Life = (0.38f, 0.55f),
@@ -67,13 +72,14 @@ public static class Bursts
                 Speed = (radius * 2.8f, radius * 4.2f),
                 Drag = 7,
                 Gravity = -radius,
-                Size = (radius * 0.65f, radius * 0.95f),
+                Size = (size * 0.65f, size * 0.95f),
                 Facing = ParticleFacing.Screen,
                 Angle = (-25, 25),
                 Spin = (-50, 50),
                 SizeOverLife = Swells.PopAndShrink,
             },
             Order).SceneObject;
+    }
 
     /// <summary>A shock wave, a ball of cloud, a burst and a scorch that lingers to 1.2 s.</summary>
     public static SceneObject AddExplosion(this SceneObject parent, EffectTone tone, float radius = 6, float delay = 0)
