@@ -7,7 +7,7 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Room from the start for the busiest moment of a battle: a crowd felled at once, with its numbers, puffs and the
-    /// crowd that comes in its place, comes to over 8,000 quads. Growing in the middle of a fight would copy megabytes.
+    /// crowd that comes in its place, comes to over 6,000 quads. Growing in the middle of a fight would copy megabytes.
     /// </summary>
     private const int QuadsAtFirst = 16384;
 
