@@ -25,9 +25,11 @@ internal sealed class CrowdBenchmark
     private const int TurnsPerRound = 8;
     private const int FramesPerTurn = FramesPerRound / TurnsPerRound;
 
-    // A stretch of each turn is drawn, a different one in each round, so that every moment of the fight is drawn once.
+    // A stretch of each turn is drawn, a different one in each round, so that every moment of the fight is drawn in
+    // two rounds: the slowest frames come in a few moments, and one moment of the machine would weigh on all of them.
     // Drawing between frames makes the next ones slower, so the windowless frames are kept together.
-    private const int DrawnFramesPerTurn = FramesPerTurn / Rounds;
+    private const int TimesDrawn = 2;
+    private const int DrawnFramesPerTurn = TimesDrawn * FramesPerTurn / Rounds;
 
     // Each yardstick takes about as long on the clock in a turn as what it is set against: a bare step costs a little
     // less than a windowless frame, a bare fill a little less than drawing the crowd.
@@ -39,7 +41,7 @@ internal sealed class CrowdBenchmark
     private const int WarmUpFrames = 80 * 60;
 
     // The end of the warm-up is drawn in full, so that the draw lists have grown to the busiest moment of the skills.
-    private const int WarmUpFramesDrawnInFull = FramesPerRound;
+    private const int WarmUpFramesDrawnInFull = TimesDrawn * FramesPerRound;
     private const int WarmUpFramesPerDrawing = 30;
 
     private readonly List<double> _bytesPerFrame = new(Rounds);
@@ -132,13 +134,13 @@ internal sealed class CrowdBenchmark
             Fill.BeginRound();
             Physics.BeginRound();
             var roundBytes = 0L;
-            var drawnFrom = FramesPerTurn - ((round + 1) * DrawnFramesPerTurn);
+            var drawnFrom = round * FramesPerTurn / Rounds;
             for (var turn = 0; turn < TurnsPerRound; turn++)
             {
                 var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
                 for (var frame = 0; frame < FramesPerTurn; frame++)
                 {
-                    if (frame < drawnFrom || frame >= drawnFrom + DrawnFramesPerTurn)
+                    if ((frame - drawnFrom + FramesPerTurn) % FramesPerTurn >= DrawnFramesPerTurn)
                     {
                         Windowless.Add(Timings.Of(step));
                         continue;
