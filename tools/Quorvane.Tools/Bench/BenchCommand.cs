@@ -41,7 +41,7 @@ internal sealed class BenchCommand : Command
         [
             Figure.MedianRatio("logic_vs_physics", crowd.Windowless, crowd.Physics, limit: 6),
             Figure.MedianRatio("crowd_1000_vs_100", crowd.With1000, crowd.With100, limit: 12),
-            Figure.MedianRatio("draw_vs_fill", crowd.Drawing, crowd.Fill, limit: 2),
+            Figure.WholeMedianRatio("draw_vs_fill", crowd.Drawing, crowd.Fill, limit: 2),
             Figure.Of("slow_frame_vs_median", crowd.Whole, SlowOverMedian, limit: 2.5),
             new("bytes_per_frame", Math.Round(crowd.BytesPerFrame), crowd.BytesPerFrameRounds, Limit: 2048),
             RankBenchmark.Measure(limit: 10),

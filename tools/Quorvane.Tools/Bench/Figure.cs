@@ -22,6 +22,17 @@ internal sealed record Figure(string Name, double Value, IReadOnlyList<double> R
         return new Figure(name, overRounds.Min() / underRounds.Min(), rounds, limit);
     }
 
+    /// <summary>
+    /// The median of all runs of one kind over the median of all of the other, which took turns with it. For runs
+    /// whose rounds hold different moments of the fight, such as the frames that are drawn: there the fastest round
+    /// would be the one with the lightest moments, not the one that the machine disturbed least.
+    /// </summary>
+    public static Figure WholeMedianRatio(string name, Timings over, Timings under, double limit)
+    {
+        var paired = MedianRatio(name, over, under, limit);
+        return paired with { Value = over.Median / under.Median };
+    }
+
     /// <summary>A figure of one kind of run, such as its slowest over its usual.</summary>
     public static Figure Of(string name, Timings runs, Func<IReadOnlyList<double>, double> figure, double limit)
     {
