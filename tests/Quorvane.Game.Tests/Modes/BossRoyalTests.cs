@@ -8,6 +8,9 @@ public sealed class BossRoyalTests : SideModeTest
     private const int Gems = 30;
     private const int Might = 30001;
 
+    /// <summary>Enough skills that two draws in a row seldom offer the same pair.</summary>
+    private static readonly int[] Skills = [Might, 30002, 30003, 30004, 30005, 30006, 30007, 30008, 30009, 30010];
+
     private static GameManagerBossRoyal Mode => GameManagerBossRoyal.Instance;
 
     private static IEnumerable<Rival> Rivals => Side(Team.Friendly).OfType<Rival>();
@@ -125,23 +128,47 @@ public sealed class BossRoyalTests : SideModeTest
         Assert.Equal(factor, Stat() / before, 0.01);
     }
 
-    [Fact]
-    public void Presses_are_ignored_while_the_cards_spin()
+    [Theory]
+    [InlineData(Gems, true, true)]
+    [InlineData(24, false, true)]
+    [InlineData(5, false, false)]
+    public void While_the_cards_spin_the_gems_alone_decide_what_can_be_bought(
+        int gems, bool canTakeBoth, bool canDraw)
     {
-        using var game = MatchWithSkills(Might, 30002, 30003);
+        using var game = MatchWithSkills(Skills);
         OfferedCards(game);
+        Wallet.UseGem(Wallet.Gem.Value - gems);
 
-        foreach (var button in (string[])["RoyalRefresh", "RoyalRefresh", "Card1", "RoyalTakeBoth"])
-        {
-            game.Click(button);
-        }
+        game.Click("RoyalRefresh");
+        game.Play(0.2);
 
-        Assert.Equal(Gems - 5, Wallet.Gem.Value);
-        Assert.Empty(game.Hero.GetBossRoyalSkills());
-        game.Play(0.6);
-        Assert.All(World.FindAll<UIBossRoyalSkillCard>(), card => Assert.Equal(1, card.Transform.LocalScale.X, 0.001));
-        game.Click("Card1");
-        Assert.Single(game.Hero.GetBossRoyalSkills());
+        Assert.All(Cards(), card => Assert.InRange(card.Transform.LocalScale.X, 0, 0.9));
+        Assert.Equal(canTakeBoth, game.Button("RoyalTakeBoth").Interactable);
+        Assert.Equal(canDraw, game.Button("RoyalRefresh").Interactable);
+    }
+
+    [Theory]
+    [InlineData("RoyalTakeBoth", 0.05, Gems - 25)]
+    [InlineData("RoyalTakeBoth", 0.3, Gems - 25)]
+    [InlineData("Card2", 0.05, Gems - 5)]
+    [InlineData("Card2", 0.3, Gems - 5)]
+    public void A_press_in_mid_spin_takes_the_cards_on_show_and_leaves_them_upright(
+        string button, double seconds, int gemsLeft)
+    {
+        using var game = MatchWithSkills(Skills);
+        var before = OfferedCards(game);
+
+        game.Click("RoyalRefresh");
+        game.Play(seconds);
+        var shown = Faces();
+        game.Click(button);
+
+        // The faces change as the cards stand edge-on, a little under a quarter of a second into the spin.
+        Assert.Equal(seconds < 0.2, shown.SequenceEqual(before));
+        Assert.Equal(button == "Card2" ? [shown[1]] : shown, game.Hero.GetBossRoyalSkills().Select(Name));
+        Assert.Equal(gemsLeft, Wallet.Gem.Value);
+        OfferedCards(game);
+        Assert.All(Cards(), card => Assert.Equal(1, card.Transform.LocalScale.X, 0.001));
     }
 
     [Fact]
@@ -239,8 +266,15 @@ public sealed class BossRoyalTests : SideModeTest
     {
         game.PlayUntil(() => HasButton("Card1"));
         game.Play(0.5);
-        return [.. World.FindAll<UIBossRoyalSkillCard>().Select(card => card.SceneObject.GetInChildren<Label>()!.Text)];
+        return Faces();
     }
+
+    private static List<UIBossRoyalSkillCard> Cards() => World.FindAll<UIBossRoyalSkillCard>();
+
+    /// <summary>The names on the cards as they stand, mid-spin too.</summary>
+    private static List<string> Faces() => [.. Cards().Select(card => card.SceneObject.GetInChildren<Label>()!.Text)];
+
+    private static string Name(Skill skill) => Localization.Instance.GetData($"SkillName{skill.SkillTable.ID}");
 
     private static int Harm(Player hero, int power)
     {

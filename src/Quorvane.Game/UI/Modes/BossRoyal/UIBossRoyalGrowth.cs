@@ -105,15 +105,13 @@ public sealed partial class UIBossRoyalGrowth : UIView
     }
 
     /// <summary>
-    /// Gems pay for taking both cards or for new ones. While the cards turn nothing can be pressed: the faces in mid-turn
-    /// are neither the offer that the player has paid to be rid of nor the new one.
+    /// Gems alone decide what can be bought, while the cards turn too. The offer changes with the faces, at the edge-on
+    /// moment, so every press takes the cards that are shown when it comes.
     /// </summary>
     private void UpdateGrowthEventButtons()
     {
-        var isAtRest = _spin is null;
-        Array.ForEach(_skillSelect, select => select.Interactable = isAtRest);
-        _selectAll.Interactable = isAtRest && Wallet.Gem.Value >= _selectAllGem;
-        _refresh.Interactable = isAtRest && Wallet.Gem.Value >= _refreshGem;
+        _selectAll.Interactable = Wallet.Gem.Value >= _selectAllGem;
+        _refresh.Interactable = Wallet.Gem.Value >= _refreshGem;
     }
 
     private IEnumerator Spin(List<SkillTable> skills)
