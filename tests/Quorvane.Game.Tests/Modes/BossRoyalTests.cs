@@ -11,6 +11,9 @@ public sealed class BossRoyalTests : SideModeTest
     /// <summary>Enough skills that two draws in a row seldom offer the same pair.</summary>
     private static readonly int[] Skills = [Might, 30002, 30003, 30004, 30005, 30006, 30007, 30008, 30009, 30010];
 
+    /// <summary>A spin of the cards takes half a second, and then some.</summary>
+    private const int SpinFrames = 36;
+
     private static GameManagerBossRoyal Mode => GameManagerBossRoyal.Instance;
 
     private static IEnumerable<Rival> Rivals => Side(Team.Friendly).OfType<Rival>();
@@ -169,6 +172,32 @@ public sealed class BossRoyalTests : SideModeTest
         Assert.Equal(gemsLeft, Wallet.Gem.Value);
         OfferedCards(game);
         Assert.All(Cards(), card => Assert.Equal(1, card.Transform.LocalScale.X, 0.001));
+    }
+
+    [Fact]
+    public void Two_quick_draws_are_each_paid_and_shown_one_spin_at_a_time()
+    {
+        using var game = MatchWithSkills(Skills);
+        var before = OfferedCards(game);
+
+        // The second press comes long before the first spin would have shown its cards.
+        game.Click("RoyalRefresh");
+        game.Click("RoyalRefresh");
+        List<List<string>> shown = [Faces()];
+        for (var frame = 0; frame < SpinFrames; frame++)
+        {
+            game.Step();
+            if (!Faces().SequenceEqual(shown[^1]))
+            {
+                shown.Add(Faces());
+            }
+        }
+
+        Assert.Equal((Gems - 10, 2), (Wallet.Gem.Value, shown.Count));
+        Assert.NotEqual(before, shown[0]);
+        Assert.All(Cards(), card => Assert.Equal(1, card.Transform.LocalScale.X, 0.001));
+        game.Click("Card1");
+        Assert.Equal(shown[1][0], Name(Assert.Single(game.Hero.GetBossRoyalSkills())));
     }
 
     [Fact]

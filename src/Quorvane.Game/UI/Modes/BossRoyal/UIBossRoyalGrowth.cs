@@ -13,6 +13,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private int _selectAllGem;
     private int _refreshGem;
     private Routine? _spin;
+    private List<SkillTable>? _drawn;
 
     private static AccountSaveGame Wallet => AccountManager.Instance.AccountSaveGame;
 
@@ -36,6 +37,7 @@ public sealed partial class UIBossRoyalGrowth : UIView
     public void Close()
     {
         this.StopCoroutine(ref _spin);
+        _drawn = null;
         Turn(degrees: 0);
         _choice.SceneObject.SetActiveEx(false);
     }
@@ -76,7 +78,16 @@ public sealed partial class UIBossRoyalGrowth : UIView
     private void OnClickRefresh()
     {
         Wallet.UseGem(_refreshGem, "bossRoyalRefresh");
-        _spin = StartRoutine(Spin(GameManagerBossRoyal.Instance.GetRandomBossRoyalSkills(Hero)));
+
+        // One turn at a time, and the cards that a turn cut short has not shown yet are shown now: they were paid for.
+        this.StopCoroutine(ref _spin);
+        if (_drawn is not null)
+        {
+            ShowDrawn();
+        }
+
+        _drawn = GameManagerBossRoyal.Instance.GetRandomBossRoyalSkills(Hero);
+        _spin = StartRoutine(Spin());
         UpdateGrowthEventButtons();
     }
 
@@ -114,25 +125,29 @@ public sealed partial class UIBossRoyalGrowth : UIView
         _refresh.Interactable = Wallet.Gem.Value >= _refreshGem;
     }
 
-    private IEnumerator Spin(List<SkillTable> skills)
+    private IEnumerator Spin()
     {
-        var isSwapped = false;
         for (var share = 0f; share < 1;)
         {
             yield return null;
             share = MathF.Min(share + Clock.UnscaledDelta / SpinSeconds, 1);
             var degrees = 360 * Ease.InOutExpo.Apply(share);
             Turn(degrees);
-            if (!isSwapped && degrees >= EdgeOnDegrees)
+            if (_drawn is not null && degrees >= EdgeOnDegrees)
             {
-                isSwapped = true;
-                SetSkills(skills);
-                _refreshFlash.SceneObject.SetActiveEx();
+                ShowDrawn();
             }
         }
 
         _spin = null;
         UpdateGrowthEventButtons();
+    }
+
+    private void ShowDrawn()
+    {
+        SetSkills(_drawn!);
+        _drawn = null;
+        _refreshFlash.SceneObject.SetActiveEx();
     }
 
     private void Turn(float degrees)
