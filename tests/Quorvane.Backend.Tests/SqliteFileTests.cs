@@ -17,15 +17,23 @@ public sealed class SqliteFileTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public async Task A_garbled_file_is_set_aside_and_the_game_can_start()
+    public async Task A_garbled_file_is_set_aside_beside_those_before_it_and_the_game_can_start()
     {
-        var garbage = new string('?', 9000);
-        File.WriteAllText(Store, garbage);
+        foreach (var (garbage, aside) in new[] { ("first", ".damaged"), ("second", ".damaged.2"), ("third", ".damaged.3") })
+        {
+            File.WriteAllText(Store, new string('?', 9000) + garbage);
+            var warnings = new List<string>();
 
-        using var database = await EmbeddedStore.OpenAsync(Store, []);
+            using (var database = await EmbeddedStore.OpenAsync(Store, [], warnings.Add))
+            {
+                await new BackendService(database, TimeProvider.System).LoginAsync(Login);
+            }
 
-        await new BackendService(database, TimeProvider.System).LoginAsync(Login);
-        Assert.Equal(garbage, File.ReadAllText(Store + ".damaged"));
+            Assert.EndsWith(garbage, File.ReadAllText(Store + aside));
+            Assert.Contains($"backend.db{aside}", Assert.Single(warnings));
+        }
+
+        Assert.EndsWith("first", File.ReadAllText(Store + ".damaged"));
     }
 
     [Fact]

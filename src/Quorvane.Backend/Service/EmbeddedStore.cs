@@ -9,11 +9,17 @@ namespace Quorvane.Backend.Service;
 public static class EmbeddedStore
 {
     private const int PlayerIdLength = 16;
+    private const string DamagedSuffix = ".damaged";
 
     private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
-    /// <summary>Opens the file ready for play. A damaged one is set aside and a new one begun.</summary>
-    public static async Task<Database> OpenAsync(string path, IEnumerable<ComputerRival> rivals)
+    /// <summary>
+    /// Opens the file ready for play. A damaged one is set aside, under a name that no file set aside before has, and
+    /// a new one begun.
+    /// </summary>
+    /// <param name="warn">Hears what was set aside, and as what.</param>
+    public static async Task<Database> OpenAsync(
+        string path, IEnumerable<ComputerRival> rivals, Action<string>? warn = null)
     {
         try
         {
@@ -26,7 +32,9 @@ public static class EmbeddedStore
         {
         }
 
-        SetAside(path);
+        var aside = SetAside(path);
+        warn?.Invoke($"The store {Path.GetFileName(path)} is damaged: it is set aside as {Path.GetFileName(aside)}, "
+            + "and a new one is begun from the save.");
         return await PrepareAsync(path, rivals)
             ?? throw new BackendException(BackendErrorCode.ServiceUnavailable, $"{path} cannot be begun again.");
     }
@@ -87,14 +95,23 @@ public static class EmbeddedStore
         }
     }
 
-    private static void SetAside(string path)
+    /// <summary>Moves the store and its companion files to the first free name, and returns that of the store.</summary>
+    private static string SetAside(string path)
     {
+        var aside = $"{path}{DamagedSuffix}";
+        for (var copy = 2; FileSuffixes.Any(suffix => File.Exists(aside + suffix)); copy++)
+        {
+            aside = $"{path}{DamagedSuffix}.{copy}";
+        }
+
         try
         {
             foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
             {
-                File.Move(path + suffix, $"{path}.damaged{suffix}", overwrite: true);
+                File.Move(path + suffix, aside + suffix);
             }
+
+            return aside;
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {

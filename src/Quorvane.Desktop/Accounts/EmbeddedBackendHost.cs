@@ -24,7 +24,7 @@ public sealed class EmbeddedBackendHost(string dataFolder, ISignIn profile) : IB
             var clock = Host.Current.Options.Calendar ?? new FrameCalendar();
             _opening = Task.Run<IBackend>(async () =>
             {
-                _database = await EmbeddedStore.OpenAsync(Path.Combine(dataFolder, FileName), rivals);
+                _database = await EmbeddedStore.OpenAsync(Path.Combine(dataFolder, FileName), rivals, Log.Warning);
                 return new EmbeddedBackend(_database, clock, () => profile.PlayerId);
             });
         }
