@@ -82,6 +82,12 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
     [InlineData("'; DROP TABLE players;--", "'; DROP TABLE players;--")]
     [InlineData("a\0b\nc", "a b c")]
     [InlineData("勇者😀", "勇者😀")]
+    [InlineData("\u202Eevil\u202C", "evil")]
+    [InlineData("Wr\u200Ben\u200D\uFEFF", "Wren")]
+    [InlineData("e\u0301\u0301\u0301\u0301\u0301x", "e\u0301\u0301x")]
+    [InlineData("Zo\u0308\u0323\u0301e\u0301", "Zo\u0308\u0323e\u0301")]
+    [InlineData("\u200B\u200B\u200B", "...")]
+    [InlineData("A\u2066\u2067", "A..")]
     public async Task Any_name_of_the_right_length_is_taken_even_twice(string name, string stored)
     {
         Assert.Equal(stored, await Backend.SetDisplayNameAsync((await Join()).Token, name));
@@ -258,9 +264,12 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
     [InlineData(Statistics.Level, 0, false)]
     [InlineData(Statistics.StageLevel, 9999, true)]
     [InlineData(Statistics.StageLevel, 10_000, false)]
-    [InlineData(Statistics.Transcend, 1_200_116, true)]
+    [InlineData(Statistics.Transcend, 100_116, true)]
+    [InlineData(Statistics.Transcend, 1_000_116, true)]
+    [InlineData(Statistics.Transcend, 1_100_116, false)]
+    [InlineData(Statistics.Transcend, 2_147_300_116, false)]
     [InlineData(Statistics.Transcend, 116, false)]
-    [InlineData(Statistics.Transcend, 1_200_099, false)]
+    [InlineData(Statistics.Transcend, 1_000_099, false)]
     [InlineData(Statistics.Transcend, int.MaxValue, false)]
     public async Task A_statistic_must_be_one_that_the_game_can_reach(string statistic, int value, bool isTaken)
     {

@@ -53,9 +53,7 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             Require.InRange(
                 displayName.Length, Limits.MinDisplayNameLength, Limits.MaxDisplayNameLength, "length of the name");
 
-            // An odd character is mended, not refused: a refusal would keep the player out of the game.
-            var name = string.Concat(
-                displayName.EnumerateRunes().Select(rune => Rune.IsControl(rune) ? " " : rune.ToString()));
+            var name = StoredNames.Mend(displayName);
             await sql.ExecuteAsync($"UPDATE players SET name = {name} WHERE number = {player.Number}");
             return name;
         });

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Quorvane.Backend.Service;
 
 /// <summary>
-/// What the game's own tables say about the scores it can send: the level cap, the last stage and the weapons. They
-/// are the very files that the game is built from, compiled into this assembly.
+/// What the game's own tables say about the scores it can send: the level cap, the last stage, the weapons and the
+/// transcend levels. They are the very files that the game is built from, compiled into this assembly.
 /// </summary>
 internal sealed class GameTables
 {
@@ -16,12 +16,15 @@ internal sealed class GameTables
 
     private readonly Dictionary<string, string> _constants;
 
-    private GameTables(Dictionary<string, string> constants, HashSet<int> weaponIds) =>
-        (_constants, WeaponIds) = (constants, weaponIds);
+    private GameTables(Dictionary<string, string> constants, HashSet<int> weaponIds, HashSet<int> transcendLevels) =>
+        (_constants, WeaponIds, TranscendLevels) = (constants, weaponIds, transcendLevels);
 
     public static GameTables Shipped { get; } = Load();
 
     public HashSet<int> WeaponIds { get; }
+
+    /// <summary>The levels of the transcend table's rows.</summary>
+    public HashSet<int> TranscendLevels { get; }
 
     /// <summary>
     /// A constant of the system table, or the highest that a live patch of the operator's title data sets it to, so
@@ -62,9 +65,11 @@ internal sealed class GameTables
     private static GameTables Load()
     {
         var constants = Rows("System").ToDictionary(row => row[0], row => row[1]);
-        var weapons = Rows("Weapon").Select(row => int.Parse(row[0], CultureInfo.InvariantCulture)).ToHashSet();
-        return new GameTables(constants, weapons);
+        return new GameTables(constants, Ids("Weapon"), Ids("Transcend"));
     }
+
+    private static HashSet<int> Ids(string table) =>
+        Rows(table).Select(row => int.Parse(row[0], CultureInfo.InvariantCulture)).ToHashSet();
 
     /// <summary>The cells of each row after the header. These tables hold no quoted cells.</summary>
     private static IEnumerable<string[]> Rows(string table)

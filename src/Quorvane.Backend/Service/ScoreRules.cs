@@ -26,7 +26,7 @@ internal static class ScoreRules
             case Statistics.Transcend:
                 var (level, weapon) = Math.DivRem(update.Value, Statistics.TranscendScoreUnit);
                 Require.That(
-                    level >= 1 && GameTables.Shipped.WeaponIds.Contains(weapon),
+                    GameTables.Shipped.TranscendLevels.Contains(level) && GameTables.Shipped.WeaponIds.Contains(weapon),
                     "The transcend score names no transcend level and weapon of the game.");
                 break;
         }

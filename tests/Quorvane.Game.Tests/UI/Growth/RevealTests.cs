@@ -8,22 +8,30 @@ public sealed class RevealTests : GrowthTest
     private static DailyAdCounter Rerolls => Account.AccountSaveShop.TranscendAdCount;
 
     [Fact]
-    public void A_successful_transcend_gives_one_higher_weapon_and_enters_the_ranking()
+    public void A_successful_transcend_gives_one_higher_weapon_and_ranks_it_up_to_the_tables_last_level()
     {
-        // Far past the table's end, and above every rival.
+        // To the table's last level, and then past it: the weapon goes on rising, its place in the ranking does not.
         SetOdds(100, 100);
-        Game.SetBoard(DarkWand, DarkWand);
-        Game.Smithy[0].SetTranscend(499);
-        Game.Drag(Game.Smithy[0], onto: Game.Smithy[1]);
-        Game.Play(0.5);
-        DoubleClick("TranscendTry");
+        var (ranked, weapons) = (new List<int?>(), new List<int>());
+        foreach (var from in new[] { 9, 10 })
+        {
+            Game.SetBoard(DarkWand, DarkWand);
+            Game.Smithy[0].SetTranscend(from);
+            Game.Drag(Game.Smithy[0], onto: Game.Smithy[1]);
+            Game.Play(0.5);
+            DoubleClick("TranscendTry");
 
-        var weapon = Assert.Single(Game.Smithy);
-        Assert.Equal((500, 0), (weapon.Transcend.Value, Save.SoulStone.Value));
-        Watch<UIPopupTranscendResult>(10);
-        Assert.Equal(500 * AccountRankData.TranscendScoreUnit + weapon.WeaponTable.ID, BestScore());
+            var weapon = Assert.Single(Game.Smithy);
+            Assert.Equal((from + 1, 0), (weapon.Transcend.Value, Save.SoulStone.Value));
+            Watch<UIPopupTranscendResult>(10);
+            ranked.Add(OwnScore());
+            weapons.Add(weapon.WeaponTable.ID);
+        }
+
+        var tenth = 10 * AccountRankData.TranscendScoreUnit + weapons[0];
+        Assert.Equal([tenth, tenth], ranked);
         Relaunch();
-        Assert.Equal(500, Assert.Single(Game.Smithy).Transcend.Value);
+        Assert.Equal(11, Assert.Single(Game.Smithy).Transcend.Value);
     }
 
     [Fact]
@@ -134,11 +142,20 @@ public sealed class RevealTests : GrowthTest
     private static void SetOdds(int least, int most) => TestTables.Replace<TranscendTable>(
         "ID,MinRate,MaxRate,Size,SoulStone", $"1,{least},{most},1,{Consolation}");
 
-    private int? BestScore()
+    private int? OwnScore()
     {
         var hasAnswered = false;
         Account.AccountRanking.GetRanking(AccountRankData.RankType.Transcend, _ => hasAnswered = true);
         Game.PlayUntil(() => hasAnswered);
-        return Account.AccountRanking.GetRankData(AccountRankData.RankType.Transcend).GetLeaderboardData(0)?.StatValue;
+        var ranking = Account.AccountRanking.GetRankData(AccountRankData.RankType.Transcend);
+        for (var i = 0; ranking.GetLeaderboardData(i) is { } entry; i++)
+        {
+            if (entry.PlayerId == Account.Account.BackendID)
+            {
+                return entry.StatValue;
+            }
+        }
+
+        return null;
     }
 }
