@@ -13,6 +13,9 @@ public enum BackendErrorCode
 
     /// <summary>The player has called more often than a server allows; the client waits and asks again.</summary>
     TooManyRequests = 7,
+
+    /// <summary>The player has written as many events today as a backend keeps; the event is dropped.</summary>
+    EventBudgetSpent = 8,
     AccountBanned = 1002,
     CouponCodeNotFound = 1016,
     CouponAlreadyRedeemed = 1226,

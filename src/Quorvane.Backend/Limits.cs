@@ -33,6 +33,18 @@ public static class Limits
     /// <inheritdoc cref="AddressCallBurst"/>
     public const int AddressCallsPerSecond = 30;
 
+    /// <summary>The new players that a server makes for one address in an hour.</summary>
+    public const int NewPlayersPerAddressHour = 10;
+
+    /// <summary>The logins that one player holds at once; a new one ends the oldest.</summary>
+    public const int LiveLogins = 8;
+
+    /// <summary>
+    /// The bytes of events that one player may store in a day. The first two hours of play write about 2,600, so a
+    /// whole day of play like that fits ten times over.
+    /// </summary>
+    public const int EventBytesPerDay = 320 * 1024;
+
     public const int LeaderboardResults = 100;
     public const int LeaderboardStart = 10_000;
 }

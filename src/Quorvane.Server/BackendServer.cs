@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Threading.RateLimiting;
+using ForwardedHeaders = Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders;
+using IPNetwork = System.Net.IPNetwork;
 using Quorvane.Backend;
 using Quorvane.Backend.Http;
 using Quorvane.Backend.Service;
@@ -16,6 +20,25 @@ public sealed record CallBudget(int Burst, int PerSecond)
     public static CallBudget Address { get; } = new(Limits.AddressCallBurst, Limits.AddressCallsPerSecond);
 }
 
+/// <summary>What an operator may set about a server; each is the usual value when left out.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>The calls of one player.</summary>
+    public CallBudget PlayerCalls { get; init; } = CallBudget.Player;
+
+    /// <summary>The calls without a valid login from one address.</summary>
+    public CallBudget AddressCalls { get; init; } = CallBudget.Address;
+
+    /// <summary>The new players made for one address in an hour.</summary>
+    public int NewPlayersPerHour { get; init; } = Limits.NewPlayersPerAddressHour;
+
+    /// <summary>
+    /// Proxies, beside those on this machine, whose <c>X-Forwarded-For</c> names the caller. A proxy on loopback is
+    /// always trusted.
+    /// </summary>
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
+}
+
 /// <summary>Puts a backend behind HTTP.</summary>
 public static partial class BackendServer
 {
@@ -23,16 +46,19 @@ public static partial class BackendServer
     private const string CallerKey = "caller";
     private const int RefillsPerSecond = 10;
 
+    /// <summary>An address of IPv6 is one of a network of this size, which is what one subscriber is handed.</summary>
+    private const int SubscriberPrefixBits = 64;
+
     /// <summary>Tokens whose player is known. Emptied when full: a token is looked up again at little cost.</summary>
     private const int KnownTokens = 100_000;
 
-    /// <param name="playerBudget">The calls of one player; <see cref="CallBudget.Player"/> when left out.</param>
-    /// <param name="addressBudget">
-    /// The calls without a valid login from one address; <see cref="CallBudget.Address"/> when left out.
-    /// </param>
+    private static readonly TimeSpan NewPlayerWindow = TimeSpan.FromHours(1);
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromHours(1);
+
     public static async Task<WebApplication> StartAsync(
-        BackendService backend, string url, CallBudget? playerBudget = null, CallBudget? addressBudget = null)
+        BackendService backend, string url, ServerSettings? settings = null)
     {
+        settings ??= new ServerSettings();
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(url);
@@ -43,15 +69,16 @@ public static partial class BackendServer
                 context.Items[CallerKey] is string caller
                     ? RateLimitPartition.GetTokenBucketLimiter(
                         caller,
-                        _ => Bucket(caller.StartsWith('@')
-                            ? addressBudget ?? CallBudget.Address
-                            : playerBudget ?? CallBudget.Player))
+                        _ => Bucket(caller.StartsWith('@') ? settings.AddressCalls : settings.PlayerCalls))
                     : RateLimitPartition.GetNoLimiter(""));
             limiter.OnRejected = (rejected, _) => RefuseAsync(rejected.HttpContext, rejected.Lease);
         });
 
         var app = builder.Build();
         var players = new ConcurrentDictionary<string, string>();
+        var newPlayers = NewPlayerLimiter(settings.NewPlayersPerHour);
+        app.Lifetime.ApplicationStopped.Register(newPlayers.Dispose);
+        app.UseForwardedHeaders(ForwardedFor(settings.TrustedProxies));
         app.Use(async (context, next) =>
         {
             // The time is told to anyone: it costs the database nothing.
@@ -63,7 +90,8 @@ public static partial class BackendServer
             await next(context);
         });
         app.UseRateLimiter();
-        app.Map<LoginRequest, LoginResult>(Routes.Login, (_, request) => backend.LoginAsync(request));
+        app.Map<LoginRequest, LoginResult>(Routes.Login, (context, _, request) =>
+            LoginAsync(backend, newPlayers, context, request));
         app.Map<Empty, DateTime>(Routes.Time, (_, _) => backend.GetTimeAsync());
         app.Map<string, string>(Routes.DisplayName, backend.SetDisplayNameAsync);
         app.Map(Routes.TitleData, (string token, Empty _) => backend.GetTitleDataAsync(token));
@@ -78,6 +106,7 @@ public static partial class BackendServer
         app.Map<string, IReadOnlyList<string>>(Routes.RedeemCoupon, backend.RedeemCouponAsync);
 
         await app.StartAsync();
+        _ = SweepAsync(backend, app.Logger, app.Lifetime.ApplicationStopping);
         return app;
     }
 
@@ -124,15 +153,120 @@ public static partial class BackendServer
             }
         }
 
-        return $"@{context.Connection.RemoteIpAddress}";
+        return $"@{Address(context)}";
     }
+
+    /// <summary>
+    /// The caller's address as the rate limits see it: the one that a trusted proxy forwarded, and of IPv6 the
+    /// subscriber's network rather than one of the many addresses in it.
+    /// </summary>
+    private static string Address(HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress;
+        if (address is null)
+        {
+            return "";
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4().ToString();
+        }
+
+        return address.AddressFamily == AddressFamily.InterNetworkV6
+            ? new IPNetwork(address, SubscriberPrefixBits).ToString()
+            : address.ToString();
+    }
+
+    private static ForwardedHeadersOptions ForwardedFor(IReadOnlyList<IPNetwork> trusted)
+    {
+        var options = new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor,
+
+            // Proxies in a row each add the address that called them: the caller is the last that none of them is.
+            ForwardLimit = null,
+        };
+        options.KnownProxies.Clear();
+        options.KnownIPNetworks.Clear();
+        options.KnownIPNetworks.Add(new IPNetwork(IPAddress.Loopback, 8));
+        options.KnownIPNetworks.Add(new IPNetwork(IPAddress.IPv6Loopback, 128));
+        foreach (var network in trusted)
+        {
+            options.KnownIPNetworks.Add(network);
+        }
+
+        return options;
+    }
+
+    private static PartitionedRateLimiter<string> NewPlayerLimiter(int perHour) =>
+        PartitionedRateLimiter.Create<string, string>(address =>
+            RateLimitPartition.GetSlidingWindowLimiter(address, _ => new SlidingWindowRateLimiterOptions
+            {
+                PermitLimit = perHour,
+                Window = NewPlayerWindow,
+                SegmentsPerWindow = 60,
+                QueueLimit = 0,
+                AutoReplenishment = true,
+            }));
+
+    /// <summary>
+    /// A login that would make a new player counts against the budget of new players of the caller's address. Only a
+    /// secret that is not a player's yet counts, so a game that logs in again is never refused for it.
+    /// </summary>
+    private static async Task<LoginResult> LoginAsync(
+        BackendService backend, PartitionedRateLimiter<string> newPlayers, HttpContext context, LoginRequest request)
+    {
+        if (request.CreateAccount && request.AuthCode is { Length: >= Limits.MinAuthCodeLength } secret
+            && !await backend.HasPlayerAsync(secret))
+        {
+            using var lease = newPlayers.AttemptAcquire(Address(context));
+            if (!lease.IsAcquired)
+            {
+                var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter)
+                    ? retryAfter
+                    : NewPlayerWindow / 60;
+                context.Response.Headers.RetryAfter = Seconds(wait);
+                throw new BackendException(
+                    BackendErrorCode.TooManyRequests, "Too many new players from one address: wait a while.");
+            }
+        }
+
+        return await backend.LoginAsync(request);
+    }
+
+    /// <summary>Deletes what is kept no longer now and every hour, also of players who never return.</summary>
+    private static async Task SweepAsync(BackendService backend, ILogger logger, CancellationToken stop)
+    {
+        using var timer = new PeriodicTimer(SweepInterval);
+        try
+        {
+            do
+            {
+                try
+                {
+                    await backend.SweepAsync();
+                }
+                catch (BackendException failure)
+                {
+                    LogDatabaseFailure(logger, "the hourly sweep", failure.InnerException);
+                }
+            }
+            while (await timer.WaitForNextTickAsync(stop));
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private static string Seconds(TimeSpan wait) =>
+        Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     private static async ValueTask RefuseAsync(HttpContext context, RateLimitLease lease)
     {
         var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.Zero;
         context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-        context.Response.Headers.RetryAfter =
-            Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        context.Response.Headers.RetryAfter = Seconds(wait);
         var error = new BackendError(BackendErrorCode.TooManyRequests, "Too many calls: wait a moment.");
         await context.Response.WriteAsJsonAsync(error, BackendJson.Options);
     }
@@ -147,11 +281,16 @@ public static partial class BackendServer
 
     private static void Map<TArgument, TResult>(
         this WebApplication app, string route, Func<string, TArgument, Task<TResult>> call) =>
+        app.Map<TArgument, TResult>(route, (_, token, argument) => call(token, argument));
+
+    private static void Map<TArgument, TResult>(
+        this WebApplication app, string route, Func<HttpContext, string, TArgument, Task<TResult>> call) =>
         app.MapPost(route, async context =>
         {
             try
             {
-                var result = await call(Token(context.Request), await ReadAsync<TArgument>(context.Request));
+                var argument = await ReadAsync<TArgument>(context.Request);
+                var result = await call(context, Token(context.Request), argument);
                 await context.Response.WriteAsJsonAsync(result, BackendJson.Options);
             }
             catch (BackendException failure)

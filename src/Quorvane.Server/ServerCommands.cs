@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Quorvane.Backend;
@@ -64,19 +65,50 @@ public sealed class ServerCommands
             Description = "A file of computer rivals from `./dev rivals`, added to a database that has none.",
             DefaultValueFactory = _ => Environment.GetEnvironmentVariable(RivalsVariable),
         };
+        var trustProxy = new Option<string[]>("--trust-proxy")
+        {
+            Description = "A proxy, or a network of them, whose X-Forwarded-For names the caller: 10.0.0.5 or "
+                + "10.0.0.0/8. May be given more than once. A proxy on this machine is always trusted.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var newPlayers = new Option<int>("--new-players-per-hour")
+        {
+            Description = "How many new players one address may make in an hour.",
+            DefaultValueFactory = _ => Limits.NewPlayersPerAddressHour,
+        };
+        newPlayers.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--new-players-per-hour must be at least 1.");
+            }
+        });
         var root = new RootCommand("Hosts the Quorvane backend.")
         {
-            _sqlite, listen, rivals, TitleData(), Coupon(), FindPlayers(), Ban(true), Ban(false),
+            _sqlite, listen, rivals, trustProxy, newPlayers,
+            TitleData(), Coupon(), FindPlayers(), Ban(true), Ban(false),
         };
         root.SetAction(async (given, stop) =>
         {
+            var settings = new ServerSettings
+            {
+                NewPlayersPerHour = given.GetValue(newPlayers),
+                TrustedProxies = [.. (given.GetValue(trustProxy) ?? []).Select(ParseNetwork)],
+            };
             using var database = await OpenAsync(given);
-            await ServeAsync(database, given.GetRequiredValue(listen), given.GetValue(rivals), stop);
+            await ServeAsync(database, given.GetRequiredValue(listen), given.GetValue(rivals), settings, stop);
         });
         return root;
     }
 
-    private async Task ServeAsync(Database database, string url, string? rivalsFile, CancellationToken stop)
+    /// <exception cref="FormatException">The text is neither an address nor a network.</exception>
+    private static IPNetwork ParseNetwork(string text) =>
+        IPNetwork.TryParse(text, out var network) ? network
+        : IPAddress.TryParse(text, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
+        : throw new FormatException($"--trust-proxy {text} is neither an address nor a network such as 10.0.0.0/8.");
+
+    private async Task ServeAsync(
+        Database database, string url, string? rivalsFile, ServerSettings settings, CancellationToken stop)
     {
         if (!string.IsNullOrEmpty(rivalsFile))
         {
@@ -84,7 +116,8 @@ public sealed class ServerCommands
             await new BackendAdmin(database).AddRivalsOnceAsync(rivals ?? throw new JsonException("No rivals found."));
         }
 
-        await using var server = await BackendServer.StartAsync(new BackendService(database, TimeProvider.System), url);
+        var service = new BackendService(database, TimeProvider.System);
+        await using var server = await BackendServer.StartAsync(service, url, settings);
         _output.WriteLine($"Listening on {server.Urls.First()}");
         await server.WaitForShutdownAsync(stop);
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Quorvane.Backend.Service;
 using Quorvane.Backend.Sql;
@@ -12,13 +13,15 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
 
     private readonly SettableClock _clock = new();
     private readonly BackendAdmin _admin = new(database);
+    private BackendService _service = null!;
 
     protected IBackend Backend { get; private set; } = null!;
 
     public async Task InitializeAsync()
     {
         await Task.WhenAll(Schema.CreateAsync(database), Schema.CreateAsync(database));
-        Backend = await ReachAsync(new BackendService(database, _clock));
+        _service = new BackendService(database, _clock);
+        Backend = await ReachAsync(_service);
     }
 
     public virtual Task DisposeAsync()
@@ -302,6 +305,7 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
         var forged = JsonSerializer.Serialize(new ArenaReport("somebody", "The Operator", 4, Win: true));
         Task Send(string target, string json) => Backend.UpdateArenaResultAsync(attacker.Token, new(target, json));
 
+        await Begin(attacker);
         await Send(defender.PlayerId, forged);
         await Refused(InvalidRequest, Send(attacker.PlayerId, forged));
         await Refused(PlayerNotFound, Send("nobody", forged));
@@ -337,10 +341,16 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
         };
         foreach (var (sender, id, delivered) in sends)
         {
+            if (delivered)
+            {
+                await Begin(sender);
+            }
+
             await Send(sender, id);
             Assert.Equal(delivered, await Delivered());
         }
 
+        await Begin(attacker);
         await Backend.UpdateArenaResultAsync(attacker.Token, new(defender.PlayerId, report));
         Assert.True(await Delivered());
         await Refused(RequestTooLarge, Send(attacker, new string('x', Limits.ShortTextLength + 1)));
@@ -382,6 +392,110 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
         }
     }
 
+    [Fact]
+    public async Task Events_of_players_who_never_return_are_swept_after_a_month()
+    {
+        var staying = new LoginRequest(Secret(), CreateAccount: true);
+        var gone = await Join();
+        await Backend.LoginAsync(staying);
+        await Backend.WriteEventAsync(gone.Token, new("player_stage_fail", Map(("stage_number", "3")), None));
+        _clock.Now = _clock.Now.AddDays(29);
+        await Backend.WriteEventAsync((await Backend.LoginAsync(staying)).Token, new("player_stage_fail", Map(("stage_number", "4")), None));
+
+        _clock.Now = _clock.Now.AddDays(2);
+        await _service.SweepAsync();
+
+        var left = await database.ReadAsync(sql => sql.QueryAsync($"SELECT body FROM events", row => row.GetString(0)));
+        Assert.Equal(["""{"stage_number":"4"}"""], left);
+        Assert.Equal(0, await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM tokens")));
+    }
+
+    [Fact]
+    public async Task A_player_stores_events_up_to_a_daily_budget_and_a_refused_one_leaves_nothing()
+    {
+        var login = new LoginRequest(Secret(), CreateAccount: true);
+        var player = await Backend.LoginAsync(login);
+        var big = Map([.. Many(Limits.Keys, i => ($"{i}".PadLeft(Limits.ShortTextLength - 8, 'k'), new string('v', 128)))]);
+        var answers = new List<BackendErrorCode?>();
+        for (var i = 0; i < 600; i++)
+        {
+            var sent = await Record.ExceptionAsync(() => Backend.WriteEventAsync(player.Token, new("big", big, big)));
+            answers.Add((sent as BackendException)?.Error.Code);
+        }
+
+        long StoredBytes(IEnumerable<(string Name, string Body, string Tags)> rows) =>
+            rows.Sum(row => Encoding.UTF8.GetByteCount(row.Name + row.Body + row.Tags));
+        async Task<List<(string, string, string)>> Stored() => await database.ReadAsync(sql => sql.QueryAsync(
+            $"SELECT name, body, tags FROM events", row => (row.GetString(0), row.GetString(1), row.GetString(2))));
+        var stored = await Stored();
+        Assert.InRange(StoredBytes(stored), Limits.EventBytesPerDay - 8 * 1024, Limits.EventBytesPerDay);
+        Assert.True(StoredBytes(stored.Take(1)) > 7 * 1024);
+        Assert.Equal(stored.Count, answers.Count(answer => answer is null));
+        Assert.All(answers.Skip(stored.Count), answer => Assert.Equal(EventBudgetSpent, answer));
+
+        // A small event still fits, and the next day begins afresh.
+        await Backend.WriteEventAsync(player.Token, new("small", None, None));
+        _clock.Now = _clock.Now.AddDays(1);
+        await Backend.WriteEventAsync((await Backend.LoginAsync(login)).Token, new("big", big, big));
+        Assert.Equal(stored.Count + 2, (await Stored()).Count);
+    }
+
+    [Fact]
+    public async Task A_player_holds_eight_logins_and_a_new_one_ends_the_oldest()
+    {
+        var login = new LoginRequest(Secret(), CreateAccount: true);
+        var logins = new List<LoginResult>();
+        for (var i = 0; i < 31; i++)
+        {
+            logins.Add(await Backend.LoginAsync(login));
+            _clock.Now = _clock.Now.AddSeconds(1);
+        }
+
+        var tokens = await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM tokens"));
+        Assert.Equal(Limits.LiveLogins, tokens);
+        foreach (var (i, player) in logins.Index())
+        {
+            var read = Backend.GetTitleDataAsync(player.Token);
+            await (i >= 31 - Limits.LiveLogins ? read : Refused(NotAuthenticated, read));
+        }
+    }
+
+    [Fact]
+    public async Task A_report_needs_a_battle_begun_and_each_battle_gives_one()
+    {
+        var (attacker, defender) = (await Join(), await Join());
+        await Score(attacker, 40);
+        await Write(defender, ("Game", "kept"));
+        Task Report(string id, bool win = false) => Backend.UpdateArenaResultAsync(
+            attacker.Token, new(defender.PlayerId, JsonSerializer.Serialize(new ArenaReport("", "", 1, win)), id));
+        async Task<string?> Heard()
+        {
+            var data = await Backend.GetUserDataAsync(defender.Token, new(["Game", ArenaReport.Key]));
+            await Backend.UpdateUserDataAsync(defender.Token, new(None, [ArenaReport.Key], IsPublic: true));
+            Assert.Equal("kept", data["Game"]);
+            return data.GetValueOrDefault(ArenaReport.Key);
+        }
+
+        await Refused(InvalidRequest, Report("none", win: true));
+        await Refused(InvalidRequest, Report("none"));
+        Assert.Null(await Heard());
+
+        // A battle's report is taken before its points or after them, once, and its id may be sent again.
+        await Send(attacker, 39);
+        await Report("first");
+        await Report("first");
+        await Refused(InvalidRequest, Report("second"));
+        Assert.NotNull(await Heard());
+        Assert.Null(await Heard());
+
+        await Send(attacker, 38);
+        await Send(attacker, 39);
+        await Report("third", win: true);
+        Assert.NotNull(await Heard());
+        await Refused(InvalidRequest, Report("fourth", win: true));
+        Assert.Null(await Heard());
+    }
+
     protected static async Task Refused(BackendErrorCode code, Task call) =>
         Assert.Equal(code, (await Assert.ThrowsAsync<BackendException>(() => call)).Error.Code);
 
@@ -410,6 +524,13 @@ public abstract class ContractTests(Database database) : IAsyncLifetime
 
     private Task Send(LoginResult player, int value, string statistic = Statistics.PVP) =>
         Backend.UpdateStatisticAsync(player.Token, new(statistic, value, None));
+
+    /// <summary>Begins an arena battle, as the point that its challenge costs does.</summary>
+    private async Task Begin(LoginResult attacker)
+    {
+        await Score(attacker, 40);
+        await Send(attacker, ArenaPoints.AfterChallenge(40));
+    }
 
     private Task<IReadOnlyList<LeaderboardEntry>> Around(LoginResult player, int count) =>
         Backend.GetLeaderboardAroundPlayerAsync(player.Token, new(Statistics.PVP, count));

@@ -81,7 +81,8 @@ public sealed class OverHttpOnPostgresTests(ThrowawayPostgres postgres)
     [Fact]
     public async Task The_client_waits_out_a_server_that_is_called_too_often()
     {
-        await using var strict = await BackendServer.StartAsync(_service, "http://127.0.0.1:0", new CallBudget(2, 4));
+        await using var strict = await BackendServer.StartAsync(
+            _service, "http://127.0.0.1:0", new ServerSettings { PlayerCalls = new(2, 4) });
         using var client = new HttpBackend(new Uri(strict.Urls.First()));
         var player = await client.LoginAsync(new(Guid.NewGuid().ToString(), CreateAccount: true));
 
@@ -94,16 +95,95 @@ public sealed class OverHttpOnPostgresTests(ThrowawayPostgres postgres)
     }
 
     [Fact]
+    public async Task Behind_a_proxy_a_flood_of_bad_logins_from_one_address_keeps_nobody_else_out()
+    {
+        await using var server = await BackendServer.StartAsync(_service, "http://127.0.0.1:0");
+        using var http = new HttpClient { BaseAddress = new Uri(server.Urls.First()) };
+        var answered = 0;
+        async Task<HttpStatusCode> Flood()
+        {
+            using var answer = await Login(http, "198.51.100.7", new("not the secret of anyone's account at all", false));
+            Interlocked.Increment(ref answered);
+            return answer.StatusCode;
+        }
+
+        // About 800 a second, from one address.
+        var flood = Task.Run(async () =>
+        {
+            var sent = new List<Task<HttpStatusCode>>();
+            for (var i = 0; i < 1500; i++)
+            {
+                sent.Add(Flood());
+                if (i % 8 == 7)
+                {
+                    await Task.Delay(10);
+                }
+            }
+
+            return await Task.WhenAll(sent);
+        });
+        while (Volatile.Read(ref answered) < 400)
+        {
+            await Task.Delay(1);
+        }
+
+        using var other = await Login(http, "203.0.113.9", new(Guid.NewGuid().ToString(), CreateAccount: true));
+        var (otherStatus, during) = (other.StatusCode, Volatile.Read(ref answered));
+        var statuses = await flood;
+
+        Assert.Equal(HttpStatusCode.OK, otherStatus);
+        Assert.InRange(during, 300, 1499);
+        HttpStatusCode[] expected = [HttpStatusCode.Unauthorized, HttpStatusCode.TooManyRequests];
+        Assert.All(statuses, status => Assert.Contains(status, expected));
+        Assert.InRange(statuses.Count(status => status == HttpStatusCode.TooManyRequests), 1000, 1500);
+    }
+
+    [Fact]
+    public async Task One_address_makes_ten_new_players_an_hour_and_anyone_may_log_in_again()
+    {
+        await using var server = await BackendServer.StartAsync(_service, "http://127.0.0.1:0");
+        using var http = new HttpClient { BaseAddress = new Uri(server.Urls.First()) };
+        var secrets = Enumerable.Range(0, 60).Select(_ => Guid.NewGuid().ToString()).ToList();
+
+        var answers = await Task.WhenAll(secrets.Select(secret => Login(http, "198.51.100.7", new(secret, true))));
+
+        var made = secrets.Where((_, i) => answers[i].IsSuccessStatusCode).ToList();
+        Assert.Equal(Limits.NewPlayersPerAddressHour, made.Count);
+        var refused = answers.First(answer => !answer.IsSuccessStatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.InRange(refused.Headers.RetryAfter!.Delta!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromHours(1));
+        Assert.Equal(
+            BackendErrorCode.TooManyRequests, (await refused.Content.ReadFromJsonAsync<BackendError>())!.Code);
+
+        using var again = await Login(http, "198.51.100.7", new(made[0], CreateAccount: true));
+        using var elsewhere = await Login(http, "198.51.100.8", new(secrets[^1], CreateAccount: true));
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (again.StatusCode, elsewhere.StatusCode));
+    }
+
+    [Fact]
     public async Task A_stopped_server_is_a_connection_error()
     {
         await _server.StopAsync();
         await Refused(BackendErrorCode.ConnectionError, Backend.GetTimeAsync());
     }
 
+    /// <summary>A login as a proxy on this machine passes it on from the address.</summary>
+    private static Task<HttpResponseMessage> Login(HttpClient http, string address, LoginRequest login)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Routes.Login)
+        {
+            Content = JsonContent.Create(login, options: BackendJson.Options),
+        };
+        request.Headers.Add("X-Forwarded-For", address);
+        return http.SendAsync(request);
+    }
+
     protected override async Task<IBackend> ReachAsync(BackendService service)
     {
         _service = service;
-        _server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        // The contract's players all come from this machine.
+        _server = await BackendServer.StartAsync(
+            service, "http://127.0.0.1:0", new ServerSettings { NewPlayersPerHour = 100_000 });
         return new HttpBackend(new Uri(_server.Urls.First()));
     }
 }

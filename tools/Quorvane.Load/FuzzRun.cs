@@ -37,7 +37,12 @@ public static class FuzzRun
     private const int Others = 3;
 
     /// <summary>The budgets are lifted, so that requests reach the backend rather than the rate limiter.</summary>
-    private static readonly CallBudget Unlimited = new(1_000_000, 1_000_000);
+    private static readonly ServerSettings Unlimited = new()
+    {
+        PlayerCalls = new(1_000_000, 1_000_000),
+        AddressCalls = new(1_000_000, 1_000_000),
+        NewPlayersPerHour = 1_000_000,
+    };
 
     private static readonly string[] KnownRoutes =
     [
@@ -92,7 +97,7 @@ public static class FuzzRun
 
         await new BackendAdmin(database).AddCouponAsync("FUZZ", "gem_pack");
         var sender = await service.LoginAsync(new(Guid.NewGuid().ToString("N"), CreateAccount: true));
-        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", Unlimited, Unlimited);
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", Unlimited);
         using var http = new HttpClient { BaseAddress = new Uri(server.Urls.First()), Timeout = TimeSpan.FromSeconds(30) };
 
         var before = await SnapshotAsync(database, others);

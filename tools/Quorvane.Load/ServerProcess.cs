@@ -11,7 +11,9 @@ public sealed class ServerProcess : IDisposable
     public ServerProcess(string postgres)
     {
         var program = typeof(BackendServer).Assembly.Location;
-        _process = Process.Start(new ProcessStartInfo("dotnet", [program, "--listen", "http://127.0.0.1:0"])
+        // Every client of the load comes from loopback, where a server would otherwise make ten players an hour.
+        string[] arguments = [program, "--listen", "http://127.0.0.1:0", "--new-players-per-hour", "1000000"];
+        _process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             Environment = { [ServerCommands.PostgresVariable] = postgres },

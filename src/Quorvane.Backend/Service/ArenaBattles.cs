@@ -7,7 +7,8 @@ namespace Quorvane.Backend.Service;
 /// <see cref="ArenaPoints"/> gives for it. A battle begins with the point that the challenge costs, learns its
 /// defender from the attacker's report of a win, and is over with the points of the win or the report of a loss.
 /// The row also keeps the most points that the player has held: the game scores a win by the list it last loaded,
-/// which may be from before the defender's latest losses.
+/// which may be from before the defender's latest losses. A battle that has begun owes its defender one report, taken
+/// before or after its points, and nobody hears of a battle that was never begun.
 /// </summary>
 internal static class ArenaBattles
 {
@@ -48,9 +49,13 @@ internal static class ArenaBattles
             """);
     }
 
-    /// <summary>Takes the attacker's report of how the open battle went.</summary>
-    public static Task ReportAsync(SqlSession sql, int attacker, int defender, bool isWin) =>
-        isWin
+    /// <summary>Takes the attacker's report of how the battle that they last began went.</summary>
+    /// <exception cref="BackendException">That battle has had its report, or there is none.</exception>
+    public static async Task ReportAsync(SqlSession sql, int attacker, int defender, bool isWin)
+    {
+        var isDue = await sql.ExecuteAsync($"DELETE FROM arena_reports_due WHERE player = {attacker}") > 0;
+        Require.That(isDue, "The arena report follows from no battle that has begun.");
+        await (isWin
             ? sql.ExecuteAsync($"""
                 UPDATE arena_battles SET opponent = {defender}
                 WHERE player = {attacker} AND NOT is_over AND opponent IS NULL
@@ -58,15 +63,19 @@ internal static class ArenaBattles
             : sql.ExecuteAsync($"""
                 UPDATE arena_battles SET is_over = TRUE
                 WHERE player = {attacker} AND NOT is_over AND opponent IS NULL
-                """);
+                """));
+    }
 
-    private static Task BeginAsync(SqlSession sql, int player, int pointsBefore) =>
-        sql.ExecuteAsync($"""
+    private static async Task BeginAsync(SqlSession sql, int player, int pointsBefore)
+    {
+        await sql.ExecuteAsync($"""
             INSERT INTO arena_battles VALUES ({player}, {pointsBefore}, NULL, FALSE, {pointsBefore})
             ON CONFLICT (player) DO UPDATE SET points_before = excluded.points_before, opponent = NULL,
             is_over = FALSE,
             peak = CASE WHEN arena_battles.peak > excluded.peak THEN arena_battles.peak ELSE excluded.peak END
             """);
+        await sql.ExecuteAsync($"INSERT INTO arena_reports_due VALUES ({player}) ON CONFLICT (player) DO NOTHING");
+    }
 
     private static async Task<Battle?> GetAsync(SqlSession sql, int player) =>
         (await sql.QueryAsync(

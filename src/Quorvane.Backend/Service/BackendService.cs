@@ -8,7 +8,9 @@ namespace Quorvane.Backend.Service;
 /// The backend itself. Each call is one transaction and nothing is kept between calls, so any number of services can
 /// share a database.
 /// </summary>
-public sealed class BackendService(Database database, TimeProvider clock) : IBackend
+/// <param name="eventBytesPerDay">What one player's events may take up in a day.</param>
+public sealed class BackendService(
+    Database database, TimeProvider clock, int eventBytesPerDay = Limits.EventBytesPerDay) : IBackend
 {
     public static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
 
@@ -19,6 +21,9 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
     public static string GameVersion { get; } = typeof(BackendService).Assembly.GetName().Version!.ToString(3);
 
     private DateTime Now => clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The number of the day, in UTC.</summary>
+    private long Today => Now.Ticks / TimeSpan.TicksPerDay;
 
     public Task<LoginResult> LoginAsync(LoginRequest request) =>
         database.WriteAsync(async sql =>
@@ -32,6 +37,7 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             }
 
             var player = Admit(await Players.FindBySecretAsync(sql, request.AuthCode), "This profile has no account.");
+            await Players.LockAsync(sql, player.Number);
             var expires = Now + TokenLife;
             var token = await Players.IssueTokenAsync(sql, player.Number, Now, expires);
             var monthAgo = (Now - EventLife).Ticks;
@@ -41,6 +47,24 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
         });
 
     public Task<DateTime> GetTimeAsync() => Task.FromResult(Now);
+
+    /// <summary>Whether a login with this secret would find a player rather than make one.</summary>
+    public Task<bool> HasPlayerAsync(string secret) =>
+        database.ReadAsync(async sql => await Players.FindBySecretAsync(sql, secret) is not null);
+
+    /// <summary>
+    /// Deletes what is kept no longer: events and the ids of arena reports after a month, and logins that have
+    /// expired, also of players who never come back.
+    /// </summary>
+    public Task SweepAsync() =>
+        database.WriteAsync(async sql =>
+        {
+            var monthAgo = (Now - EventLife).Ticks;
+            await sql.ExecuteAsync($"DELETE FROM events WHERE time < {monthAgo}");
+            await sql.ExecuteAsync($"DELETE FROM arena_results WHERE time < {monthAgo}");
+            await sql.ExecuteAsync($"DELETE FROM tokens WHERE expires <= {Now.Ticks}");
+            await sql.ExecuteAsync($"DELETE FROM event_budgets WHERE day < {Today}");
+        });
 
     /// <summary>The id of the player whose token this is, or null for a token that lets nobody in.</summary>
     public Task<string?> FindPlayerIdAsync(string token) =>
@@ -129,8 +153,8 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             }
 
             var report = claimed with { BackendID = attacker.Id, DisplayName = attacker.Name };
-            await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);
             await ArenaBattles.ReportAsync(sql, attacker.Number, defender.Number, report.Win);
+            await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);
             var body = new Dictionary<string, string> { ["target"] = defender.Id, ["win"] = report.Win.ToString() };
             await RecordAsync(sql, attacker, new PlayerEvent("updateArenaResult", body, NoTags));
         });
@@ -142,6 +166,7 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
             Require.Text(playerEvent.Name, "event name");
             Require.Map(playerEvent.Body);
             Require.Map(playerEvent.Tags);
+            await SpendEventBytesAsync(sql, player, playerEvent);
             await RecordAsync(sql, player, playerEvent);
         });
 
@@ -177,6 +202,29 @@ public sealed class BackendService(Database database, TimeProvider clock) : IBac
 
     private async Task<PlayerRow> AuthenticateAsync(SqlSession sql, string token) =>
         Admit(await Players.FindByTokenAsync(sql, token, Now), "The login is missing or has expired.");
+
+    private static int Size(PlayerEvent playerEvent) =>
+        Encoding.UTF8.GetByteCount(playerEvent.Name)
+        + Encoding.UTF8.GetByteCount(ToJson(playerEvent.Body))
+        + Encoding.UTF8.GetByteCount(ToJson(playerEvent.Tags));
+
+    /// <summary>Counts the event against the player's bytes of the day, and refuses it when they are spent.</summary>
+    private async Task SpendEventBytesAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent)
+    {
+        var spent = await sql.NumberAsync($"""
+            INSERT INTO event_budgets VALUES ({player.Number}, {Today}, {Size(playerEvent)})
+            ON CONFLICT (player) DO UPDATE SET day = excluded.day,
+            bytes = CASE WHEN event_budgets.day = excluded.day THEN event_budgets.bytes + excluded.bytes
+            ELSE excluded.bytes END
+            RETURNING bytes
+            """);
+        if (spent > eventBytesPerDay)
+        {
+            throw new BackendException(
+                BackendErrorCode.EventBudgetSpent,
+                $"A player may write {eventBytesPerDay} bytes of events a day, and today's are spent.");
+        }
+    }
 
     private Task RecordAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent) =>
         sql.ExecuteAsync($"""

@@ -47,11 +47,24 @@ internal static class Players
     public static Task LockAsync(SqlSession sql, int player) =>
         sql.ExecuteAsync($"UPDATE players SET name = name WHERE number = {player}");
 
+    /// <summary>
+    /// Makes a token, and ends the player's expired ones and the oldest beyond <see cref="Limits.LiveLogins"/>. The
+    /// caller holds the player's lock, so that logins at once on several servers cannot keep more.
+    /// </summary>
     public static async Task<string> IssueTokenAsync(SqlSession sql, int player, DateTime now, DateTime expires)
     {
         var token = RandomNumberGenerator.GetHexString(TokenLength);
         await sql.ExecuteAsync($"DELETE FROM tokens WHERE player = {player} AND expires <= {now.Ticks}");
-        await sql.ExecuteAsync($"INSERT INTO tokens VALUES ({Hash(token)}, {player}, {expires.Ticks})");
+        var hash = Hash(token);
+        await sql.ExecuteAsync($"INSERT INTO tokens VALUES ({hash}, {player}, {expires.Ticks})");
+        var others = await sql.QueryAsync(
+            $"SELECT hash FROM tokens WHERE player = {player} AND hash <> {hash} ORDER BY expires DESC, hash",
+            row => row.GetString(0));
+        foreach (var ended in others.Skip(Limits.LiveLogins - 1))
+        {
+            await sql.ExecuteAsync($"DELETE FROM tokens WHERE hash = {ended}");
+        }
+
         return token;
     }
 

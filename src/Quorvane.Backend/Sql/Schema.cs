@@ -58,6 +58,12 @@ public static class Schema
             body TEXT NOT NULL,
             tags TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS events_by_player ON events (player, time);
+        CREATE INDEX IF NOT EXISTS events_by_time ON events (time);
+
+        CREATE TABLE IF NOT EXISTS event_budgets (
+            player INTEGER PRIMARY KEY REFERENCES players,
+            day BIGINT NOT NULL,
+            bytes BIGINT NOT NULL);
 
         CREATE TABLE IF NOT EXISTS arena_results (
             player INTEGER NOT NULL REFERENCES players,
@@ -71,6 +77,8 @@ public static class Schema
             opponent INTEGER REFERENCES players,
             is_over BOOLEAN NOT NULL,
             peak INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS arena_reports_due (player INTEGER PRIMARY KEY REFERENCES players);
 
         CREATE TABLE IF NOT EXISTS coupons (
             code TEXT PRIMARY KEY,

@@ -11,6 +11,13 @@ public sealed class ArenaTests : AccountTest, IDisposable
 
     private static AccountPVP Arena => Account.AccountPVP;
 
+    /// <summary>Pays the point that a challenge costs, as the arena popup does, and so begins a battle.</summary>
+    private void BeginBattle()
+    {
+        _server.Me().Score(Statistics.PVP, 10);
+        Arena.SendArenaPoints(ArenaPoints.AfterChallenge(10));
+    }
+
     public void Dispose()
     {
         _game.Dispose();
@@ -89,8 +96,10 @@ public sealed class ArenaTests : AccountTest, IDisposable
     public void A_battle_is_reported_to_the_defender()
     {
         var defender = _server.Join("Defender", 1);
+        BeginBattle();
 
         Arena.SendArenaResult(defender.Id, win: true);
+        _game.PlayUntil(() => !Arena.HasUndelivered, seconds: 5);
 
         var report = AccountPVP.ArenaResult.FromJson(defender.Read(ArenaReport.Key)!)!.Value;
         Assert.Equal((Account.Account.BackendID, "Wanderer", true), (report.BackendID, report.DisplayName, report.Win));
@@ -100,6 +109,7 @@ public sealed class ArenaTests : AccountTest, IDisposable
     public void A_report_that_the_backend_refuses_is_dropped_and_those_behind_it_still_go()
     {
         var defender = _server.Join("Defender", 1);
+        BeginBattle();
         _server.Stop();
         Arena.SendArenaResult("nobody", win: true);
         Arena.SendArenaResult(defender.Id, win: false);
@@ -117,6 +127,7 @@ public sealed class ArenaTests : AccountTest, IDisposable
     public async Task An_attack_is_announced_once_with_a_harmless_name_and_a_real_hero()
     {
         var attacker = _server.Join("<b>Brute</b>", 1);
+        attacker.BeginBattle();
         var report = """{"BackendID":"","DisplayName":"","CharacterId":101,"Win":true}""";
         await _server.Service.UpdateArenaResultAsync(attacker.Token, new(_server.Me().Id, report));
         Assert.Equal(1, AccountPVP.ArenaResult.FromJson(_server.Me().Read(ArenaReport.Key)!)?.CharacterId);

@@ -250,4 +250,18 @@ public sealed class StartupTests : AccountTest, IDisposable
             _server.Events("player_gem_use"));
         Assert.Equal(3, _server.Events("player_stage_fail").Count);
     }
+
+    [Fact]
+    public void Events_past_the_days_budget_are_dropped_without_a_word()
+    {
+        using var server = new TestServer(eventBytesPerDay: 300);
+        using var game = Online(server);
+
+        Array.ForEach([12, 13, 14, 15, 16, 17, 18, 19], Account.Account.PlayEventPlayerStageFail);
+        game.Play(2);
+
+        Assert.InRange(server.Events("player_stage_fail").Count, 1, 4);
+        Assert.False(UIPopupMessage.IsOpenedTry);
+        Assert.True(Account.IsNetwork);
+    }
 }

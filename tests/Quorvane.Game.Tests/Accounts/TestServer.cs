@@ -16,10 +16,11 @@ public sealed class TestServer : TimeProvider, IDisposable
     private CallBudget? _budget;
     private DateTime _gameTime = new HostOptions().StartUtc;
 
-    public TestServer()
+    /// <param name="eventBytesPerDay">What one player's events may take up in a day.</param>
+    public TestServer(int eventBytesPerDay = Limits.EventBytesPerDay)
     {
         Schema.CreateAsync(_database).Wait();
-        Service = new BackendService(_database, this);
+        Service = new BackendService(_database, this, eventBytesPerDay);
         Admin = new BackendAdmin(_database);
         Start();
     }
@@ -64,7 +65,8 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public void Start()
     {
-        _http = Task.Run(() => BackendServer.StartAsync(Service, Url, _budget)).Result;
+        var settings = _budget is null ? new ServerSettings() : new ServerSettings { PlayerCalls = _budget };
+        _http = Task.Run(() => BackendServer.StartAsync(Service, Url, settings)).Result;
         Url = _http.Urls.First();
     }
 
@@ -123,6 +125,13 @@ public sealed class TestServer : TimeProvider, IDisposable
         /// <summary>Removes the key, as the player's own upload does once it has read it.</summary>
         public void Take(string key) =>
             server.Service.UpdateUserDataAsync(Token, new(new Dictionary<string, string>(), [key], true)).Wait();
+
+        /// <summary>Begins an arena battle, as the point that a challenge from this player's game costs.</summary>
+        public void BeginBattle()
+        {
+            Score(Statistics.PVP, 10);
+            server.Service.UpdateStatisticAsync(Token, new(Statistics.PVP, 9, new Dictionary<string, string>())).Wait();
+        }
 
         /// <summary>Seats the player at a score, as no battle or level alone would.</summary>
         public void Score(string statistic, int value) => server.Admin.SetScoreAsync(Id, statistic, value).Wait();
