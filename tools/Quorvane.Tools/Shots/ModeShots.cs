@@ -92,6 +92,9 @@ public sealed class ModeShots : IShotSet
         using var game = Enter(SceneType.GameBossRoyal);
         Snap(studio, game, 0.5, "start");
         Snap(studio, game, 10.3, "cards");
+        game.Click("RoyalRefresh");
+        Snap(studio, game, 0.2, "cards-turning");
+        Snap(studio, game, 0.4, "cards-redrawn");
         game.Click("RoyalTakeBoth");
         Snap(studio, game, 0.25, "taken");
         Snap(studio, game, 5, "fight");
