@@ -1,10 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using System.Threading.RateLimiting;
-using ForwardedHeaders = Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders;
 using IPNetwork = System.Net.IPNetwork;
 using Quorvane.Backend;
 using Quorvane.Backend.Http;
@@ -46,9 +43,6 @@ public static partial class BackendServer
     private const string CallerKey = "caller";
     private const int RefillsPerSecond = 10;
 
-    /// <summary>An address of IPv6 is one of a network of this size, which is what one subscriber is handed.</summary>
-    private const int SubscriberPrefixBits = 64;
-
     /// <summary>Tokens whose player is known. Emptied when full: a token is looked up again at little cost.</summary>
     private const int KnownTokens = 100_000;
 
@@ -78,7 +72,7 @@ public static partial class BackendServer
         var players = new ConcurrentDictionary<string, string>();
         var newPlayers = NewPlayerLimiter(settings.NewPlayersPerHour);
         app.Lifetime.ApplicationStopped.Register(newPlayers.Dispose);
-        app.UseForwardedHeaders(ForwardedFor(settings.TrustedProxies));
+        app.UseForwardedHeaders(CallerAddresses.Options(settings.TrustedProxies));
         app.Use(async (context, next) =>
         {
             // The time is told to anyone: it costs the database nothing.
@@ -153,50 +147,7 @@ public static partial class BackendServer
             }
         }
 
-        return $"@{Address(context)}";
-    }
-
-    /// <summary>
-    /// The caller's address as the rate limits see it: the one that a trusted proxy forwarded, and of IPv6 the
-    /// subscriber's network rather than one of the many addresses in it.
-    /// </summary>
-    private static string Address(HttpContext context)
-    {
-        var address = context.Connection.RemoteIpAddress;
-        if (address is null)
-        {
-            return "";
-        }
-
-        if (address.IsIPv4MappedToIPv6)
-        {
-            return address.MapToIPv4().ToString();
-        }
-
-        return address.AddressFamily == AddressFamily.InterNetworkV6
-            ? new IPNetwork(address, SubscriberPrefixBits).ToString()
-            : address.ToString();
-    }
-
-    private static ForwardedHeadersOptions ForwardedFor(IReadOnlyList<IPNetwork> trusted)
-    {
-        var options = new ForwardedHeadersOptions
-        {
-            ForwardedHeaders = ForwardedHeaders.XForwardedFor,
-
-            // Proxies in a row each add the address that called them: the caller is the last that none of them is.
-            ForwardLimit = null,
-        };
-        options.KnownProxies.Clear();
-        options.KnownIPNetworks.Clear();
-        options.KnownIPNetworks.Add(new IPNetwork(IPAddress.Loopback, 8));
-        options.KnownIPNetworks.Add(new IPNetwork(IPAddress.IPv6Loopback, 128));
-        foreach (var network in trusted)
-        {
-            options.KnownIPNetworks.Add(network);
-        }
-
-        return options;
+        return $"@{CallerAddresses.Of(context)}";
     }
 
     private static PartitionedRateLimiter<string> NewPlayerLimiter(int perHour) =>
@@ -220,7 +171,7 @@ public static partial class BackendServer
         if (request.CreateAccount && request.AuthCode is { Length: >= Limits.MinAuthCodeLength } secret
             && !await backend.HasPlayerAsync(secret))
         {
-            using var lease = newPlayers.AttemptAcquire(Address(context));
+            using var lease = newPlayers.AttemptAcquire(CallerAddresses.Of(context));
             if (!lease.IsAcquired)
             {
                 var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter)
