@@ -46,6 +46,8 @@ public static partial class BackendServer
     /// <summary>Tokens whose player is known. Emptied when full: a token is looked up again at little cost.</summary>
     private const int KnownTokens = 100_000;
 
+    private const int NewPlayerWindowSegments = 60;
+
     private static readonly TimeSpan NewPlayerWindow = TimeSpan.FromHours(1);
     private static readonly TimeSpan SweepInterval = TimeSpan.FromHours(1);
 
@@ -156,7 +158,7 @@ public static partial class BackendServer
             {
                 PermitLimit = perHour,
                 Window = NewPlayerWindow,
-                SegmentsPerWindow = 60,
+                SegmentsPerWindow = NewPlayerWindowSegments,
                 QueueLimit = 0,
                 AutoReplenishment = true,
             }));
@@ -176,7 +178,7 @@ public static partial class BackendServer
             {
                 var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter)
                     ? retryAfter
-                    : NewPlayerWindow / 60;
+                    : NewPlayerWindow / NewPlayerWindowSegments;
                 context.Response.Headers.RetryAfter = Seconds(wait);
                 throw new BackendException(
                     BackendErrorCode.TooManyRequests, "Too many new players from one address: wait a while.");

@@ -166,8 +166,8 @@ public sealed class BackendService(
             Require.Text(playerEvent.Name, "event name");
             Require.Map(playerEvent.Body);
             Require.Map(playerEvent.Tags);
-            await SpendEventBytesAsync(sql, player, playerEvent);
-            await RecordAsync(sql, player, playerEvent);
+            // A refusal rolls the event back with the rest of the call.
+            await SpendEventBytesAsync(sql, player, await RecordAsync(sql, player, playerEvent));
         });
 
     public Task<IReadOnlyList<string>> RedeemCouponAsync(string token, string code) =>
@@ -203,16 +203,11 @@ public sealed class BackendService(
     private async Task<PlayerRow> AuthenticateAsync(SqlSession sql, string token) =>
         Admit(await Players.FindByTokenAsync(sql, token, Now), "The login is missing or has expired.");
 
-    private static int Size(PlayerEvent playerEvent) =>
-        Encoding.UTF8.GetByteCount(playerEvent.Name)
-        + Encoding.UTF8.GetByteCount(ToJson(playerEvent.Body))
-        + Encoding.UTF8.GetByteCount(ToJson(playerEvent.Tags));
-
-    /// <summary>Counts the event against the player's bytes of the day, and refuses it when they are spent.</summary>
-    private async Task SpendEventBytesAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent)
+    /// <summary>Counts an event's bytes against the player's of the day, and refuses it when they are spent.</summary>
+    private async Task SpendEventBytesAsync(SqlSession sql, PlayerRow player, int bytes)
     {
         var spent = await sql.NumberAsync($"""
-            INSERT INTO event_budgets VALUES ({player.Number}, {Today}, {Size(playerEvent)})
+            INSERT INTO event_budgets VALUES ({player.Number}, {Today}, {bytes})
             ON CONFLICT (player) DO UPDATE SET day = excluded.day,
             bytes = CASE WHEN event_budgets.day = excluded.day THEN event_budgets.bytes + excluded.bytes
             ELSE excluded.bytes END
@@ -226,9 +221,13 @@ public sealed class BackendService(
         }
     }
 
-    private Task RecordAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent) =>
-        sql.ExecuteAsync($"""
-            INSERT INTO events VALUES
-            ({player.Number}, {Now.Ticks}, {playerEvent.Name}, {ToJson(playerEvent.Body)}, {ToJson(playerEvent.Tags)})
+    /// <summary>Stores the event, and returns the bytes that it takes up.</summary>
+    private async Task<int> RecordAsync(SqlSession sql, PlayerRow player, PlayerEvent playerEvent)
+    {
+        var (body, tags) = (ToJson(playerEvent.Body), ToJson(playerEvent.Tags));
+        await sql.ExecuteAsync($"""
+            INSERT INTO events VALUES ({player.Number}, {Now.Ticks}, {playerEvent.Name}, {body}, {tags})
             """);
+        return Encoding.UTF8.GetByteCount(playerEvent.Name + body + tags);
+    }
 }
