@@ -5,12 +5,27 @@ namespace Quorvane.Backend.Sql;
 /// <summary>The tables of the backend. Times are UTC ticks.</summary>
 public static class Schema
 {
+    /// <summary>
+    /// The changes made to the tables since they were first released, in order, each under a name that it is recorded
+    /// by in <c>setup_done</c> once it has run. A database of any earlier version is brought up to this one by the
+    /// steps it lacks; a new one runs them all. A step is never changed once released: a further change is a new step.
+    /// </summary>
+    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades = [];
+
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
     public static Task CreateAsync(Database database) =>
         database.WriteAsync(async sql =>
         {
             await database.LockSchemaAsync(sql);
             await sql.ExecuteAsync(FormattableStringFactory.Create(Tables(database.AutoNumberKey)));
+            foreach (var (name, run) in Upgrades)
+            {
+                var step = $"upgrade {name}";
+                if (await sql.ExecuteAsync($"INSERT INTO setup_done VALUES ({step}) ON CONFLICT DO NOTHING") > 0)
+                {
+                    await run(sql);
+                }
+            }
         });
 
     private static string Tables(string autoNumberKey) => $"""
