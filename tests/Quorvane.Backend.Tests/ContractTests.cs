@@ -7,7 +7,7 @@ using static Quorvane.Backend.BackendErrorCode;
 namespace Quorvane.Backend.Tests;
 
 /// <summary>What every backend must do. Each subclass runs all of it on another store, reached another way.</summary>
-public abstract class ContractTests(Database database) : IAsyncLifetime
+public abstract partial class ContractTests(Database database) : IAsyncLifetime
 {
     private static readonly Dictionary<string, string> None = [];
 
