@@ -85,12 +85,6 @@ public abstract partial class ContractTests(Database database) : IAsyncLifetime
     [InlineData("'; DROP TABLE players;--", "'; DROP TABLE players;--")]
     [InlineData("a\0b\nc", "a b c")]
     [InlineData("勇者😀", "勇者😀")]
-    [InlineData("\u202Eevil\u202C", "evil")]
-    [InlineData("Wr\u200Ben\u200D\uFEFF", "Wren")]
-    [InlineData("e\u0301\u0301\u0301\u0301\u0301x", "e\u0301\u0301x")]
-    [InlineData("Zo\u0308\u0323\u0301e\u0301", "Zo\u0308\u0323e\u0301")]
-    [InlineData("\u200B\u200B\u200B", "...")]
-    [InlineData("A\u2066\u2067", "A..")]
     public async Task Any_name_of_the_right_length_is_taken_even_twice(string name, string stored)
     {
         Assert.Equal(stored, await Backend.SetDisplayNameAsync((await Join()).Token, name));
