@@ -84,6 +84,7 @@ public abstract partial class ContractTests(Database database) : IAsyncLifetime
     [Theory]
     [InlineData("'; DROP TABLE players;--", "'; DROP TABLE players;--")]
     [InlineData("a\0b\nc", "a b c")]
+    [InlineData("a\u2028b\u2029c", "a b c")]
     [InlineData("勇者😀", "勇者😀")]
     public async Task Any_name_of_the_right_length_is_taken_even_twice(string name, string stored)
     {

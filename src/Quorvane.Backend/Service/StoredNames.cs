@@ -23,7 +23,7 @@ internal static class StoredNames
     /// <summary>What a character of a name is, for mending it.</summary>
     private enum Kind
     {
-        /// <summary>Breaks a line: becomes a space.</summary>
+        /// <summary>Breaks a line, or steers the terminal: becomes a space.</summary>
         Control,
 
         /// <summary>A space, which a joiner or a selector cannot stand on.</summary>
@@ -119,9 +119,9 @@ internal static class StoredNames
         0x115F or 0x1160 or 0x3164 or 0xFFA0 => Kind.Invisible,
         _ => Rune.GetUnicodeCategory(rune) switch
         {
-            UnicodeCategory.Control => Kind.Control,
-            UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator =>
-                Kind.Space,
+            UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator =>
+                Kind.Control,
+            UnicodeCategory.SpaceSeparator => Kind.Space,
             UnicodeCategory.Format => Kind.Invisible,
             UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark => Kind.StackingMark,
             UnicodeCategory.SpacingCombiningMark => Kind.SpacingMark,
