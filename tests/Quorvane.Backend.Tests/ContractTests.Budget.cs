@@ -43,6 +43,32 @@ public abstract partial class ContractTests
         Assert.Equal(taken + 1, await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM events")));
     }
 
+    [Fact]
+    public async Task A_server_whose_clock_is_behind_adds_to_the_later_day_and_does_not_begin_its_own_again()
+    {
+        var login = new LoginRequest(Secret(), CreateAccount: true);
+        var big = Map([.. Many(Limits.Keys, i => ($"{i}".PadLeft(Limits.ShortTextLength - 8, 'k'), new string('v', 128)))]);
+        Task WriteBig(LoginResult player) => Backend.WriteEventAsync(player.Token, new("big", big, big));
+        var midnight = _clock.Now.Date.AddDays(1);
+        _clock.Now = midnight.AddSeconds(5);
+        var player = await Backend.LoginAsync(login);
+        for (var written = 0; await Record.ExceptionAsync(() => WriteBig(player)) is null; written++)
+        {
+            Assert.InRange(written, 0, 100);
+        }
+
+        foreach (var behind in new[] { midnight.AddSeconds(-5), midnight.AddSeconds(-1) })
+        {
+            _clock.Now = behind;
+            await Refused(EventBudgetSpent, WriteBig(player));
+        }
+
+        _clock.Now = midnight.AddSeconds(10);
+        await Refused(EventBudgetSpent, WriteBig(player));
+        _clock.Now = midnight.AddDays(1);
+        await WriteBig(await Backend.LoginAsync(login));
+    }
+
     /// <summary>What the players' events and report ids take up, as their texts.</summary>
     private Task<long> StoredBytesAsync() =>
         database.ReadAsync(async sql =>

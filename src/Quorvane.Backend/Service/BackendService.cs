@@ -209,15 +209,17 @@ public sealed class BackendService(
 
     /// <summary>
     /// Counts what a call keeps for a month, its event and the id of an arena report, against the player's bytes of
-    /// the day, and refuses the call when they are spent.
+    /// the day, and refuses the call when they are spent. A server whose clock is behind another's adds to the later
+    /// day that the other began, rather than beginning its own day again.
     /// </summary>
     private async Task SpendStoredBytesAsync(SqlSession sql, PlayerRow player, int bytes)
     {
         var spent = await sql.NumberAsync($"""
             INSERT INTO event_budgets VALUES ({player.Number}, {Today}, {bytes})
-            ON CONFLICT (player) DO UPDATE SET day = excluded.day,
-            bytes = CASE WHEN event_budgets.day = excluded.day THEN event_budgets.bytes + excluded.bytes
-            ELSE excluded.bytes END
+            ON CONFLICT (player) DO UPDATE SET
+            day = CASE WHEN excluded.day > event_budgets.day THEN excluded.day ELSE event_budgets.day END,
+            bytes = CASE WHEN excluded.day > event_budgets.day THEN excluded.bytes
+            ELSE event_budgets.bytes + excluded.bytes END
             RETURNING bytes
             """);
         if (spent > eventBytesPerDay)
