@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Quorvane.Backend.Sql;
 using static Quorvane.Backend.BackendErrorCode;
 
 namespace Quorvane.Backend.Tests;
@@ -67,6 +68,30 @@ public abstract partial class ContractTests
         await Refused(EventBudgetSpent, WriteBig(player));
         _clock.Now = midnight.AddDays(1);
         await WriteBig(await Backend.LoginAsync(login));
+    }
+
+    [Fact]
+    public async Task A_battle_begun_before_the_upgrade_keeps_its_report_and_one_that_is_over_gets_none()
+    {
+        var (waiting, reported, defender) = (await Join(), await Join(), await Join());
+        Task Report(LoginResult attacker) =>
+            Backend.UpdateArenaResultAsync(attacker.Token, new(defender.PlayerId, Loss, Guid.NewGuid().ToString()));
+        await Begin(waiting);
+        await Begin(reported);
+        await Report(reported);
+
+        // A database from before each battle owed its report, with both battles in it.
+        await database.WriteAsync(async sql =>
+        {
+            await sql.ExecuteAsync($"DELETE FROM arena_reports_due");
+            await sql.ExecuteAsync($"DELETE FROM setup_done WHERE step = 'upgrade reports due of battles begun before'");
+        });
+        await Schema.CreateAsync(database);
+
+        await Report(waiting);
+        await Schema.CreateAsync(database);
+        await Refused(InvalidRequest, Report(waiting));
+        await Refused(InvalidRequest, Report(reported));
     }
 
     /// <summary>What the players' events and report ids take up, as their texts.</summary>
