@@ -14,7 +14,10 @@ public enum BackendErrorCode
     /// <summary>The player has called more often than a server allows; the client waits and asks again.</summary>
     TooManyRequests = 7,
 
-    /// <summary>The player has written as many events today as a backend keeps; the event is dropped.</summary>
+    /// <summary>
+    /// The player has stored as many bytes of events and arena reports today as a backend keeps; the game drops the
+    /// event or report.
+    /// </summary>
     EventBudgetSpent = 8,
     AccountBanned = 1002,
     CouponCodeNotFound = 1016,

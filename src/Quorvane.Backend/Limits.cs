@@ -40,8 +40,8 @@ public static class Limits
     public const int LiveLogins = 8;
 
     /// <summary>
-    /// The bytes of events that one player may store in a day. The first two hours of play write about 2,600, so a
-    /// whole day of play like that fits ten times over.
+    /// The bytes of events, with the ids of arena reports, that one player may store in a day. The first two hours of
+    /// play store about 3,500, so a whole day of play like that fits seven times over.
     /// </summary>
     public const int EventBytesPerDay = 320 * 1024;
 

@@ -8,7 +8,7 @@ namespace Quorvane.Backend.Service;
 /// The backend itself. Each call is one transaction and nothing is kept between calls, so any number of services can
 /// share a database.
 /// </summary>
-/// <param name="eventBytesPerDay">What one player's events may take up in a day.</param>
+/// <param name="eventBytesPerDay">What one player's events and arena reports may take up in a day.</param>
 public sealed class BackendService(
     Database database, TimeProvider clock, int eventBytesPerDay = Limits.EventBytesPerDay) : IBackend
 {
@@ -156,7 +156,11 @@ public sealed class BackendService(
             await ArenaBattles.ReportAsync(sql, attacker.Number, defender.Number, report.Win);
             await UserData.SetAsync(sql, defender.Number, ArenaReport.Key, ToJson(report), isPublic: false);
             var body = new Dictionary<string, string> { ["target"] = defender.Id, ["win"] = report.Win.ToString() };
-            await RecordAsync(sql, attacker, new PlayerEvent("updateArenaResult", body, NoTags));
+            var eventBytes = await RecordAsync(sql, attacker, new PlayerEvent("updateArenaResult", body, NoTags));
+
+            // The id and the event are kept as long as events are; the defender's one report is only ever replaced.
+            // A refusal rolls back the whole report, so the battle still owes it.
+            await SpendStoredBytesAsync(sql, attacker, eventBytes + Encoding.UTF8.GetByteCount(request.ResultId ?? ""));
         });
 
     public Task WriteEventAsync(string token, PlayerEvent playerEvent) =>
@@ -167,7 +171,7 @@ public sealed class BackendService(
             Require.Map(playerEvent.Body);
             Require.Map(playerEvent.Tags);
             // A refusal rolls the event back with the rest of the call.
-            await SpendEventBytesAsync(sql, player, await RecordAsync(sql, player, playerEvent));
+            await SpendStoredBytesAsync(sql, player, await RecordAsync(sql, player, playerEvent));
         });
 
     public Task<IReadOnlyList<string>> RedeemCouponAsync(string token, string code) =>
@@ -203,21 +207,26 @@ public sealed class BackendService(
     private async Task<PlayerRow> AuthenticateAsync(SqlSession sql, string token) =>
         Admit(await Players.FindByTokenAsync(sql, token, Now), "The login is missing or has expired.");
 
-    /// <summary>Counts an event's bytes against the player's of the day, and refuses it when they are spent.</summary>
-    private async Task SpendEventBytesAsync(SqlSession sql, PlayerRow player, int bytes)
+    /// <summary>
+    /// Counts what a call keeps for a month, its event and the id of an arena report, against the player's bytes of
+    /// the day, and refuses the call when they are spent. A server whose clock is behind another's adds to the later
+    /// day that the other began, rather than beginning its own day again.
+    /// </summary>
+    private async Task SpendStoredBytesAsync(SqlSession sql, PlayerRow player, int bytes)
     {
         var spent = await sql.NumberAsync($"""
             INSERT INTO event_budgets VALUES ({player.Number}, {Today}, {bytes})
-            ON CONFLICT (player) DO UPDATE SET day = excluded.day,
-            bytes = CASE WHEN event_budgets.day = excluded.day THEN event_budgets.bytes + excluded.bytes
-            ELSE excluded.bytes END
+            ON CONFLICT (player) DO UPDATE SET
+            day = CASE WHEN excluded.day > event_budgets.day THEN excluded.day ELSE event_budgets.day END,
+            bytes = CASE WHEN excluded.day > event_budgets.day THEN excluded.bytes
+            ELSE event_budgets.bytes + excluded.bytes END
             RETURNING bytes
             """);
         if (spent > eventBytesPerDay)
         {
             throw new BackendException(
                 BackendErrorCode.EventBudgetSpent,
-                $"A player may write {eventBytesPerDay} bytes of events a day, and today's are spent.");
+                $"A player may store {eventBytesPerDay} bytes of events and arena reports a day; today's are spent.");
         }
     }
 

@@ -10,7 +10,10 @@ public static class Schema
     /// by in <c>setup_done</c> once it has run. A database of any earlier version is brought up to this one by the
     /// steps it lacks; a new one runs them all. A step is never changed once released: a further change is a new step.
     /// </summary>
-    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades = [];
+    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades =
+    [
+        ("reports due of battles begun before", GiveBegunBattlesTheirReportAsync),
+    ];
 
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
     public static Task CreateAsync(Database database) =>
@@ -27,6 +30,17 @@ public static class Schema
                 }
             }
         });
+
+    /// <summary>
+    /// A battle begun before each battle owed its report owes it as one begun since does. One that is over with no
+    /// defender named gets none: so end a reported loss and a win reported after its points, nearly every battle
+    /// fought before. Only a win whose report had yet to follow its points is refused it, and that costs no points.
+    /// </summary>
+    private static Task GiveBegunBattlesTheirReportAsync(SqlSession sql) =>
+        sql.ExecuteAsync($"""
+            INSERT INTO arena_reports_due SELECT player FROM arena_battles WHERE NOT is_over AND opponent IS NULL
+            ON CONFLICT (player) DO NOTHING
+            """);
 
     private static string Tables(string autoNumberKey) => $"""
         CREATE TABLE IF NOT EXISTS players (

@@ -124,6 +124,19 @@ public sealed class ArenaTests : AccountTest, IDisposable
     }
 
     [Fact]
+    public void A_report_past_the_days_budget_is_dropped_and_the_arena_still_opens()
+    {
+        var (defender, me) = (_server.Join("Defender", 1), _server.Me());
+        me.SpendTheDaysBytes();
+        BeginBattle();
+        Arena.SendArenaResult(defender.Id, win: true);
+        _game.PlayUntil(() => !Arena.HasUndelivered, seconds: 5);
+
+        Assert.Null(defender.Read(ArenaReport.Key));
+        Assert.Null(Refresh());
+    }
+
+    [Fact]
     public async Task An_attack_is_announced_once_with_a_harmless_name_and_a_real_hero()
     {
         var attacker = _server.Join("<b>Brute</b>", 1);

@@ -16,7 +16,7 @@ public sealed class TestServer : TimeProvider, IDisposable
     private CallBudget? _budget;
     private DateTime _gameTime = new HostOptions().StartUtc;
 
-    /// <param name="eventBytesPerDay">What one player's events may take up in a day.</param>
+    /// <param name="eventBytesPerDay">What one player's events and arena reports may take up in a day.</param>
     public TestServer(int eventBytesPerDay = Limits.EventBytesPerDay)
     {
         Schema.CreateAsync(_database).Wait();
@@ -131,6 +131,21 @@ public sealed class TestServer : TimeProvider, IDisposable
         {
             Score(Statistics.PVP, 10);
             server.Service.UpdateStatisticAsync(Token, new(Statistics.PVP, 9, new Dictionary<string, string>())).Wait();
+        }
+
+        /// <summary>Writes events, smaller and smaller, until the server stores nothing more of the player today.</summary>
+        public void SpendTheDaysBytes()
+        {
+            foreach (var keys in new[] { Limits.Keys, 1, 0 })
+            {
+                var texts = Enumerable.Range(0, keys).ToDictionary(
+                    i => $"{i}".PadLeft(Limits.ShortTextLength, 'k'), _ => new string('v', Limits.ShortTextLength));
+                var write = () => server.Service.WriteEventAsync(Token, new("e", texts, texts)).Wait();
+                for (var written = 0; Record.Exception(write) is null; written++)
+                {
+                    Assert.InRange(written, 0, 1000);
+                }
+            }
         }
 
         /// <summary>Seats the player at a score, as no battle or level alone would.</summary>

@@ -74,7 +74,8 @@ internal sealed class ArenaDelivery
 
     /// <summary>
     /// The error if it is worth another try: a failure of the connection or of the login. A write that was taken, or was
-    /// refused for what it is, which no retry would change, is done with.
+    /// refused for what it is, which no retry would change, is done with; so is a report past the day's budget, which
+    /// would otherwise hold up the arena until the next day, as an event past it is dropped.
     /// </summary>
     private static BackendError? Retryable(BackendError? error, string what)
     {
@@ -82,7 +83,8 @@ internal sealed class ArenaDelivery
         {
             case null:
                 return null;
-            case BackendErrorCode.InvalidRequest or BackendErrorCode.RequestTooLarge or BackendErrorCode.PlayerNotFound:
+            case BackendErrorCode.InvalidRequest or BackendErrorCode.RequestTooLarge or BackendErrorCode.PlayerNotFound
+                or BackendErrorCode.EventBudgetSpent:
                 Log.Warning($"{what} was refused: {error.Message}");
                 return null;
             default:
