@@ -32,9 +32,10 @@ public static class Schema
         });
 
     /// <summary>
-    /// A battle begun before each battle owed its report owes it as one begun since does. One that is over with no
-    /// defender named gets none: so end a reported loss and a win reported after its points, nearly every battle
-    /// fought before. Only a win whose report had yet to follow its points is refused it, and that costs no points.
+    /// Before reports were owed, a battle under way had no due row; it gets one now, as a battle begun since has. A
+    /// battle that is over with no defender named gets none: that is how a reported loss ends, and a win whose points
+    /// came before its report, so nearly every battle fought before. Only such a win, whose report had yet to arrive,
+    /// loses it, and that report would give no points.
     /// </summary>
     private static Task GiveBegunBattlesTheirReportAsync(SqlSession sql) =>
         sql.ExecuteAsync($"""
