@@ -10,7 +10,11 @@ public static class Schema
     /// by in <c>setup_done</c> once it has run. A database of any earlier version is brought up to this one by the
     /// steps it lacks; a new one runs them all. A step is never changed once released: a further change is a new step.
     /// </summary>
-    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades = [];
+    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades =
+    [
+        // When a player was made. Those from before count as made long ago (0), which holds none of them back.
+        ("players created", sql => sql.ExecuteAsync($"ALTER TABLE players ADD COLUMN created BIGINT NOT NULL DEFAULT 0")),
+    ];
 
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
     public static Task CreateAsync(Database database) =>
