@@ -33,7 +33,7 @@ public sealed class BackendService(
             Require.That(Enum.IsDefined(request.Country), "There is no such country.");
             if (request.CreateAccount)
             {
-                await Players.CreateAsync(sql, request.AuthCode, request.Country);
+                await Players.CreateAsync(sql, request.AuthCode, request.Country, Now);
             }
 
             var player = Admit(await Players.FindBySecretAsync(sql, request.AuthCode), "This profile has no account.");
@@ -117,7 +117,7 @@ public sealed class BackendService(
             Require.Statistic(update.Name);
             Require.InRange(update.Value, 0, int.MaxValue, "value");
             Require.Map(update.Tags);
-            await ScoreRules.CheckAsync(sql, player.Number, update);
+            await ScoreRules.CheckAsync(sql, player.Number, update, Now);
             await new Leaderboard(sql, update.Name).SubmitAsync(player.Number, update.Value, ToJson(update.Tags));
         });
 

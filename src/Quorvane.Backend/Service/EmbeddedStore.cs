@@ -63,6 +63,7 @@ public static class EmbeddedStore
                 """) > 0;
             if (!isTakenOver)
             {
+                // Left without a creation time: a player with a save to bring back counts as made long ago.
                 await sql.ExecuteAsync($"""
                     INSERT INTO players (id, secret_hash, name, country) VALUES ({playerId}, {hash}, '', {(int)country})
                     ON CONFLICT (id) DO NOTHING

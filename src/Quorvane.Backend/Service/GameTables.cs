@@ -26,6 +26,9 @@ internal sealed class GameTables
     /// <summary>The levels of the transcend table's rows.</summary>
     public HashSet<int> TranscendLevels { get; }
 
+    /// <summary>Past this level a weapon goes on transcending at the odds of this row.</summary>
+    public int LastTranscendLevel => TranscendLevels.Max();
+
     /// <summary>
     /// A constant of the system table, or the highest that a live patch of the operator's title data sets it to, so
     /// that a game which has taken a patch is never held to the unpatched value.

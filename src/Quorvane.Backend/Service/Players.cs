@@ -31,11 +31,15 @@ internal static class Players
     public static Task<List<PlayerRow>> FindByNameAsync(SqlSession sql, string name) =>
         ListAsync(sql, $"SELECT number, id, name, country, banned FROM players WHERE lower(name) = lower({name})");
 
-    public static Task CreateAsync(SqlSession sql, string secret, CountryCode country) =>
+    public static Task CreateAsync(SqlSession sql, string secret, CountryCode country, DateTime now) =>
         sql.ExecuteAsync($"""
-            INSERT INTO players (id, secret_hash, name, country)
-            VALUES ({NewId()}, {Hash(secret)}, '', {(int)country}) ON CONFLICT (secret_hash) DO NOTHING
+            INSERT INTO players (id, secret_hash, name, country, created)
+            VALUES ({NewId()}, {Hash(secret)}, '', {(int)country}, {now.Ticks}) ON CONFLICT (secret_hash) DO NOTHING
             """);
+
+    /// <summary>When the player was made, or the first day of the calendar for one made before that was recorded.</summary>
+    public static async Task<DateTime> CreatedAsync(SqlSession sql, int player) =>
+        new((long)(await sql.NumberAsync($"SELECT created FROM players WHERE number = {player}"))!, DateTimeKind.Utc);
 
     /// <summary>Adds a player without a secret, as whom nobody can log in, and returns its number.</summary>
     public static async Task<int> CreateRivalAsync(SqlSession sql, string name, CountryCode country) =>

@@ -8,7 +8,7 @@ namespace Quorvane.Backend.Service;
 /// </summary>
 internal static class ScoreRules
 {
-    public static async Task CheckAsync(SqlSession sql, int player, StatisticUpdate update)
+    public static async Task CheckAsync(SqlSession sql, int player, StatisticUpdate update, DateTime now)
     {
         switch (update.Name)
         {
@@ -26,10 +26,23 @@ internal static class ScoreRules
             case Statistics.Transcend:
                 var (level, weapon) = Math.DivRem(update.Value, Statistics.TranscendScoreUnit);
                 Require.That(
-                    GameTables.Shipped.TranscendLevels.Contains(level) && GameTables.Shipped.WeaponIds.Contains(weapon),
-                    "The transcend score names no transcend level and weapon of the game.");
+                    GameTables.Shipped.WeaponIds.Contains(weapon), "The transcend score names no weapon of the game.");
+                Require.That(
+                    GameTables.Shipped.TranscendLevels.Contains(level) || await IsWithinPaceAsync(sql, player, level, now),
+                    "The transcend score names a level that this player cannot have reached yet.");
                 break;
         }
+    }
+
+    /// <summary>
+    /// Whether a level past the table is one that the player's weapon can have reached since they were made. By time
+    /// alone, so that a score lost on the way keeps no later one out.
+    /// </summary>
+    private static async Task<bool> IsWithinPaceAsync(SqlSession sql, int player, int level, DateTime now)
+    {
+        var last = GameTables.Shipped.LastTranscendLevel;
+        var made = await Players.CreatedAsync(sql, player);
+        return level > last && level <= TranscendPace.HighestLevel(last, now - made);
     }
 
     private static async Task<int> ConstantAsync(SqlSession sql, string name)

@@ -13,6 +13,7 @@ public static class Schema
     private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades =
     [
         ("reports due of battles begun before", GiveBegunBattlesTheirReportAsync),
+        ("players created", RecordWhenPlayersAreMadeAsync),
     ];
 
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
@@ -42,6 +43,10 @@ public static class Schema
             INSERT INTO arena_reports_due SELECT player FROM arena_battles WHERE NOT is_over AND opponent IS NULL
             ON CONFLICT (player) DO NOTHING
             """);
+
+    /// <summary>When a player was made. Those from before count as made long ago (0), which holds none of them back.</summary>
+    private static Task RecordWhenPlayersAreMadeAsync(SqlSession sql) =>
+        sql.ExecuteAsync($"ALTER TABLE players ADD COLUMN created BIGINT NOT NULL DEFAULT 0");
 
     private static string Tables(string autoNumberKey) => $"""
         CREATE TABLE IF NOT EXISTS players (

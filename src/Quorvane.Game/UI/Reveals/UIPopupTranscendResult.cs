@@ -4,7 +4,8 @@ namespace Quorvane.Game.UI;
 [PrefabPath("UIPopup")]
 public sealed class UIPopupTranscendResult : UIShow<UIPopupTranscendResult>
 {
-    private const float SuccessSeconds = 10;
+    // The server bounds how fast a weapon can transcend past the table by this show: see TranscendPace.
+    private const float SuccessSeconds = TranscendPace.SuccessShowSeconds;
     private const float FailureSeconds = 10.5f;
 
     public void OpenResult(WeaponTable weapon, bool isSuccess, int newTranscend, int soulStone)

@@ -8,11 +8,11 @@ public sealed class RevealTests : GrowthTest
     private static DailyAdCounter Rerolls => Account.AccountSaveShop.TranscendAdCount;
 
     [Fact]
-    public void A_successful_transcend_gives_one_higher_weapon_and_ranks_it_up_to_the_tables_last_level()
+    public void A_successful_transcend_gives_one_higher_weapon_and_ranks_it_past_the_tables_last_level_too()
     {
-        // To the table's last level, and then past it: the weapon goes on rising, its place in the ranking does not.
+        // The next level comes a show after the last one, which is as fast as the server takes them past the table.
         SetOdds(100, 100);
-        var (ranked, weapons) = (new List<int?>(), new List<int>());
+        var weapons = new List<int>();
         foreach (var from in new[] { 9, 10 })
         {
             Game.SetBoard(DarkWand, DarkWand);
@@ -23,15 +23,14 @@ public sealed class RevealTests : GrowthTest
 
             var weapon = Assert.Single(Game.Smithy);
             Assert.Equal((from + 1, 0), (weapon.Transcend.Value, Save.SoulStone.Value));
-            Watch<UIPopupTranscendResult>(10);
-            ranked.Add(OwnScore());
+            Watch<UIPopupTranscendResult>(TranscendPace.SuccessShowSeconds);
             weapons.Add(weapon.WeaponTable.ID);
         }
 
-        var tenth = 10 * AccountRankData.TranscendScoreUnit + weapons[0];
-        Assert.Equal([tenth, tenth], ranked);
+        // A new start, since the ranking is read again only every few minutes.
         Relaunch();
         Assert.Equal(11, Assert.Single(Game.Smithy).Transcend.Value);
+        Assert.Equal((11 * AccountRankData.TranscendScoreUnit) + weapons[1], OwnScore());
     }
 
     [Fact]
