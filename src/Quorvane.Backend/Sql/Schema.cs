@@ -10,7 +10,12 @@ public static class Schema
     /// by in <c>setup_done</c> once it has run. A database of any earlier version is brought up to this one by the
     /// steps it lacks; a new one runs them all. A step is never changed once released: a further change is a new step.
     /// </summary>
-    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades = [];
+    private static readonly (string Name, Func<SqlSession, Task> Run)[] Upgrades =
+    [
+        // The sweep takes the oldest report ids first, a batch at a time.
+        ("arena results by time", sql => sql.ExecuteAsync(
+            $"CREATE INDEX IF NOT EXISTS arena_results_by_time ON arena_results (time)")),
+    ];
 
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
     public static Task CreateAsync(Database database) =>
