@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Backend.Sql;
 
 namespace Quorvane.Backend.Service;
@@ -44,21 +45,26 @@ internal sealed class Sweep(Database database, DateTime now, DateTime keptSince,
         }
     }
 
-    private Task<long?> OldEventsAsync(SqlSession sql, long after) => DeleteThroughAsync(
-        sql,
-        $"""
-        SELECT max(time) FROM (SELECT time FROM events WHERE time > {after} AND time < {keptSince.Ticks}
-        ORDER BY time LIMIT {rows}) AS taken
-        """,
-        last => $"DELETE FROM events WHERE time > {after} AND time <= {last}");
+    private Task<long?> OldEventsAsync(SqlSession sql, long after) => OldRowsAsync(sql, "events", after);
 
-    private Task<long?> OldArenaResultsAsync(SqlSession sql, long after) => DeleteThroughAsync(
+    private Task<long?> OldArenaResultsAsync(SqlSession sql, long after) => OldRowsAsync(sql, "arena_results", after);
+
+    /// <summary>
+    /// A batch of a table's rows from before the time kept, the oldest first. Only the table's name is written into
+    /// the statement, and it is one of the two above; the values are bound as everywhere else.
+    /// </summary>
+    private Task<long?> OldRowsAsync(SqlSession sql, string table, long after) => DeleteThroughAsync(
         sql,
-        $"""
-        SELECT max(time) FROM (SELECT time FROM arena_results WHERE time > {after} AND time < {keptSince.Ticks}
-        ORDER BY time LIMIT {rows}) AS taken
-        """,
-        last => $"DELETE FROM arena_results WHERE time > {after} AND time <= {last}");
+        FormattableStringFactory.Create(
+            $$"""
+            SELECT max(time) FROM (SELECT time FROM {{table}} WHERE time > {0} AND time < {1}
+            ORDER BY time LIMIT {2}) AS taken
+            """,
+            after,
+            keptSince.Ticks,
+            rows),
+        last => FormattableStringFactory.Create(
+            $"DELETE FROM {table} WHERE time > {{0}} AND time <= {{1}}", after, last));
 
     private async Task<long?> ExpiredTokensAsync(SqlSession sql, long after)
     {
