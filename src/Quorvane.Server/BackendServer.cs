@@ -102,7 +102,7 @@ public static partial class BackendServer
         app.Map<string, IReadOnlyList<string>>(Routes.RedeemCoupon, backend.RedeemCouponAsync);
 
         await app.StartAsync();
-        _ = SweepAsync(backend, app.Logger, app.Lifetime.ApplicationStopping);
+        _ = SweepLoop.RunAsync(backend.SweepAsync, SweepInterval, app.Logger, app.Lifetime.ApplicationStopping);
         return app;
     }
 
@@ -186,30 +186,6 @@ public static partial class BackendServer
         }
 
         return await backend.LoginAsync(request);
-    }
-
-    /// <summary>Deletes what is kept no longer now and every hour, also of players who never return.</summary>
-    private static async Task SweepAsync(BackendService backend, ILogger logger, CancellationToken stop)
-    {
-        using var timer = new PeriodicTimer(SweepInterval);
-        try
-        {
-            do
-            {
-                try
-                {
-                    await backend.SweepAsync();
-                }
-                catch (BackendException failure)
-                {
-                    LogDatabaseFailure(logger, "the hourly sweep", failure.InnerException);
-                }
-            }
-            while (await timer.WaitForNextTickAsync(stop));
-        }
-        catch (OperationCanceledException)
-        {
-        }
     }
 
     private static string Seconds(TimeSpan wait) =>

@@ -354,8 +354,8 @@ public abstract partial class ContractTests(Database database) : IAsyncLifetime
         var count = () => database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM arena_results"));
         Assert.Equal(3, await count());
         _clock.Now = _clock.Now.AddDays(31);
-        await Backend.LoginAsync(attackerLogin);
-        Assert.Equal(1, await count());
+        await _service.SweepAsync();
+        Assert.Equal(0, await count());
     }
 
     [Fact]
@@ -382,7 +382,7 @@ public abstract partial class ContractTests(Database database) : IAsyncLifetime
         foreach (var (days, kept) in new[] { (29, 1), (2, 0) })
         {
             _clock.Now = _clock.Now.AddDays(days);
-            await Backend.LoginAsync(login);
+            await _service.SweepAsync();
             Assert.Equal(kept, await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM events")));
         }
     }
@@ -544,7 +544,7 @@ public abstract partial class ContractTests(Database database) : IAsyncLifetime
         Backend.RedeemCouponAsync(token, "code"),
     ];
 
-    private sealed class SettableClock : TimeProvider
+    internal sealed class SettableClock : TimeProvider
     {
         public DateTime Now { get; set; } = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 

@@ -93,6 +93,26 @@ public sealed class SqliteFileTests : IDisposable
     }
 
     [Fact]
+    public async Task The_games_own_store_keeps_a_players_events_for_a_month_as_it_logs_in()
+    {
+        using var database = await EmbeddedStore.OpenAsync(Store, []);
+        var clock = new ContractTests.SettableClock();
+        var backend = new EmbeddedBackend(database, clock, () => "");
+        var events = () => database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM events"));
+        await backend.WriteEventAsync((await backend.LoginAsync(Login)).Token, new("player_stage_fail", NoData, NoData));
+
+        // Each login also ends the one before it, which has expired by then.
+        foreach (var (days, kept) in new[] { (30, 1L), (2, 0L) })
+        {
+            clock.Now = clock.Now.AddDays(days).AddTicks(-1);
+            await backend.LoginAsync(Login);
+            Assert.Equal(kept, await events());
+        }
+
+        Assert.Equal(1, await database.ReadAsync(sql => sql.NumberAsync($"SELECT count(*) FROM tokens")));
+    }
+
+    [Fact]
     public async Task The_operators_commands_reach_a_running_backend()
     {
         using var database = await EmbeddedStore.OpenAsync(Store, []);

@@ -9,9 +9,15 @@ namespace Quorvane.Backend.Service;
 /// share a database.
 /// </summary>
 /// <param name="eventBytesPerDay">What one player's events and arena reports may take up in a day.</param>
+/// <param name="sweepBatch">How many rows one transaction of <see cref="SweepAsync"/> deletes, about.</param>
 public sealed class BackendService(
-    Database database, TimeProvider clock, int eventBytesPerDay = Limits.EventBytesPerDay) : IBackend
+    Database database,
+    TimeProvider clock,
+    int eventBytesPerDay = Limits.EventBytesPerDay,
+    int sweepBatch = BackendService.SweepBatch) : IBackend
 {
+    private const int SweepBatch = 1000;
+
     public static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
 
     private static readonly TimeSpan EventLife = TimeSpan.FromDays(30);
@@ -39,10 +45,7 @@ public sealed class BackendService(
             var player = Admit(await Players.FindBySecretAsync(sql, request.AuthCode), "This profile has no account.");
             await Players.LockAsync(sql, player.Number);
             var expires = Now + TokenLife;
-            var token = await Players.IssueTokenAsync(sql, player.Number, Now, expires);
-            var monthAgo = (Now - EventLife).Ticks;
-            await sql.ExecuteAsync($"DELETE FROM events WHERE player = {player.Number} AND time < {monthAgo}");
-            await sql.ExecuteAsync($"DELETE FROM arena_results WHERE player = {player.Number} AND time < {monthAgo}");
+            var token = await Players.IssueTokenAsync(sql, player.Number, expires);
             return new LoginResult(player.Id, token, expires, player.Name, player.Country);
         });
 
@@ -54,17 +57,11 @@ public sealed class BackendService(
 
     /// <summary>
     /// Deletes what is kept no longer: events and the ids of arena reports after a month, and logins that have
-    /// expired, also of players who never come back.
+    /// expired, also of players who never come back. It runs in short transactions, beside any other calls.
     /// </summary>
-    public Task SweepAsync() =>
-        database.WriteAsync(async sql =>
-        {
-            var monthAgo = (Now - EventLife).Ticks;
-            await sql.ExecuteAsync($"DELETE FROM events WHERE time < {monthAgo}");
-            await sql.ExecuteAsync($"DELETE FROM arena_results WHERE time < {monthAgo}");
-            await sql.ExecuteAsync($"DELETE FROM tokens WHERE expires <= {Now.Ticks}");
-            await sql.ExecuteAsync($"DELETE FROM event_budgets WHERE day < {Today}");
-        });
+    /// <param name="stop">Ends the sweep between two of its transactions.</param>
+    public Task SweepAsync(CancellationToken stop = default) =>
+        new Sweep(database, Now, Now - EventLife, sweepBatch).RunAsync(stop);
 
     /// <summary>The id of the player whose token this is, or null for a token that lets nobody in.</summary>
     public Task<string?> FindPlayerIdAsync(string token) =>

@@ -4,7 +4,8 @@ namespace Quorvane.Backend.Service;
 
 /// <summary>
 /// The backend inside the game: the service itself, on a store in which the player's profile can take them in before
-/// every login that may create them (<see cref="EmbeddedStore.TakeInAsync"/>).
+/// every login that may create them (<see cref="EmbeddedStore.TakeInAsync"/>). Nothing sweeps it by the hour, as a
+/// server is swept, so each login sweeps it first: a game logs in as it starts and again before its login expires.
 /// </summary>
 /// <param name="namedPlayerId">The id of the player whom the profile names, or empty; asked at each such login.</param>
 public sealed class EmbeddedBackend(Database database, TimeProvider clock, Func<string> namedPlayerId) : IBackend
@@ -18,6 +19,7 @@ public sealed class EmbeddedBackend(Database database, TimeProvider clock, Func<
             await EmbeddedStore.TakeInAsync(database, request.AuthCode, playerId, request.Country);
         }
 
+        await _service.SweepAsync();
         return await _service.LoginAsync(request);
     }
 

@@ -52,13 +52,13 @@ internal static class Players
         sql.ExecuteAsync($"UPDATE players SET name = name WHERE number = {player}");
 
     /// <summary>
-    /// Makes a token, and ends the player's expired ones and the oldest beyond <see cref="Limits.LiveLogins"/>. The
-    /// caller holds the player's lock, so that logins at once on several servers cannot keep more.
+    /// Makes a token, and ends the oldest beyond <see cref="Limits.LiveLogins"/>, expired ones first. The caller holds
+    /// the player's lock, so that logins at once on several servers cannot keep more. Expired tokens below the cap
+    /// open nothing, and are left to the sweep.
     /// </summary>
-    public static async Task<string> IssueTokenAsync(SqlSession sql, int player, DateTime now, DateTime expires)
+    public static async Task<string> IssueTokenAsync(SqlSession sql, int player, DateTime expires)
     {
         var token = RandomNumberGenerator.GetHexString(TokenLength);
-        await sql.ExecuteAsync($"DELETE FROM tokens WHERE player = {player} AND expires <= {now.Ticks}");
         var hash = Hash(token);
         await sql.ExecuteAsync($"INSERT INTO tokens VALUES ({hash}, {player}, {expires.Ticks})");
         var others = await sql.QueryAsync(

@@ -14,6 +14,9 @@ public static class Schema
     [
         ("reports due of battles begun before", GiveBegunBattlesTheirReportAsync),
         ("players created", RecordWhenPlayersAreMadeAsync),
+        // The sweep takes the oldest report ids first, a batch at a time.
+        ("arena results by time", sql => sql.ExecuteAsync(
+            $"CREATE INDEX IF NOT EXISTS arena_results_by_time ON arena_results (time)")),
     ];
 
     /// <summary>Creates whatever is missing; safe to run at every start and from several servers at once.</summary>
