@@ -25,9 +25,11 @@ install_missing() {
 
 # Builds a project or the solution, and speaks only when that fails.
 build() {
-  local output
+  local output errors
   if ! output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1); then
-    sort -u <<<"$output" >&2
+    # MSBuild repeats each error in a summary with counts and a time; the errors alone say what is wrong.
+    errors=$(grep -E ': (error|warning) ' <<<"$output" | sort -u || true)
+    echo "${errors:-$output}" >&2
     return 1
   fi
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
@@ -17,6 +18,12 @@ public sealed class ServerCommands
     private const string RivalsVariable = "QUORVANE_RIVALS";
     private const string CouponLetters = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";
     private const int CouponLength = 12;
+
+    /// <summary>A wrong option, or a database or address that cannot be used.</summary>
+    private const int Refused = 1;
+
+    /// <summary>A fault of the server itself.</summary>
+    private const int Faulted = 70;
 
     private readonly TextWriter _output;
 
@@ -43,15 +50,34 @@ public sealed class ServerCommands
         };
         try
         {
-            return await new ServerCommands(output).Root().Parse(args).InvokeAsync(configuration);
+            var given = new ServerCommands(output).Root().Parse(args);
+            if (given.Action is ParseErrorAction)
+            {
+                // The first error names what is wrong; the help after it would bury that.
+                errors.WriteLine(given.Errors[0].Message);
+                return Refused;
+            }
+
+            return await given.InvokeAsync(configuration);
         }
-        catch (Exception failure) when (failure is BackendException or IOException or UnauthorizedAccessException
-            or JsonException or ArgumentException or FormatException)
+        catch (Exception failure) when (IsRefusal(failure))
         {
-            errors.WriteLine($"{failure.Message} {failure.InnerException?.Message}".TrimEnd());
-            return 1;
+            errors.WriteLine(Sentence(failure));
+            return Refused;
+        }
+        catch (Exception failure)
+        {
+            // Still one line: an operator's console is no place for a trace, and the type and message name the fault.
+            errors.WriteLine($"The server failed on a fault of its own: {failure.GetType()}: {failure.Message}");
+            return Faulted;
         }
     }
+
+    private static bool IsRefusal(Exception failure) => failure is OptionException or BackendException
+        or IOException or UnauthorizedAccessException or JsonException or ArgumentException or FormatException;
+
+    private static string Sentence(Exception failure) =>
+        $"{failure.Message} {failure.InnerException?.Message}".TrimEnd();
 
     private RootCommand Root()
     {
@@ -65,27 +91,27 @@ public sealed class ServerCommands
             Description = "A file of computer rivals from `./dev rivals`, added to a database that has none.",
             DefaultValueFactory = _ => Environment.GetEnvironmentVariable(RivalsVariable),
         };
-        var trustProxy = new Option<string[]>("--trust-proxy")
+        var trustProxy = new Option<IPNetwork[]>("--trust-proxy")
         {
             Description = "A proxy, or a network of them, whose X-Forwarded-For names the caller: 10.0.0.5 or "
                 + "10.0.0.0/8. May be given more than once. A proxy on this machine is always trusted.",
             AllowMultipleArgumentsPerToken = true,
+            CustomParser = OptionValues.Networks,
         };
         var newPlayers = new Option<int>("--new-players-per-hour")
         {
             Description = "How many new players one address may make in an hour.",
             DefaultValueFactory = _ => Limits.NewPlayersPerAddressHour,
+            CustomParser = OptionValues.Count,
         };
-        newPlayers.Validators.Add(result =>
+        var check = new Option<bool>("--check")
         {
-            if (result.GetValueOrDefault<int>() < 1)
-            {
-                result.AddError("--new-players-per-hour must be at least 1.");
-            }
-        });
+            Description = "Checks the options, the rivals file and that the address is this machine's and free, "
+                + "then stops without serving.",
+        };
         var root = new RootCommand("Hosts the Quorvane backend.")
         {
-            _sqlite, listen, rivals, trustProxy, newPlayers,
+            _sqlite, listen, rivals, trustProxy, newPlayers, check,
             TitleData(), Coupon(), FindPlayers(), Ban(true), Ban(false),
         };
         root.SetAction(async (given, stop) =>
@@ -93,33 +119,67 @@ public sealed class ServerCommands
             var settings = new ServerSettings
             {
                 NewPlayersPerHour = given.GetValue(newPlayers),
-                TrustedProxies = [.. (given.GetValue(trustProxy) ?? []).Select(ParseNetwork)],
+                TrustedProxies = given.GetValue(trustProxy) ?? [],
             };
+            var url = given.GetRequiredValue(listen);
+            ListenAddress.Check(url);
+            var roster = ReadRivals(given.GetValue(rivals));
+            if (given.GetValue(check))
+            {
+                return;
+            }
+
             using var database = await OpenAsync(given);
-            await ServeAsync(database, given.GetRequiredValue(listen), given.GetValue(rivals), settings, stop);
+            await ServeAsync(database, url, roster, settings, stop);
         });
         return root;
     }
 
-    /// <exception cref="FormatException">The text is neither an address nor a network.</exception>
-    private static IPNetwork ParseNetwork(string text) =>
-        IPNetwork.TryParse(text, out var network) ? network
-        : IPAddress.TryParse(text, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
-        : throw new FormatException($"--trust-proxy {text} is neither an address nor a network such as 10.0.0.0/8.");
+    /// <summary>The rivals to add, read before the database is opened so that a wrong file costs no time.</summary>
+    /// <exception cref="OptionException">The file cannot be read or holds no rivals.</exception>
+    private static ComputerRival[] ReadRivals(string? file)
+    {
+        if (string.IsNullOrEmpty(file))
+        {
+            return [];
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<ComputerRival[]>(File.ReadAllText(file), BackendJson.Options)
+                ?? throw new JsonException("It holds no rivals.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new OptionException($"--rivals {file}: {failure.Message}");
+        }
+    }
 
     private async Task ServeAsync(
-        Database database, string url, string? rivalsFile, ServerSettings settings, CancellationToken stop)
+        Database database, string url, ComputerRival[] rivals, ServerSettings settings, CancellationToken stop)
     {
-        if (!string.IsNullOrEmpty(rivalsFile))
+        if (rivals.Length > 0)
         {
-            var rivals = JsonSerializer.Deserialize<ComputerRival[]>(File.ReadAllText(rivalsFile), BackendJson.Options);
-            await new BackendAdmin(database).AddRivalsOnceAsync(rivals ?? throw new JsonException("No rivals found."));
+            await new BackendAdmin(database).AddRivalsOnceAsync(rivals);
         }
 
         var service = new BackendService(database, TimeProvider.System);
-        await using var server = await BackendServer.StartAsync(service, url, settings);
+        await using var server = await StartAsync(service, url, settings);
         _output.WriteLine($"Listening on {server.Urls.First()}");
         await server.WaitForShutdownAsync(stop);
+    }
+
+    /// <exception cref="OptionException">The address was taken, or refused, since it was checked.</exception>
+    private static async Task<WebApplication> StartAsync(BackendService service, string url, ServerSettings settings)
+    {
+        try
+        {
+            return await BackendServer.StartAsync(service, url, settings);
+        }
+        catch (Exception failure) when (ListenAddress.Failure(url, failure) is { } sentence)
+        {
+            throw new OptionException(sentence);
+        }
     }
 
     private Command TitleData()
@@ -187,21 +247,49 @@ public sealed class ServerCommands
         return command;
     }
 
+    /// <exception cref="OptionException">The database cannot be opened, said of the setting that names it.</exception>
     private async Task<Database> OpenAsync(ParseResult given)
     {
-        Database database;
-        if (Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } connectionString)
+        var connectionString = Environment.GetEnvironmentVariable(PostgresVariable);
+        var file = given.GetRequiredValue(_sqlite);
+        // The connection string holds a password, so only its name is told.
+        var setting = string.IsNullOrEmpty(connectionString) ? $"--sqlite {file}" : PostgresVariable;
+        if (string.IsNullOrEmpty(connectionString))
         {
-            database = new PostgresDatabase(connectionString);
-        }
-        else
-        {
-            var file = given.GetRequiredValue(_sqlite);
-            file.Directory?.Create();
-            database = new SqliteDatabase(file.FullName);
+            MakeFolder(setting, file);
         }
 
-        await Schema.CreateAsync(database);
-        return database;
+        Database? database = null;
+        try
+        {
+            database = string.IsNullOrEmpty(connectionString)
+                ? new SqliteDatabase(file.FullName)
+                : new PostgresDatabase(connectionString);
+
+            await Schema.CreateAsync(database);
+            return database;
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            database?.Dispose();
+            throw new OptionException($"{setting}: {Sentence(failure)}");
+        }
+    }
+
+    private static void MakeFolder(string setting, FileInfo file)
+    {
+        if (Directory.Exists(file.FullName))
+        {
+            throw new OptionException($"{setting} is a folder: name a file in it.");
+        }
+
+        try
+        {
+            file.Directory?.Create();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new OptionException($"{setting}: its folder cannot be made. {failure.Message}");
+        }
     }
 }

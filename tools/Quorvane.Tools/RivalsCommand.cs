@@ -16,7 +16,18 @@ internal sealed class RivalsCommand : Command
         SetAction(given =>
         {
             using var game = TestGame.Blank();
-            File.WriteAllText(given.GetRequiredValue(file).FullName, JsonSerializer.Serialize(RivalRoster.Generate()));
+            var path = given.GetRequiredValue(file).FullName;
+            try
+            {
+                File.WriteAllText(path, JsonSerializer.Serialize(RivalRoster.Generate()));
+                return 0;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // `./dev server` writes this file first, and a trace there would bury what went wrong.
+                Console.Error.WriteLine($"The rivals cannot be written to {path}: {failure.Message}");
+                return 1;
+            }
         });
     }
 }
