@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
-using System.Threading.RateLimiting;
 using IPNetwork = System.Net.IPNetwork;
 using Quorvane.Backend;
 using Quorvane.Backend.Http;
@@ -34,19 +33,18 @@ public sealed record ServerSettings
     /// always trusted.
     /// </summary>
     public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
+
+    /// <summary>The clock that the budgets are kept by; a test moves its own.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 }
 
 /// <summary>Puts a backend behind HTTP.</summary>
 public static partial class BackendServer
 {
     private const string BearerPrefix = "Bearer ";
-    private const string CallerKey = "caller";
-    private const int RefillsPerSecond = 10;
 
     /// <summary>Tokens whose player is known. Emptied when full: a token is looked up again at little cost.</summary>
     private const int KnownTokens = 100_000;
-
-    private const int NewPlayerWindowSegments = 60;
 
     private static readonly TimeSpan NewPlayerWindow = TimeSpan.FromHours(1);
     private static readonly TimeSpan SweepInterval = TimeSpan.FromHours(1);
@@ -61,33 +59,29 @@ public static partial class BackendServer
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
         builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(url);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.RequestBytes);
-        builder.Services.AddRateLimiter(limiter =>
-        {
-            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                context.Items[CallerKey] is string caller
-                    ? RateLimitPartition.GetTokenBucketLimiter(
-                        caller,
-                        _ => Bucket(caller.StartsWith('@') ? settings.AddressCalls : settings.PlayerCalls))
-                    : RateLimitPartition.GetNoLimiter(""));
-            limiter.OnRejected = (rejected, _) => RefuseAsync(rejected.HttpContext, rejected.Lease);
-        });
 
         var app = builder.Build();
         var players = new ConcurrentDictionary<string, string>();
-        var newPlayers = NewPlayerLimiter(settings.NewPlayersPerHour);
-        app.Lifetime.ApplicationStopped.Register(newPlayers.Dispose);
+        var playerCalls = new CallBuckets(settings.PlayerCalls, settings.Clock);
+        var addressCalls = new CallBuckets(settings.AddressCalls, settings.Clock);
+        var newPlayers = new NewPlayerLog(settings.NewPlayersPerHour, NewPlayerWindow, settings.Clock);
         app.UseForwardedHeaders(CallerAddresses.Options(settings.TrustedProxies));
         app.Use(async (context, next) =>
         {
             // The time is told to anyone: it costs the database nothing.
             if (context.Request.Path != $"/{Routes.Time}")
             {
-                context.Items[CallerKey] = await CallerAsync(backend, players, context);
+                var caller = await CallerAsync(backend, players, context);
+                var calls = caller.StartsWith('@') ? addressCalls : playerCalls;
+                if (!calls.TrySpend(caller, out var wait))
+                {
+                    await RefuseAsync(context, wait);
+                    return;
+                }
             }
 
             await next(context);
         });
-        app.UseRateLimiter();
         app.Map<LoginRequest, LoginResult>(Routes.Login, (context, _, request) =>
             LoginAsync(backend, newPlayers, context, request));
         app.Map<Empty, DateTime>(Routes.Time, (_, _) => backend.GetTimeAsync());
@@ -106,19 +100,6 @@ public static partial class BackendServer
         await app.StartAsync();
         _ = SweepLoop.RunAsync(backend.SweepAsync, SweepInterval, app.Logger, app.Lifetime.ApplicationStopping);
         return app;
-    }
-
-    private static TokenBucketRateLimiterOptions Bucket(CallBudget budget)
-    {
-        var refill = Math.Max(budget.PerSecond / RefillsPerSecond, 1);
-        return new()
-        {
-            TokenLimit = budget.Burst,
-            TokensPerPeriod = refill,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(refill / (double)budget.PerSecond),
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        };
     }
 
     /// <summary>A player by the id that their token stands for; anyone else by their address, marked with an @.</summary>
@@ -154,37 +135,23 @@ public static partial class BackendServer
         return $"@{CallerAddresses.Of(context)}";
     }
 
-    private static PartitionedRateLimiter<string> NewPlayerLimiter(int perHour) =>
-        PartitionedRateLimiter.Create<string, string>(address =>
-            RateLimitPartition.GetSlidingWindowLimiter(address, _ => new SlidingWindowRateLimiterOptions
-            {
-                PermitLimit = perHour,
-                Window = NewPlayerWindow,
-                SegmentsPerWindow = NewPlayerWindowSegments,
-                QueueLimit = 0,
-                AutoReplenishment = true,
-            }));
-
     /// <summary>
     /// A login that would make a new player counts against the budget of new players of the caller's address. Only a
-    /// secret that is not a player's yet counts, so a game that logs in again is never refused for it.
+    /// secret that is not a player's yet counts, so a game that logs in again is never refused for it. A refused
+    /// caller is told when the address may make one again, in the header and in words.
     /// </summary>
     private static async Task<LoginResult> LoginAsync(
-        BackendService backend, PartitionedRateLimiter<string> newPlayers, HttpContext context, LoginRequest request)
+        BackendService backend, NewPlayerLog newPlayers, HttpContext context, LoginRequest request)
     {
         if (request.CreateAccount && request.AuthCode is { Length: >= Limits.MinAuthCodeLength } secret
-            && !await backend.HasPlayerAsync(secret))
+            && !await backend.HasPlayerAsync(secret)
+            && !newPlayers.TrySpend(CallerAddresses.Of(context), out var wait))
         {
-            using var lease = newPlayers.AttemptAcquire(CallerAddresses.Of(context));
-            if (!lease.IsAcquired)
-            {
-                var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter)
-                    ? retryAfter
-                    : NewPlayerWindow / NewPlayerWindowSegments;
-                context.Response.Headers.RetryAfter = Seconds(wait);
-                throw new BackendException(
-                    BackendErrorCode.TooManyRequests, "Too many new players from one address: wait a while.");
-            }
+            context.Response.Headers.RetryAfter = Seconds(wait);
+            var minutes = Math.Max(1, (int)Math.Ceiling(wait.TotalMinutes));
+            throw new BackendException(
+                BackendErrorCode.TooManyRequests,
+                $"Too many new players from one address: try again in {minutes} min.");
         }
 
         return await backend.LoginAsync(request);
@@ -193,9 +160,8 @@ public static partial class BackendServer
     private static string Seconds(TimeSpan wait) =>
         Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
-    private static async ValueTask RefuseAsync(HttpContext context, RateLimitLease lease)
+    private static async Task RefuseAsync(HttpContext context, TimeSpan wait)
     {
-        var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.Zero;
         context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
         context.Response.Headers.RetryAfter = Seconds(wait);
         var error = new BackendError(BackendErrorCode.TooManyRequests, "Too many calls: wait a moment.");

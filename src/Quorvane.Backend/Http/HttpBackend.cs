@@ -15,6 +15,8 @@ public sealed class HttpBackend : IBackend, IDisposable
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan ThrottledWait = TimeSpan.FromSeconds(1);
+
+    /// <summary>The longest wait sat through without a word; a server that asks for more fails the call at once.</summary>
     private static readonly TimeSpan LongestThrottledWait = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient _http;
@@ -94,7 +96,7 @@ public sealed class HttpBackend : IBackend, IDisposable
             { Date: { } date } => date - DateTimeOffset.UtcNow,
             _ => ThrottledWait,
         };
-        return wait < ThrottledWait ? ThrottledWait : wait > LongestThrottledWait ? LongestThrottledWait : wait;
+        return wait < ThrottledWait ? ThrottledWait : wait;
     }
 
     private async Task<TResult> PostAsync<TResult>(string route, string token, object argument)
@@ -113,10 +115,11 @@ public sealed class HttpBackend : IBackend, IDisposable
                 }
 
                 // A server that is asked too often says when to ask again, and nothing has been done meanwhile.
-                if (response.StatusCode == HttpStatusCode.TooManyRequests && retries < MostThrottledRetries)
+                if (response.StatusCode == HttpStatusCode.TooManyRequests && retries < MostThrottledRetries
+                    && RetryAfter(response) is var wait && wait <= LongestThrottledWait)
                 {
                     Interlocked.Increment(ref _throttledCalls);
-                    await Task.Delay(RetryAfter(response));
+                    await Task.Delay(wait);
                     continue;
                 }
 

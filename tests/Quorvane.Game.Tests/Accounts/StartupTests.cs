@@ -1,3 +1,4 @@
+using Quorvane.Backend.Http;
 using Quorvane.Backend.Service;
 using Quorvane.Server;
 
@@ -74,6 +75,25 @@ public sealed class StartupTests : AccountTest, IDisposable
 
         Assert.True(Account.IsNetwork);
         Assert.True(_server.ThrottledCalls > 0, $"{_server.Calls} calls, {_server.ThrottledCalls} throttled");
+    }
+
+    [Fact]
+    public async Task A_new_player_kept_out_for_an_hour_is_told_so_at_once_rather_than_after_a_dozen_waits()
+    {
+        _server.RestrictNewPlayers(1);
+        using (var other = new HttpBackend(new Uri(_server.Url)))
+        {
+            await other.LoginAsync(new(Guid.NewGuid().ToString(), CreateAccount: true));
+        }
+
+        using var game = TestGame.Start(Blank(_server));
+        Account.StartCoroutine(Account.StartNetwork());
+        game.PlayUntil(() => Account.IsNetwork || UIPopupMessage.IsOpenedTry);
+
+        Assert.False(Account.IsNetwork);
+        Assert.Contains(game.Texts, text => text.StartsWith("TooManyRequests\n", StringComparison.Ordinal)
+            && text.Contains("in 60 min", StringComparison.Ordinal));
+        Assert.Equal(0, _server.ThrottledCalls);
     }
 
     [Theory]

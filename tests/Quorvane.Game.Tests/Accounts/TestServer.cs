@@ -13,7 +13,8 @@ public sealed class TestServer : TimeProvider, IDisposable
     private readonly SqliteDatabase _database = new(":memory:");
     private readonly HashSet<HttpBackend> _backends = [];
     private WebApplication? _http;
-    private CallBudget? _budget;
+    private ServerSettings _settings = new();
+    private bool _isRestricted;
     private DateTime _gameTime = new HostOptions().StartUtc;
 
     /// <param name="eventBytesPerDay">What one player's events and arena reports may take up in a day.</param>
@@ -56,17 +57,14 @@ public sealed class TestServer : TimeProvider, IDisposable
     public int ThrottledCalls => _backends.Sum(backend => backend.ThrottledCalls);
 
     /// <summary>Serves each player only so many calls, from now on.</summary>
-    public void Restrict(CallBudget budget)
-    {
-        Stop();
-        _budget = budget;
-        Start();
-    }
+    public void Restrict(CallBudget budget) => Restart(_settings with { PlayerCalls = budget });
+
+    /// <summary>Lets one address make only so many new players an hour, from now on.</summary>
+    public void RestrictNewPlayers(int perHour) => Restart(_settings with { NewPlayersPerHour = perHour });
 
     public void Start()
     {
-        var settings = _budget is null ? new ServerSettings() : new ServerSettings { PlayerCalls = _budget };
-        _http = Task.Run(() => BackendServer.StartAsync(Service, Url, settings)).Result;
+        _http = Task.Run(() => BackendServer.StartAsync(Service, Url, _settings)).Result;
         Url = _http.Urls.First();
     }
 
@@ -101,10 +99,18 @@ public sealed class TestServer : TimeProvider, IDisposable
     {
         Stop();
         _database.Dispose();
-        if (_budget is null && ThrottledCalls > 0)
+        if (!_isRestricted && ThrottledCalls > 0)
         {
             throw new InvalidOperationException($"A game in play was told {ThrottledCalls} times to call less often.");
         }
+    }
+
+    private void Restart(ServerSettings settings)
+    {
+        Stop();
+        _settings = settings;
+        _isRestricted = true;
+        Start();
     }
 
     public sealed class Player(TestServer server, string secret)
