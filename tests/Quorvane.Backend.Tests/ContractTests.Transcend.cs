@@ -11,6 +11,7 @@ public abstract partial class ContractTests
     [Theory]
     [InlineData(0, 10, true)]
     [InlineData(0, 11, false)]
+    [InlineData(0, 12, false)]
     [InlineData(9.9, 11, false)]
     [InlineData(10, 11, true)]
     [InlineData(20, 12, true)]
