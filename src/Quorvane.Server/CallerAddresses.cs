@@ -58,8 +58,18 @@ public static class CallerAddresses
             return address.ToString();
         }
 
+        return new IPNetwork(Masked(address, SubscriberPrefixBits), SubscriberPrefixBits).ToString();
+    }
+
+    /// <summary>The first address of the network of this prefix that holds the address: no host bits.</summary>
+    public static IPAddress Masked(IPAddress address, int prefix)
+    {
         var bytes = address.GetAddressBytes();
-        Array.Clear(bytes, SubscriberPrefixBits / 8, bytes.Length - (SubscriberPrefixBits / 8));
-        return new IPNetwork(new IPAddress(bytes), SubscriberPrefixBits).ToString();
+        for (var bit = prefix; bit < bytes.Length * 8; bit++)
+        {
+            bytes[bit / 8] &= (byte)~(0x80 >> (bit % 8));
+        }
+
+        return new IPAddress(bytes);
     }
 }

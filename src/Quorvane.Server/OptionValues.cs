@@ -50,14 +50,15 @@ internal static class OptionValues
     private static IPNetwork? Network(string text)
     {
         var (address, prefix) = Split(text);
-        return address is not null && prefix is { } length && Masked(address, length).Equals(address)
+        return address is not null && prefix is { } length
+            && CallerAddresses.Masked(address, length).Equals(address)
             ? new IPNetwork(address, length)
             : null;
     }
 
     // .NET takes 10.77.0.9/8 for 10.0.0.0/8 without a word, but whoever typed it may have meant a single proxy.
     private static string NetworkFault(string text) => Split(text) is ({ } address, { } prefix)
-        ? $"has bits set past its prefix: did you mean {Masked(address, prefix)}/{prefix}?"
+        ? $"has bits set past its prefix: did you mean {CallerAddresses.Masked(address, prefix)}/{prefix}?"
         : "is neither an address nor a network such as 10.0.0.0/8.";
 
     /// <summary>The address and the length of its prefix, which is the whole address when not given.</summary>
@@ -82,17 +83,6 @@ internal static class OptionValues
             && prefix <= bits
                 ? (address, prefix)
                 : (address, null);
-    }
-
-    private static IPAddress Masked(IPAddress address, int prefix)
-    {
-        var bytes = address.GetAddressBytes();
-        for (var bit = prefix; bit < bytes.Length * 8; bit++)
-        {
-            bytes[bit / 8] &= (byte)~(0x80 >> (bit % 8));
-        }
-
-        return new IPAddress(bytes);
     }
 
     private static string OptionName(ArgumentResult given) =>

@@ -19,7 +19,8 @@ public static partial class SweepLoop
                 {
                     await sweep(stop);
                 }
-                catch (Exception failure) when (!(failure is OperationCanceledException && stop.IsCancellationRequested))
+                catch (Exception failure)
+                    when (!(failure is OperationCanceledException && stop.IsCancellationRequested))
                 {
                     LogFailure(logger, interval, failure);
                 }

@@ -37,7 +37,7 @@ internal static class Players
             VALUES ({NewId()}, {Hash(secret)}, '', {(int)country}, {now.Ticks}) ON CONFLICT (secret_hash) DO NOTHING
             """);
 
-    /// <summary>When the player was made, or the first day of the calendar for one made before that was recorded.</summary>
+    /// <summary>When the player was made; the first day of the calendar for one made before that was kept.</summary>
     public static async Task<DateTime> CreatedAsync(SqlSession sql, int player) =>
         new((long)(await sql.NumberAsync($"SELECT created FROM players WHERE number = {player}"))!, DateTimeKind.Utc);
 

@@ -27,9 +27,9 @@ internal static class ScoreRules
                 var (level, weapon) = Math.DivRem(update.Value, Statistics.TranscendScoreUnit);
                 Require.That(
                     GameTables.Shipped.WeaponIds.Contains(weapon), "The transcend score names no weapon of the game.");
-                Require.That(
-                    GameTables.Shipped.TranscendLevels.Contains(level) || await IsWithinPaceAsync(sql, player, level, now),
-                    "The transcend score names a level that this player cannot have reached yet.");
+                var isReached = GameTables.Shipped.TranscendLevels.Contains(level)
+                    || await IsWithinPaceAsync(sql, player, level, now);
+                Require.That(isReached, "The transcend score names a level that this player cannot have reached yet.");
                 break;
         }
     }

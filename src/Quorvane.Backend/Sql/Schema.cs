@@ -47,7 +47,7 @@ public static class Schema
             ON CONFLICT (player) DO NOTHING
             """);
 
-    /// <summary>When a player was made. Those from before count as made long ago (0), which holds none of them back.</summary>
+    /// <summary>When a player was made. Those from before count as made long ago (0), which holds none back.</summary>
     private static Task RecordWhenPlayersAreMadeAsync(SqlSession sql) =>
         sql.ExecuteAsync($"ALTER TABLE players ADD COLUMN created BIGINT NOT NULL DEFAULT 0");
 
